@@ -1,0 +1,20 @@
+using System.IO.Enumeration;
+
+namespace Tesmarin.Art;
+
+/// <summary>Every picture of the game, by the folder of content/art that it is baked into.</summary>
+internal static class Albums
+{
+    private static readonly Dictionary<string, IEnumerable<Picture>> All = new()
+    {
+    };
+
+    /// <summary>The pictures whose name or folder fits one of the patterns, in which * stands for anything.</summary>
+    public static List<(string Folder, Picture Picture)> Matching(string[] patterns) =>
+    [
+        .. from album in All
+           from picture in album.Value
+           where patterns.Any(pattern => pattern == album.Key || FileSystemName.MatchesSimpleExpression(pattern, picture.Name))
+           select (album.Key, picture),
+    ];
+}

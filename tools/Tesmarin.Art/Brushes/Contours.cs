@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Tesmarin.Art.Brushes;
+
+/// <summary>Outlines that are computed rather than drawn by hand.</summary>
+internal static class Contours
+{
+    public static Outline Rectangle(double x, double y, double width, double height) =>
+        Outline.Through([(x, y), (x + width, y), (x + width, y + height), (x, y + height)]).Angular;
+
+    public static Outline Oval(double x, double y, double radiusX, double radiusY) =>
+        [.. Enumerable.Range(0, 24).Select(i => Point.Polar(1, i * 15)).Select(p => new Point(x + p.X * radiusX, y + p.Y * radiusY))];
+
+    /// <summary>A part of a circle about the origin, in degrees clockwise from +x.</summary>
+    public static Outline Arc(double radius, double from, double to) =>
+        [.. Enumerable.Range(0, 25).Select(i => Point.Polar(radius, from + (to - from) * i / 24))];
+
+    /// <summary>The outline as an unsteady hand would follow it.</summary>
+    public static Outline Rough(Outline outline, double waver, double stride = 22)
+    {
+        List<Point> kept = [outline[0]];
+        foreach (var point in outline.Trace().Where(point => (point - kept[^1]).Length >= stride && (point - outline[^1]).Length >= stride / 2))
+            kept.Add(point + (Spread(waver), Spread(waver)));
+        return [.. kept, outline[^1]];
+    }
+
+    /// <summary>The two edges of a ribbon along a run of points; its width is given by the share of the way gone.</summary>
+    public static (Point[] Left, Point[] Right) Edges(IReadOnlyList<Point> spine, Func<double, double> width)
+    {
+        var gone = new double[spine.Count];
+        for (var i = 1; i < spine.Count; i++)
+            gone[i] = gone[i - 1] + (spine[i] - spine[i - 1]).Length;
+
+        Point[] left = new Point[spine.Count], right = new Point[spine.Count];
+        for (var i = 0; i < spine.Count; i++)
+        {
+            var heading = spine[Min(i + 1, spine.Count - 1)] - spine[Max(i - 1, 0)];
+            var reach = new Point(-heading.Y, heading.X) * (width(gone[i] / Max(gone[^1], 1e-9)) / 2 / Max(heading.Length, 1e-9));
+            (left[i], right[i]) = (spine[i] + reach, spine[i] - reach);
+        }
+
+        return (left, right);
+    }
+
+    public static Point[] Ribbon(IReadOnlyList<Point> spine, Func<double, double> width)
+    {
+        var (left, right) = Edges(spine, width);
+        return [.. left, .. right.Reverse()];
+    }
+
+    public static SKPath ToPath(IEnumerable<IEnumerable<Point>> runs, bool closed)
+    {
+        using var path = new SKPathBuilder();
+        foreach (var run in runs)
+            path.AddPoly([.. run.Select(point => new SKPoint((float)point.X, (float)point.Y))], closed);
+        return path.Detach();
+    }
+}
