@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+
+namespace Tesmarin.Platform;
+
+/// <summary>Sums the clips that are sounding into the samples that a sound device asks for.</summary>
+/// <remarks>
+/// The game calls <see cref="Play"/> and the device's own thread calls <see cref="Read"/>. Files are opened and decoded
+/// on the device's side and no lock is shared, so neither thread ever waits for the other.
+/// </remarks>
+public sealed class Mixer(ContentFolder content, IDebugLog log) : ISoundOutput
+{
+    public const int SampleRate = 44100;
+    public const int Channels = 2;
+
+    /// <summary>Up to this level the mix passes untouched.</summary>
+    private const float Knee = 0.8f;
+    private const float Ceiling = 0.99f;
+
+    private readonly Lazy<Dictionary<string, string>> files = new(() => ContentFolder.Index(content.Audio, ".ogg"));
+    private readonly ConcurrentQueue<Voice> started = new();
+    private readonly List<Voice> sounding = [];
+
+    public IVoice Play(Clip clip, float volume, bool loop)
+    {
+        var voice = new Voice(clip, () => new ClipStream(FileOf(clip), loop), volume);
+        started.Enqueue(voice);
+        return voice;
+    }
+
+    /// <summary>Fills the buffer with the next stretch of the mix, left and right in turn.</summary>
+    public void Read(Span<float> interleaved)
+    {
+        while (started.TryDequeue(out var voice))
+            sounding.Add(voice);
+
+        interleaved.Clear();
+        for (var index = sounding.Count - 1; index >= 0; index--)
+        {
+            if (TryMix(sounding[index], interleaved))
+                continue;
+
+            sounding[index].Close();
+            sounding.RemoveAt(index);
+        }
+
+        foreach (ref var sample in interleaved)
+            sample = Limit(sample);
+    }
+
+    private bool TryMix(Voice voice, Span<float> mix)
+    {
+        try
+        {
+            return voice.AddTo(mix);
+        }
+        catch (Exception fault)
+        {
+            // A damaged file makes the decoder throw almost anything, and on the device's thread that would end the game.
+            log.Write($"The clip {voice.Clip.Name} is skipped: {fault.Message}");
+            return false;
+        }
+    }
+
+    private string FileOf(Clip clip) =>
+        files.Value.GetValueOrDefault(clip.Name) ?? throw new FileNotFoundException($"It is not in {content.Audio}.");
+
+    private static float Limit(float sample)
+    {
+        const float Room = Ceiling - Knee;
+        var excess = MathF.Abs(sample) - Knee;
+        return excess <= 0 ? sample : MathF.CopySign(Knee + Room * MathF.Tanh(excess / Room), sample);
+    }
+}
