@@ -1,0 +1,32 @@
+using System.Text.Json;
+
+namespace Tesmarin.Platform;
+
+/// <summary>The fonts that <c>fonts.json</c> lists. Like the scene that uses it, a library belongs to one thread.</summary>
+public sealed class FontLibrary
+{
+    private readonly Dictionary<string, Lazy<Face>> faces;
+    private readonly Dictionary<string, Font> fonts;
+
+    public FontLibrary(ContentFolder content)
+    {
+        faces = ContentFolder.Index(content.Fonts, ".ttf")
+            .ToDictionary(file => file.Key, file => new Lazy<Face>(() => new Face(file.Value)));
+
+        using var list = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(content.Fonts, "fonts.json")));
+        fonts = list.RootElement.GetProperty("fonts").EnumerateObject().ToDictionary(entry => entry.Name, Read);
+        Default = this[list.RootElement.GetProperty("default").ToString()];
+    }
+
+    /// <summary>The font of numbers, and of captions that name none.</summary>
+    public Font Default { get; }
+
+    public Font this[string name] =>
+        fonts.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no font named \"{name}\".");
+
+    private Font Read(JsonProperty entry) => new(
+        entry.Name,
+        [.. entry.Value.GetProperty("faces").EnumerateArray().Select(face => faces[face.ToString()])],
+        entry.Value.GetProperty("lineHeight").GetSingle(),
+        entry.Value.GetProperty("comfortableSpacing").GetSingle());
+}

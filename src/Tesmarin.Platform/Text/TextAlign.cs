@@ -1,0 +1,3 @@
+namespace Tesmarin.Platform;
+
+public enum TextAlign { Centre, Left, Right }
