@@ -8,6 +8,7 @@ internal static class Albums
     private static readonly Dictionary<string, IEnumerable<Picture>> All = new()
     {
         ["interface"] = Interface.InterfaceAlbum.Pictures,
+        ["armour"] = Figures.Armour.Wardrobe.Pictures,
     };
 
     /// <summary>The pictures whose name or folder fits one of the patterns, in which * stands for anything.</summary>

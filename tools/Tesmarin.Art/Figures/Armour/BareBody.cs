@@ -1,0 +1,25 @@
+namespace Tesmarin.Art.Figures.Armour;
+
+/// <summary>The hero as he sets out, owning one pair of trousers.</summary>
+internal static class BareBody
+{
+    public static Outfit Hero()
+    {
+        var cotton = (Pigment)"#4a6482" + Cloth.Ikat(Asagi.Thin(.7));
+        return new()
+        {
+            Turn = 0,
+            Torso = Flesh.Trunk() + BellyBand(),
+            Sash = Sashes.Knotted(Crimson.Mix(Wood, .35)).Scaled(.92, 1).At(4, 0),
+            Sleeve = Flesh.UpperArm(),
+            Forearm = Flesh.Forearm() + Arms.Binding(62, Washi),
+            Skirt = Legs.Seat(cotton),
+            Thigh = Legs.Bloused(cotton, Cloth.Patch(32, Wood).At(20, 122) + Cloth.Patch(22, Night.Lighter(.1)).At(-22, 72)),
+            Shin = Flesh.Calf() + Legs.Wrapped(Silk, Bark).Inside("-40,70! 40,78! 40,124! -40,124!"),
+            Foot = Feet.Sandal(Skin, Bark),
+        };
+    }
+
+    private static Drawing BellyBand() => Shape("-46,-36! 4,-27 51,-33! 50,-14 52,4! 4,14 -44,4! -43,-16", Washi + Cloth.Shade, 2.2,
+        Ink("-46,-28 0,-17 52,-16|-44,-14 10,-20 52,-27", 1.3));
+}

@@ -1,0 +1,32 @@
+namespace Tesmarin.Art.Figures.Armour;
+
+/// <summary>The plates that hang from a cuirass.</summary>
+internal static class Iron
+{
+    public static Fill Sheen(Pigment iron) => Bokashi((0, iron.Darker(.55)), (.4, iron), (.62, iron.Lighter(.3)), (1, iron.Darker(.3))).Across;
+
+    /// <summary>Sode: a shoulder plate, as long as its lacing has rows.</summary>
+    public static Drawing Shoulder(Lacing lacing, double half)
+    {
+        var bottom = 2 + lacing.Rows.Length * 16;
+        return
+        [
+            Lamellar.Plates([(-half, -14), (half, -14), (half + 7, bottom), (-half - 7, bottom)], lacing, (int)(half / 3.2), 5),
+            Shape("-35,-10! -33,-25! -14,-26 0,-30! 14,-26 33,-25! 35,-10! 0,-6", lacing.Plate, 2.2, Line("-33,-22 -14,-23 0,-27! 14,-23 33,-22", 2, lacing.Trim))
+                .Scaled(half / 32, 1),
+            Steps(-1, 1, 1, side => Motifs.Flower(4, lacing.Trim, Crimson, 6, .5).At(side * half * .62, -15)),
+        ];
+    }
+
+    /// <summary>Kusazuri: one plate of the skirt.</summary>
+    public static Drawing Tasset(Lacing lacing, double half = 30) =>
+        Lamellar.Plates([(-half, 0), (half, 0), (half + 11, 18 + lacing.Rows.Length * 18), (-half - 11, 18 + lacing.Rows.Length * 18)], lacing, 9, 5);
+
+    /// <summary>Agemaki: the tasselled bow between the shoulder blades.</summary>
+    public static Drawing Bow(Pigment silk) => Drawing.Layers(
+    [
+        Cord("0,0 -22,-16 -32,-4 0,0 -20,18 -8,24 0,0|0,0 -12,30 -22,54|0,0 -20,22 -42,40", 4, silk),
+        Motifs.Tassel(silk).Turned(18).At(-22, 54),
+        Motifs.Tassel(silk).Turned(40).At(-42, 40),
+    ]).At(-62, -100);
+}
