@@ -1,11 +1,12 @@
 using SkiaSharp;
+using Tesmarin.Platform;
 
 namespace Tesmarin.Art.Baking;
 
 /// <summary>Prints a picture on grained paper, at the density at which the game stores its sprites.</summary>
 internal static class Press
 {
-    public const float PixelsPerUnit = 4f / 3;
+    private const float PixelsPerUnit = SpriteLibrary.PixelsPerUnit;
 
     private const int GrainTile = 512;
 

@@ -1,0 +1,11 @@
+using SkiaSharp;
+
+namespace Tesmarin.Platform;
+
+internal static class Geometry
+{
+    public static SKMatrix ToSkia(this Matrix3x2 matrix) => new(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
+
+    /// <summary>A box of this size, centred on the origin.</summary>
+    public static SKRect Box(this Vector2 size) => new(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2);
+}
