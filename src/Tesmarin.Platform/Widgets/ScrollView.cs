@@ -28,7 +28,7 @@ public sealed class ScrollView : SceneObject
     protected internal override void Arrange(SpriteLibrary sprites)
     {
         // The content may have shrunk since it was scrolled.
-        Offset = Offset;
+        Offset = Math.Min(Offset, Range);
         Content.Position = new(0, (Content.Size.Y - Size.Y) / 2 - Offset);
         Arranged?.Invoke();
     }

@@ -19,7 +19,7 @@ public sealed class Slider : SceneObject
             if (!Change(ref field, Math.Max(0, value)))
                 return;
 
-            Value = Value;
+            Value = Math.Min(Value, field);
             Changed?.Invoke();
         }
     } = 1;
