@@ -1,0 +1,58 @@
+namespace Tesmarin.Art.Scenery;
+
+/// <summary>The wood of any tree.</summary>
+internal static class Boughs
+{
+    /// <summary>A trunk or branch that tapers along a spine; a thick one has a lit side, scales of bark and lichen.</summary>
+    public static Drawing Limb(Outline spine, double root, double tip, Pigment? bark = null)
+    {
+        bark ??= Bark;
+        var (run, phase) = (spine.Trace(), Between(0, 6));
+        var knots = run.Zip(run.Skip(1), (from, to) => (to - from).Length).Sum() / Max(root, 8);
+        double Gnarl(double along) => .06 * Sin(along * 3.1 + phase) + .03 * Sin(along * 7.3);
+        double Girth(double t) => double.Lerp(root, tip, Pow(t, .7)) * (1 + .3 * Exp(-t * knots * 1.8) + Gnarl(t * knots));
+        var (left, right) = Contours.Edges(run, Girth);
+        Outline outline = [left[0].Corner, .. left[1..^1], left[^1].Corner, right[^1].Corner, .. right[1..^1].Reverse(), right[0].Corner];
+        return Shape(outline, bark, Clamp(root / 14, .7, 3.4), root < 9 ? [] :
+        [
+            Flat([.. left, .. left.Zip(right, (near, far) => near.Toward(far, .3 + Spread(.03))).Reverse()], bark.Mix(Peach, .28)),
+            Flat([.. right, .. right.Zip(left, (near, far) => near.Toward(far, .2 + Spread(.03))).Reverse()], bark.Darker(.3)),
+            root > 20 ? Scales(left, right, (int)(knots * Min(root / 4, 26))) : [],
+        ]);
+    }
+
+    /// <summary>A spine from one place to another with the elbows of old wood.</summary>
+    public static Outline Crooked(Point from, Point to, double crook = .1)
+    {
+        var aside = (to - from).Turned(90) * (crook * OneOf(-1, 1));
+        return [from, from.Toward(to, Between(.25, .4)) + aside * Between(.5, 1), from.Toward(to, Between(.6, .75)) - aside * Between(.2, .9), to];
+    }
+
+    /// <summary>A branch that forks again and again, and the places on it where leaves would grow.</summary>
+    public static (Drawing Wood, List<Point> Tips) Fork(Point from, double degrees, double length, double girth, int forks, Pigment bark)
+    {
+        var end = from + Point.Polar(length, degrees);
+        var wood = Limb(Crooked(from, end), girth, girth * (forks > 0 ? .66 : .2), bark);
+        List<Point> tips = forks < 2 ? [end] : [];
+        foreach (var side in forks > 0 ? new[] { -1, 1 } : [])
+        {
+            var heading = Clamp(degrees + side * Between(18, 44), -174, -6);
+            var twig = Fork(from.Toward(end, .96), heading, length * Between(.62, .88), girth * .62, forks - 1, bark);
+            wood = twig.Wood + wood;
+            tips.AddRange(twig.Tips);
+        }
+
+        return (wood, tips);
+    }
+
+    private static Drawing Scales(Point[] left, Point[] right, int count) => Times(count, _ =>
+    {
+        var along = Between(0, .99);
+        Point near = Scatter.PartWay(left, along), across = Scatter.PartWay(right, along) - near;
+        var mark = Sometimes(.09)
+            ? Dot(0, 0, 4, Asagi, 1.2) + Dot(6, 4, 2.6, Asagi, 1.2)
+            : Ink("-6,-15 -8,2! -1,12 8,5", 2.6, Sumi.Thin(.7));
+        return mark.Scaled(Between(.6, 1.1) * Min(1.2, across.Length / 48))
+            .Turned(double.RadiansToDegrees(Atan2(across.Y, across.X)) + Spread(16)).At(near + across * Between(0, 1));
+    });
+}
