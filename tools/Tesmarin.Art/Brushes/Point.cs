@@ -9,6 +9,8 @@ internal readonly record struct Point(double X, double Y, bool IsCorner = false)
 
     public static implicit operator Point((double X, double Y) point) => new(point.X, point.Y);
 
+    public static implicit operator Point((double X, double Y, bool IsCorner) point) => new(point.X, point.Y, point.IsCorner);
+
     public static Point operator +(Point a, Point b) => new(a.X + b.X, a.Y + b.Y, a.IsCorner);
 
     public static Point operator -(Point a, Point b) => new(a.X - b.X, a.Y - b.Y, a.IsCorner);
