@@ -85,7 +85,7 @@ def main():
     save_as(serif, "Tesmarin Serif")
 
     brush = TTFont(installed("LXGWWenKai-Bold"), recalcTimestamp=False)
-    cut(brush, {ord(character) for text in texts for character in text + "中文日本語"} - serif.getBestCmap().keys())
+    cut(brush, {ord(character) for text in texts for character in text} - serif.getBestCmap().keys())
     save_as(brush, "Tesmarin Brush")
 
 
