@@ -10,8 +10,8 @@ internal static class Gauges
     public static IEnumerable<Picture> Pictures =>
     [
         Picture.Centred("bar-frame", 240, 60, BarFrame),
-        Picture.Framed("bar-life", 240, 36, () => BarFill(Vermilion)),
-        Picture.Framed("bar-experience", 240, 36, () => BarFill(Hanada.Mix(Indigo, .3))),
+        Picture.Framed("bar-life", 240, 33, () => BarFill(Vermilion)),
+        Picture.Framed("bar-experience", 240, 33, () => BarFill(Hanada.Mix(Indigo, .3))),
         Picture.Centred("slider-track", 144, 30, () => Rect(-69, -12, 138, 24, Bokashi(Sumi, Hollow), 12, 2.4) + Rect(-66, -9, 132, 18, Clear, 9, 1.4, Gold)),
         Picture.Centred("slider-fill", 144, 30, () => Rect(-64, -7.5, 128, 15, Lacquered(Vermilion), 7.5)),
         Picture.Centred("slider-knob", 60, 60, () => Knob(Crimson).Scaled(1.08)),
@@ -26,7 +26,7 @@ internal static class Gauges
 
     private static Drawing BarFrame()
     {
-        const string Cap = "-106,-26! -72,-26! -80,-21 -90,-18! -91,-8 -88,0! -91,8 -90,18! -80,21 -72,26! -106,26! -109,13 -118,0! -109,-13";
+        const string Cap = "-106,-26! -72,-26! -80,-21 -89,-17! -89,17! -80,21 -72,26! -106,26! -109,13 -118,0! -109,-13";
         return
         [
             Rect(-100, -18, 206, 47, Shadow, 4),
@@ -37,7 +37,7 @@ internal static class Gauges
     }
 
     private static Drawing BarFill(Pigment pigment) =>
-        Rect(0, 0, 240, 36, Textiles.Waves(pigment, pigment.Lighter(.32), .6) + Bokashi((0, Shell.Thin(.28)), (.4, pigment.Thin(.15)), (1, Sumi.Thin(.45))));
+        Rect(0, 0, 240, 33, Textiles.Waves(pigment, pigment.Lighter(.45), .75) + Bokashi((0, Shell.Thin(.16)), (.4, pigment.Thin(.2)), (1, Sumi.Thin(.45))));
 
     private static Drawing Knob(Pigment blossom) =>
         [Dot(1, 2.5, 24, Shadow), Dot(0, 0, 23, Gilt, 2.2), Dot(0, 0, 17.5, Bokashi(Shell, Silk), 1.1, Bark), Motifs.Flower(12.5, blossom, PaleGold)];

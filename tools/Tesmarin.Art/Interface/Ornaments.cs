@@ -24,7 +24,7 @@ internal static class Ornaments
     public static Drawing GiltCorner()
     {
         const string Mount = "-3,-3! 64,-3! 60,2 54,6! 60,10 64,15! 48,14 38,17! 36,25 28,28! 25,36 17,38! 14,48 15,64! 10,60 6,54! 2,60 -3,64!";
-        var vine = Ink("22,9 30,3 38,8 46,4|28,16 33,10 40,12", 1.7, Bark) + Dot(49, 7, 1.5, Bark);
+        var vine = Ink("22,22 30,19 37,12 35,5 29,5 28,10 32,11|37,12 42,6 49,6", 1.7, Bark) + Dot(47, 10, 1.2, Bark);
         Drawing chasing = [vine, vine.Mirrored().Turned(-90), Line("0,58 0,0! 58,0", 1.4, Shell.Thin(.7))];
         return Flat(Mount, Shadow).At(1.5, 2) + Shape(Mount, Gilt.Along((0, 0), (.62, .62)), 2, chasing) + Motifs.Flower(10, Crimson, PaleGold, 5, .8).At(13, 13);
     }

@@ -50,7 +50,8 @@ internal static class Panels
         Rect(-87, -61, 182, 133, Shadow, 24),
         Rect(-90, -66, 180, 132, Vermilion, 22, 3),
         Rect(-84, -60, 168, 120, Shell, 16, 1.6, Crimson),
-        Rect(-79, -55, 158, 110, Clear, 12, 1.2, Gold),
+        Rim(Notched(156, 108, 17), 1.3, Gold),
+        Each((Outline)"-75,-51 75,-51 75,51 -75,51", Motifs.Flower(7, Sakura.Mix(Vermilion, .45), PaleGold, 5, .6).At),
     ];
 
     // Points down.

@@ -7,27 +7,26 @@ internal static class Plaques
 {
     public static IEnumerable<Picture> Pictures =>
     [
-        Picture.Centred("plaque-vermilion", 300, 84, () => Button(Vermilion.Darker(.06), Gold)),
-        Picture.Centred("plaque-black", 300, 84, () => Button(Lacquer.Lighter(.06), Gold)),
-        Picture.Centred("plaque-green", 300, 84, () => Button(Pine.Mix(Moss, .3), Gold)),
-        Picture.Centred("plaque-held", 300, 84, () => Button(Ash, Steel.Mix(Ash, .5))),
+        Picture.Centred("plaque-vermilion", 300, 84, () => Button(Vermilion.Darker(.06))),
+        Picture.Centred("plaque-black", 300, 84, () => Button(Lacquer.Lighter(.06))),
+        Picture.Centred("plaque-green", 300, 84, () => Button(Pine.Mix(Moss, .3))),
         Picture.Centred("plaque-tall", 96, 420, Tall),
         Picture.Centred("title-plaque", 420, 90, Title),
         Picture.Centred("sign", 240, 90, Sign),
     ];
 
-    private static Drawing Button(Pigment lacquer, Pigment metal)
+    private static Drawing Button(Pigment lacquer)
     {
         var board = Notched(288, 72, 13);
-        var brocade = Rect(-144, -36, 54, 72, Textiles.Rings(metal, .7)).Through(Rect(-144, -36, 54, 72, Fade(Sumi, .5).Across));
+        var brocade = Rect(-144, -36, 54, 72, Textiles.Rings(Gold, .7)).Through(Rect(-144, -36, 54, 72, Fade(Sumi, .75).Across));
         return
         [
             Flat(board, Shadow).At(3, 5),
-            Shape(board, Lacquered(lacquer), 0, brocade.Paired() + Rect(-144, -28, 288, 14, Fade(Shell, .14))),
+            Shape(board, Lacquered(lacquer), 0, brocade.Paired() + Rect(-144, -28, 288, 14, Fade(Shell, .08))),
             Rim(board, 3, Sumi),
             Rim(Notched(277, 61, 12), 3.8, Sumi.Thin(.4)),
-            Rim(Notched(277, 61, 12), 2.2, Bokashi(metal.Lighter(.55), metal, metal.Darker(.15))),
-            Motifs.Flower(8.5, metal, lacquer.Darker(.4), 5, .8).At(-120, 0).Paired(),
+            Rim(Notched(277, 61, 12), 2.2, Gilt),
+            Motifs.Flower(8.5, Gold, lacquer.Darker(.4), 5, .8).At(-120, 0).Paired(),
         ];
     }
 

@@ -12,7 +12,7 @@ internal static class Tiles
         Tier("Серая панель", 1, Ash, pigment => Cloth(Textiles.Stripes(5, 0, pigment.Lighter(.3).Thin(.3), Clear, Clear))),
         Tier("Зеленая панель", 2, "#5f8f58", _ => Cloth(Textiles.Hemp(Shell.Thin(.3), 1.5))),
         Tier("Синяя панель", 3, "#3f73a8", pigment => Cloth(Textiles.Waves(pigment, pigment.Lighter(.4), 1.3)).Faded(.7)),
-        Tier("Красная панель", 4, "#bd3a2a", _ => Cloth(TortoiseShell(Gold.Thin(.7)))),
+        Tier("Красная панель", 4, "#bd3a2a", _ => Cloth(TortoiseShell(Gold.Thin(.55)))),
         Picture.Centred("БОЛВАНКА", Side, Side, () => []),
         Picture.Centred("empty-slot", Side, Side, EmptySlot),
         Picture.Centred("slot-frame", Side, Side, () => Rect(-143, -143, 286, 286, Clear, 0, 11) + Rect(-143, -143, 286, 286, Clear, 0, 6, Gold) + InCorners(290, GiltCorner().Scaled(.7))),
@@ -35,7 +35,8 @@ internal static class Tiles
         Dot(0, 0, 111, Bokashi(Shell, pigment.Mix(Washi, .72))),
         Rim(Notched(278, 278, 11), 2.2, PaleGold),
         Rect(-148, -148, 296, 296, Clear, 0, 4),
-        Times(pips, pip => Lozenge(11, Bokashi(Shell, PaleGold, Gold), 2).At(-121, -115 + pip * 23)),
+        Rect(-135, -131, 28, pips * 23 + 9, Lacquer, 14, 1.6, Gold),
+        Times(pips, pip => Lozenge(10.5, Bokashi(Shell, PaleGold, Gold), 0).At(-121, -115 + pip * 23)),
     ]);
 
     private static Drawing EmptySlot() =>
