@@ -20,11 +20,12 @@ internal static class Emblems
 
     private static Drawing Lotus()
     {
-        var petal = Shape("0,0! -8,-10 -7,-22 0,-33! 7,-22 8,-10", Bokashi(Sakura, Shell, Shell), 1.7, Ink("0,-5 0,-22", 1, Vermilion));
+        var petal = Shape("0,0! -8,-10 -7,-22 0,-33! 7,-22 8,-10", Bokashi(Sakura, Shell, Shell), 1.7,
+            Ink("0,-5 0,-22", 1, Vermilion));
         return
         [
             Dot(0, -32, 4, Bark, 1.1).Around(22),
-            Each([(68, .72), (34, .9), (0, 1.05)], ((int Angle, double Size) ring) => petal.Scaled(ring.Size).Turned(ring.Angle).Paired()).At(0, 14),
+            Steps(2, 0, -1, ring => petal.Scaled(1.05 - ring * .16).Turned(ring * 34).Paired()).At(0, 14),
         ];
     }
 
@@ -32,7 +33,8 @@ internal static class Emblems
     [
         Dot(0, -2, 32, Bokashi(Shell, PaleGold)),
         Shape("14,-18! 24,-25 35,-21! 26,-18! 34,-9! 24,-10", Sumi, 1),
-        Shape("0,-28 15,-22 20,-6 17,12! 28,22 34,40! -34,40! -28,22 -17,12! -20,-6 -15,-22", Bokashi(Lacquer.Lighter(.14), Sumi), 1.6),
+        Shape("0,-28 15,-22 20,-6 17,12! 28,22 34,40! -34,40! -28,22 -17,12! -20,-6 -15,-22",
+            Bokashi(Lacquer.Lighter(.14), Sumi), 1.6),
         Shape("-16,-11! 0,-8 16,-11! 14,0! 0,-1 -14,0!", Skin, 1),
         (Flat("3,-4! 8,-7 14,-8! 10,-3", Sumi) + Ink("2,-7 14,-11", 2)).Paired(),
         Ink("-15,6 0,12 15,5|-14,15 2,22 18,16|-16,-16 0,-15 16,-17", 1.3, Hanada),
@@ -40,7 +42,8 @@ internal static class Emblems
 
     private static Drawing Helmet() =>
     [
-        Times(3, row => Shape("-19,0! 19,0! 25,9! 0,6 -25,9!", Night, 1.4, Line("-23,7 0,4 23,7", 2.4, Shell, (2, 2))).Scaled(1.24 - row * .12, 1).At(0, 17 - row * 6)),
+        Times(3, row => Shape("-19,0! 19,0! 25,9! 0,6 -25,9!", Night, 1.4, Line("-23,7 0,4 23,7", 2.4, Shell, (2, 2)))
+            .Scaled(1.24 - row * .12, 1).At(0, 17 - row * 6)),
         Shape("-12,6! 12,6! 11,22 0,30! -11,22", Sumi, 1),
         Shape("-20,7! -17,-8 0,-17 17,-8 20,7! 0,12", Bokashi("#5d5e72", Sumi), 1.8, Ink("-20,5 0,10 20,5", 2.4, Gold)),
         Shape("17,2! 28,-4! 29,11! 19,11!", Shell, 1.4).Paired(),

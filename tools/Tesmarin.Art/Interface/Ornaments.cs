@@ -23,10 +23,12 @@ internal static class Ornaments
     /// <summary>The chased mount of a chest's top left corner.</summary>
     public static Drawing GiltCorner()
     {
-        const string Mount = "-3,-3! 64,-3! 60,2 54,6! 60,10 64,15! 48,14 38,17! 36,25 28,28! 25,36 17,38! 14,48 15,64! 10,60 6,54! 2,60 -3,64!";
+        const string Mount = "-3,-3! 64,-3! 60,2 54,6! 60,10 64,15! 48,14 38,17! "
+            + "36,25 28,28! 25,36 17,38! 14,48 15,64! 10,60 6,54! 2,60 -3,64!";
         var vine = Ink("22,22 30,19 37,12 35,5 29,5 28,10 32,11|37,12 42,6 49,6", 1.7, Bark) + Dot(47, 10, 1.2, Bark);
         Drawing chasing = [vine, vine.Mirrored().Turned(-90), Line("0,58 0,0! 58,0", 1.4, Shell.Thin(.7))];
-        return Flat(Mount, Shadow).At(1.5, 2) + Shape(Mount, Gilt.Along((0, 0), (.62, .62)), 2, chasing) + Motifs.Flower(10, Crimson, PaleGold, 5, .8).At(13, 13);
+        return Flat(Mount, Shadow).At(1.5, 2) + Shape(Mount, Gilt.Along((0, 0), (.62, .62)), 2, chasing)
+            + Motifs.Flower(10, Crimson, PaleGold, 5, .8).At(13, 13);
     }
 
     /// <summary>A coin with a square hole, 52 units across.</summary>
@@ -36,7 +38,8 @@ internal static class Ornaments
         Dot(0, 0, 21, Bokashi(Ochre, Gold), 1.2, Bark),
         Rect(-8, -8, 16, 16, PaleGold, 0, 1, Bark),
         Rect(-5, -5, 10, 10, Lacquer),
-        Each("天通下宝".Index(), mark => Calligraphy.Column($"{mark.Item}", 11, Bark.Darker(.3)).At(Point.Polar(14.3, mark.Index * 90 - 90))),
+        Each("天通下宝".Index(), mark =>
+            Calligraphy.Column($"{mark.Item}", 11, Bark.Darker(.3)).At(Point.Polar(14.3, mark.Index * 90 - 90))),
         Ink(Contours.Arc(23.4, 190, 260), 2.2, Shell),
     ];
 
@@ -51,7 +54,8 @@ internal static class Ornaments
     ];
 
     /// <summary>A pigment as it looks under many coats of lacquer, lit from above.</summary>
-    public static Gradation Lacquered(Pigment pigment) => Bokashi((0, pigment.Mix(Peach, .2)), (.42, pigment), (1, pigment.Darker(.45)));
+    public static Gradation Lacquered(Pigment pigment) =>
+        Bokashi((0, pigment.Mix(Peach, .2)), (.42, pigment), (1, pigment.Darker(.45)));
 
     public static Drawing Lozenge(double radius, Fill fill, double line = 1.4) =>
         Polygon([(0, -radius), (radius * .8, 0), (0, radius), (-radius * .8, 0)], fill, line);

@@ -36,7 +36,8 @@ internal static class Panels
         InCorners(464, GiltCorner()),
     ];
 
-    private static Drawing Fibre() => Ink([(0, 0), (Between(4, 9), Spread(4)), (Between(11, 19), Spread(5))], .9, Wood.Thin(.17)).Turned(Spread(180));
+    private static Drawing Fibre() =>
+        Ink([(0, 0), (Between(4, 9), Spread(4)), (Between(11, 19), Spread(5))], .9, Wood.Thin(.17)).Turned(Spread(180));
 
     private static Drawing Well() =>
     [
@@ -59,7 +60,11 @@ internal static class Panels
     {
         const string Head = "0,38! -13,18 -31,-3! -12,1! -14,-18 -19,-37! 0,-29! 19,-37! 14,-18 12,1! 31,-3! 13,18";
         var facet = Flat("0,-40! 40,-40! 40,40! 0,40!", Crimson.Thin(.4));
-        return [Rim(Head, 7, Shell), Shape(Head, Bokashi(Peach.Mix(Vermilion, .5), Vermilion, Vermilion), 3, facet + Ink("0,-24 0,28", 3, PaleGold))];
+        return
+        [
+            Rim(Head, 7, Shell),
+            Shape(Head, Bokashi(Peach.Mix(Vermilion, .5), Vermilion, Vermilion), 3, facet + Ink("0,-24 0,28", 3, PaleGold)),
+        ];
     }
 
     private static Drawing TopBar() =>

@@ -2,7 +2,7 @@ using static Tesmarin.Art.Interface.Ornaments;
 
 namespace Tesmarin.Art.Interface;
 
-/// <summary>Boards that carry a caption. Their ornament stays at the ends: the middle is lengthened to fit, and is quiet behind the words.</summary>
+/// <summary>Boards for captions. Ornament stays at the ends, so the middle can be lengthened and is quiet behind words.</summary>
 internal static class Plaques
 {
     public static IEnumerable<Picture> Pictures =>
@@ -33,8 +33,8 @@ internal static class Plaques
     // Indigo between gilt clouds, so that a heading is not taken for a button.
     private static Drawing Title()
     {
-        const string Cloud = "-138,-37! -166,-38 -178,-29! -190,-25 -193,-13! -198,-5 -207,0! -198,5 -193,13! -190,25 -178,29! -166,38 -138,37! "
-            + "-148,29 -158,25! -154,13 -164,0! -154,-13 -158,-25! -148,-29";
+        const string Cloud = "-138,-37! -166,-38 -178,-29! -190,-25 -193,-13! -198,-5 -207,0! -198,5 "
+            + "-193,13! -190,25 -178,29! -166,38 -138,37! -148,29 -158,25! -154,13 -164,0! -154,-13 -158,-25! -148,-29";
         var curl = Ink("-162,-32 -172,-27 -174,-18 -167,-15|-186,-19 -184,-11 -176,-10", 2, Bark);
         Drawing chasing = [curl, curl.Scaled(1, -1), Motifs.Flower(9, Crimson, PaleGold, 5, .7).At(-181, 0)];
         return
@@ -50,8 +50,8 @@ internal static class Plaques
     private static Drawing Tall()
     {
         var board = Notched(78, 372, 11);
-        var mount = Shape("-29,-172! -27,-186 -16,-191! -8,-193 0,-200! 8,-193 16,-191! 27,-186 29,-172! 14,-175 0,-166! -14,-175", Gilt, 1.8)
-            + Motifs.Flower(7, Crimson, PaleGold, 5, .6).At(0, -183);
+        var mount = Shape("-29,11! -27,-3 -16,-8! -8,-10 0,-17! 8,-10 16,-8! 27,-3 29,11! 14,8 0,17! -14,8", Gilt, 1.8)
+            + Motifs.Flower(7, Crimson, PaleGold, 5, .6);
         return
         [
             Flat(board, Shadow).At(4, 6),
@@ -60,19 +60,21 @@ internal static class Plaques
             Flat(Notched(60, 352, 9), Bokashi(Shell, Washi, Silk).Across),
             Rim(Notched(60, 352, 9), 4.4, Sumi),
             Rim(Notched(60, 352, 9), 2.2, Gold),
-            mount.Around(2),
+            mount.At(0, -183).Around(2),
         ];
     }
 
     private static Drawing Sign()
     {
-        var grain = Steps(-18, 34, 5.5, y => Ink([(-112, y + Spread(2)), (Spread(40), y + Spread(3)), (112, y + Spread(2))], Between(.8, 1.7), Wood.Thin(.36)));
+        var grain = Steps(-18, 34, 5.5, y =>
+            Ink([(-112, y + Spread(2)), (Spread(40), y + Spread(3)), (112, y + Spread(2))], Between(.8, 1.7), Wood.Thin(.36)));
         var shingles = Steps(-104, 104, 13, x => Ink([(x, -46), (x * 1.05, -20)], 1.3, Sumi.Thin(.55)));
         return
         [
             Rect(-100, -18, 208, 62, Shadow),
             Box(-104, -26, 208, 64, Bokashi("#f6e2b0", "#dfbb80"), 2.8, grain + Rect(-104, -26, 208, 14, Fade(Bark, .45))),
-            Shape("-118,-32! -90,-34 -40,-39 0,-43! 40,-39 90,-34 118,-32! 113,-22! 60,-24 0,-27! -60,-24 -113,-22!", Bokashi(Wood.Darker(.2), Bark), 2.2, shingles),
+            Shape("-118,-32! -90,-34 -40,-39 0,-43! 40,-39 90,-34 118,-32! 113,-22! 60,-24 0,-27! -60,-24 -113,-22!",
+                Bokashi(Wood.Darker(.2), Bark), 2.2, shingles),
             Dot(-93, 8, 3.2, Crimson, 1).Paired(),
         ];
     }

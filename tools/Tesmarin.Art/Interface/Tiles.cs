@@ -15,8 +15,8 @@ internal static class Tiles
         Tier("Красная панель", 4, "#bd3a2a", _ => Cloth(TortoiseShell(Gold.Thin(.55)))),
         Picture.Centred("БОЛВАНКА", Side, Side, () => []),
         Picture.Centred("empty-slot", Side, Side, EmptySlot),
-        Picture.Centred("slot-frame", Side, Side, () => Rect(-143, -143, 286, 286, Clear, 0, 11) + Rect(-143, -143, 286, 286, Clear, 0, 6, Gold) + InCorners(290, GiltCorner().Scaled(.7))),
-        Picture.Centred("name-strip", Side, 54, () => Rect(-148, -25, 296, 50, Bokashi(Lacquer.Lighter(.07), Sumi), 0, 3) + Line("-146,-22 146,-22", 1.8, Gold)),
+        Picture.Centred("slot-frame", Side, Side, SlotFrame),
+        Picture.Centred("name-strip", Side, 54, NameStrip),
     ];
 
     private static Drawing Cloth(Fill fill) => Rect(-148, -148, 296, 296, fill);
@@ -27,17 +27,29 @@ internal static class Tiles
         return Pattern(36, 60, Each((Outline)"0,0 36,0 18,30 0,60 36,60", cell.At));
     }
 
-    private static Picture Tier(string name, int pips, Pigment pigment, Func<Pigment, Drawing> pattern) => Picture.Centred(name, Side, Side, () =>
+    private static Picture Tier(string name, int pips, Pigment pigment, Func<Pigment, Drawing> pattern) =>
+        Picture.Centred(name, Side, Side, () => Cloth(Bokashi(pigment.Darker(.25), pigment, pigment.Mix(Washi, .2)))
+            + pattern(pigment) + Mount(pigment, pips));
+
+    private static Drawing Mount(Pigment pigment, int pips) =>
     [
-        Cloth(Bokashi(pigment.Darker(.25), pigment, pigment.Mix(Washi, .2))),
-        pattern(pigment),
         Dot(0, 0, 116, Clear, 1.6, PaleGold.Thin(.8)),
         Dot(0, 0, 111, Bokashi(Shell, pigment.Mix(Washi, .72))),
         Rim(Notched(278, 278, 11), 2.2, PaleGold),
         Rect(-148, -148, 296, 296, Clear, 0, 4),
         Rect(-135, -131, 28, pips * 23 + 9, Lacquer, 14, 1.6, Gold),
         Times(pips, pip => Lozenge(10.5, Bokashi(Shell, PaleGold, Gold), 0).At(-121, -115 + pip * 23)),
-    ]);
+    ];
+
+    private static Drawing SlotFrame() =>
+    [
+        Rect(-143, -143, 286, 286, Clear, 0, 11),
+        Rect(-143, -143, 286, 286, Clear, 0, 6, Gold),
+        InCorners(290, GiltCorner().Scaled(.7)),
+    ];
+
+    private static Drawing NameStrip() =>
+        Rect(-148, -25, 296, 50, Bokashi(Lacquer.Lighter(.07), Sumi), 0, 3) + Line("-146,-22 146,-22", 1.8, Gold);
 
     private static Drawing EmptySlot() =>
     [

@@ -27,6 +27,7 @@ public static class Bars
 
         protected override void Appear() => lost.Share = 0;
 
-        protected override void Update(in Frame frame) => lost.Share = Math.Max(slider.Share, lost.Share - SharePerSecond * frame.Seconds);
+        protected override void Update(in Frame frame) =>
+            lost.Share = Math.Max(slider.Share, lost.Share - SharePerSecond * frame.Seconds);
     }
 }

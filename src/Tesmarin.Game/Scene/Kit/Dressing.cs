@@ -5,7 +5,7 @@ public static class Dressing
 {
     private const float KnobSide = 60, ScrollBarWidth = 30, ThumbLength = 120;
 
-    /// <summary>Makes an object look like a widget of the kit and take its size, as in <c>button.Wears(new Plaque(caption))</c>.</summary>
+    /// <summary>Gives an object the look and the size of a widget, as in <c>button.Wears(new Plaque(caption))</c>.</summary>
     public static T Wears<T>(this T self, SceneObject look) where T : SceneObject => self.Sized(look.Size.X, look.Size.Y).With(look);
 
     /// <summary>Opens an object with a short ease whenever it comes into sight. It comes to rest unscaled.</summary>

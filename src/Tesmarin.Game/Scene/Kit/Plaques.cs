@@ -24,7 +24,8 @@ public sealed class TallPlaque : Board
 /// <summary>A heading between gilt clouds, 560 by 90 unless sized. It is never a button.</summary>
 public sealed class TitlePlaque : Board
 {
-    public TitlePlaque(Caption caption) : base("title-plaque", new(78, 0, Repeats: true), caption, Lettering.Title) => Size = new(560, 90);
+    public TitlePlaque(Caption caption) : base("title-plaque", new(78, 0, Repeats: true), caption, Lettering.Title) =>
+        Size = new(560, 90);
 
     protected override Vector2 Margins => Size.Y * new Vector2(1.62f, .4f);
 }

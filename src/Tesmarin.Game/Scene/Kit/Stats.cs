@@ -21,7 +21,8 @@ public sealed class StatTable : Grid
 {
     private static readonly Vector2 Cell = new(Stat.UsualWidth, Stat.Height + 8);
 
-    public StatTable(Label life, Label protection, Label intuition, Label agility, Label damage, int columns = 1) : base(columns, Cell)
+    public StatTable(Label life, Label protection, Label intuition, Label agility, Label damage, int columns = 1)
+        : base(columns, Cell)
     {
         this.With(
             new Stat(Pictograms.Life, life),

@@ -1,6 +1,6 @@
 namespace Tesmarin.Game.Scene;
 
-/// <summary>The band along the top of a screen, which places itself: <c>new TopBar(title) { Left = { … }, Right = { … } }</c>.</summary>
+/// <summary>The band atop a screen, which places itself: <c>new TopBar { Left = { … }, Right = { … } }</c>.</summary>
 public sealed class TopBar : Image
 {
     /// <summary>Where the rest of the screen begins.</summary>
