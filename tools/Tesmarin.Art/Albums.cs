@@ -9,6 +9,7 @@ internal static class Albums
     {
         ["interface"] = Interface.InterfaceAlbum.Pictures,
         ["armour"] = Figures.Armour.Wardrobe.Pictures,
+        ["armour-icons"] = Figures.Armour.Wardrobe.Icons,
     };
 
     /// <summary>The pictures whose name or folder fits one of the patterns, in which * stands for anything.</summary>

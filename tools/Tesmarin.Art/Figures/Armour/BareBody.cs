@@ -5,17 +5,17 @@ internal static class BareBody
 {
     public static Outfit Hero()
     {
-        var cotton = (Pigment)"#4a6482" + Cloth.Ikat(Asagi.Thin(.7));
+        var cotton = (Pigment)"#4a6482" + Weaves.Ikat(Asagi.Thin(.7));
         return new()
         {
             Turn = 0,
             Torso = Flesh.Trunk() + BellyBand(),
             Sash = Sashes.Knotted(Crimson.Mix(Wood, .35)).Scaled(.92, 1).At(4, 0),
             Sleeve = Flesh.UpperArm(),
-            Forearm = Flesh.Forearm() + Arms.Binding(62, Washi),
-            Skirt = Legs.Seat(cotton),
-            Thigh = Legs.Bloused(cotton, Cloth.Patch(32, Wood).At(20, 122) + Cloth.Patch(22, Night.Lighter(.1)).At(-22, 72)),
-            Shin = Flesh.Calf() + Legs.Wrapped(Silk, Bark).Inside("-40,70! 40,78! 40,124! -40,124!"),
+            Forearm = Flesh.Forearm() + Forearms.Binding(62, Washi),
+            Skirt = Trousers.Seat(cotton),
+            Thigh = Trousers.Bloused(cotton, Cloth.Patch(32, Wood).At(20, 122) + Cloth.Patch(22, Night.Lighter(.1)).At(-22, 72)),
+            Shin = Shins.Ragged(Washi),
             Foot = Feet.Sandal(Skin, Bark),
         };
     }

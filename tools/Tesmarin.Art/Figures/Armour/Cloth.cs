@@ -1,30 +1,26 @@
 namespace Tesmarin.Art.Figures.Armour;
 
-/// <summary>What the outfits are cut from, and the marks of wear on them.</summary>
+/// <summary>How cloth is cut, creased and mended.</summary>
 internal static class Cloth
 {
     /// <summary>Darkens the side that faces away from the opponent.</summary>
-    public static Fill Shade => Fade(Sumi, .36, 0, 0, .55).Across;
+    public static Fill Shade => Fade(Sumi, .32, 0, 0, .55).Across;
 
-    public static Pigment FoldShadow => Sumi.Thin(.22);
+    public static Pigment FoldShadow => Sumi.Thin(.2);
 
     /// <summary>A piece that lies over a joint. Only its free edges are inked, so that it runs into its neighbour.</summary>
     public static Drawing Seamless(Outline outline, Fill fill, Strokes edges, double line, Drawing? inside = null) =>
         [Shape(outline, fill, 0, inside), Ribbon(edges, t => line * (.25 + .9 * Pow(Abs(Sin(PI * t)), .5)), Sumi)];
 
-    /// <summary>Two motifs in alternate rows.</summary>
-    public static Fill Scattered(Drawing first, Drawing second, double pitch, double angle = 18) =>
-        Pattern(pitch, pitch, first.At(pitch / 4, pitch / 4) + second.At(pitch * .75, pitch * .75), angle: angle);
+    /// <summary>Creases with a light edge, without which they would be lost on black.</summary>
+    public static Drawing Folds(Strokes creases, double width = 2.8) => Ink(creases, width * .7, Shell.Thin(.2)).At(width * .8, 0) + Ink(creases, width);
 
-    public static Fill Chrysanthemums(Pigment petal, Pigment heart) =>
-        Scattered(Motifs.Flower(11, petal, heart, 10), Motifs.Flower(7, heart, petal), 60);
+    /// <summary>A collar, strap or hem of even width.</summary>
+    public static Drawing Strip(Strokes spine, double width, Fill cloth) => Ribbon(spine, _ => width + 3.2, Sumi) + Ribbon(spine, _ => width, cloth);
 
-    /// <summary>Kasuri: the blurred crosses of a peasant's ikat.</summary>
-    public static Fill Ikat(Pigment thread) =>
-        Scattered(Line("-4,-1.5 4,-1.5|-4,1.5 4,1.5|-1.5,-4 -1.5,4|1.5,-4 1.5,4", .9, thread), Line("-2,0 2,0", 1.2, thread), 30, 8);
-
-    public static Fill Mail(Pigment ground, Pigment wire) =>
-        ground + Pattern(7, 7, Dot(3.5, 3.5, 2.4, Clear, 1, wire) + Line("0,3.5 1,3.5|6,3.5 7,3.5|3.5,0 3.5,1|3.5,6 3.5,7", 1, wire), angle: 45);
+    /// <summary>The teeth of a torn hem between two points.</summary>
+    public static IEnumerable<Point> Tatters(Point from, Point to, int teeth) =>
+        Enumerable.Range(0, 2 * teeth + 1).Select(i => (from.Toward(to, i / (2.0 * teeth)) + (Spread(2), i % 2 * -Between(5, 17))).Corner);
 
     public static Drawing Patch(double size, Fill cloth) =>
         (Polygon("-13,-12 12,-14 14,11 -11,14", cloth, 1.2)

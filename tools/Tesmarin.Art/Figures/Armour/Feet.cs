@@ -11,6 +11,19 @@ internal static class Feet
         Cord("45,22 34,11 14,5 -16,2|6,23 16,6|-12,23 -4,4", 2.4, strap),
     ];
 
+    /// <summary>A soft split-toed boot that makes no sound.</summary>
+    public static Drawing Tabi(Pigment cloth, Pigment cord) =>
+        [Foot(cloth, 28), Shape("-20,25! 61,25! 62,30! -20,30!", Lacquer, 1.6), Cord("-17,0 0,3 18,0|20,4 14,14 14,25", 2, cord)];
+
+    /// <summary>A general's bearskin shoe.</summary>
+    public static Drawing Fur(Pigment pelt, Pigment trim) =>
+    [
+        Shape("-18,-12! 0,-15 18,-12! 24,0! 34,3! 38,8! 50,9! 62,16 64,26! -22,26! -25,16! -21,12! -23,2!", pelt, 2.6,
+            Steps(-16, 50, 6, x => Ink([(x, Max(-4, x * .3) + Spread(3)), (x + 1, 15), (x + 6, 23 + Spread(2))], 1.2, Ash))),
+        Cloth.Strip("-19,-9 0,-7 19,-9", 5, trim),
+        Shape("-23,24! 64,24! 66,30! -23,30!", trim, 1.8),
+    ];
+
     private static Drawing Foot(Pigment sock, double sole) => Cloth.Seamless(
         [(-15, -4), (-9, -13), (4, -15), (15, -7), (21, 3), (38, 11), (56, 15), new(61, sole, true), new(-19, sole, true), (-20, 13)],
         sock + Fade(Sumi, .22, 0, 0, .3).Across,

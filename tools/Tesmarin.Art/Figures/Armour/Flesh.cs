@@ -25,11 +25,14 @@ internal static class Flesh
             Ink("12,10 14,24 11,40", 3, Shell.Thin(.45)),
         ]);
 
-    public static Drawing Calf() => Shape(Legs.Calf, Skin, 2.8,
+    public static Drawing Calf() => Shape(Shins.Calf, Skin, 2.8,
     [
         Flat("-40,0! -12,10 -14,50 -8,78 -6,110 -8,144! -40,144!", Shadow),
         Ink("-6,30 -6,58 -16,84|12,30 11,70 8,108", 1.5, Crease),
     ]);
+
+    /// <summary>What shows in the neck of a robe, from the front.</summary>
+    public static Drawing Throat() => Shape("-22,-172! 22,-172! 26,-90! -26,-90!", Skin.Mix(Shadow, .4), 0, Ink("-20,-146 -10,-144 -3,-139|20,-146 10,-144 3,-139|0,-132 0,-100", 1.5, Crease));
 
     /// <summary>The chest from three-quarters, lean from a poor man's diet.</summary>
     public static Drawing Trunk() => Shape(

@@ -3,6 +3,8 @@ namespace Tesmarin.Art.Figures.Armour;
 /// <summary>The plates that hang from a cuirass.</summary>
 internal static class Iron
 {
+    public static Pigment Black => "#45465a";
+
     public static Fill Sheen(Pigment iron) => Bokashi((0, iron.Darker(.55)), (.4, iron), (.62, iron.Lighter(.3)), (1, iron.Darker(.3))).Across;
 
     /// <summary>Sode: a shoulder plate, as long as its lacing has rows.</summary>
@@ -18,9 +20,24 @@ internal static class Iron
         ];
     }
 
+    /// <summary>A commander's shoulder plate: the widest, with a gilt horn at each corner and a crest.</summary>
+    public static Drawing GreatShoulder(Lacing lacing, Drawing crest) =>
+    [
+        Shape("14,-22! 30,-28 43,-42! 44,-24 38,-8!", Gilt, 1.8).Paired(),
+        Shoulder(lacing, 36),
+        crest.At(0, 38),
+    ];
+
     /// <summary>Kusazuri: one plate of the skirt.</summary>
     public static Drawing Tasset(Lacing lacing, double half = 30) =>
         Lamellar.Plates([(-half, 0), (half, 0), (half + 11, 18 + lacing.Rows.Length * 18), (-half - 11, 18 + lacing.Rows.Length * 18)], lacing, 9, 5);
+
+    /// <summary>A plate that comes to a point, like a leaf, and hangs from the origin.</summary>
+    public static Drawing Scale(double half, double length, Fill face, Pigment border)
+    {
+        Outline outline = [new(-half * .8, 0, true), (0, -5), new(half * .8, 0, true), (half, length * .55), new(0, length, true), (-half, length * .55)];
+        return Shape(outline, face + Cloth.Shade, 2.4, Rim(outline, 8, Sumi) + Rim(outline, 6, border));
+    }
 
     /// <summary>Agemaki: the tasselled bow between the shoulder blades.</summary>
     public static Drawing Bow(Pigment silk) => Drawing.Layers(

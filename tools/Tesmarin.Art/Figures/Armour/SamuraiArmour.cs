@@ -1,29 +1,94 @@
 namespace Tesmarin.Art.Figures.Armour;
 
+/// <summary>The samurai is square: a barrel chest, boards on his shoulders and a stiff skirt.</summary>
 internal static class SamuraiArmour
 {
-    public static Outfit Namban()
+    public static Outfit Munitions()
     {
-        var (lacing, robe) = (Lacing.Red, Indigo + Cloth.Chrysanthemums(Shell, Gold));
+        var (lacing, smock, breeches) = (Lacing.Hemp, (Pigment)"#77806f" + Weaves.Homespun(Washi.Thin(.4)), (Pigment)"#4d5566" + Weaves.Pinstripes(Silk.Thin(.3), 14));
+        Drawing lendersMark = [Dot(0, -70, 21, Clear, 7, Washi), Ink("-46,-52 -38,-44 -40,-34|36,-100 46,-92|30,-36 42,-42", 1.6)];
+        return new()
+        {
+            Torso = [Robes.Crossed(smock, [Silk]), Cuirasses.Solid(Iron.Sheen(lacing.Plate), Bark, lendersMark), Cuirasses.Straps(Bark, Silk), Trappings.Rations()],
+            Sash = Sashes.Rope(Silk),
+            Sleeve = Sleeves.Close(smock),
+            Forearm = Flesh.Forearm() + Forearms.Binding(36, Ash) + Forearms.Bracer(lacing.Plate, Bark, Silk).Scaled(.8, .75).At(0, 22),
+            Shoulder = Iron.Shoulder(lacing[..2], 24),
+            Skirt = Trousers.Seat(breeches) + Iron.Tasset(lacing[..3], 22),
+            Flap = Iron.Tasset(lacing[..3], 24),
+            Thigh = Trousers.Bloused(breeches).Scaled(.84, 1),
+            Shin = Shins.Wrapped(Silk, Bark),
+            Foot = Feet.Sandal(Skin, Bark),
+        };
+    }
+
+    public static Outfit Marudo()
+    {
+        var (lacing, robe) = (Lacing.Green, (Pigment)"#8a6238" + Weaves.Lozenges(Washi));
+        return new()
+        {
+            Torso = Robes.Crossed(robe, [Shell, Pine], 22) + Cuirasses.Laced(lacing),
+            Sash = Sashes.Knotted(Washi),
+            Sleeve = Sleeves.Gathered(robe),
+            Forearm = Forearms.Close(Pine) + Forearms.Bracer(Iron.Black, Ochre, Ochre),
+            Shoulder = Iron.Shoulder(lacing[1..], 28),
+            Skirt = Trousers.Hips(robe) + Iron.Tasset(lacing[1..]),
+            Flap = Iron.Tasset(lacing[1..]),
+            Thigh = Trousers.Bloused(robe),
+            Shin = Shins.Greave(Pine, Iron.Black, Ochre, Silk),
+            Foot = Feet.Sandal(Night, Ochre),
+        };
+    }
+
+    public static Outfit Okegawa()
+    {
+        var (lacing, robe) = (Lacing.Blue, Textiles.Waves("#d9d8c8", Hanada, .7));
         return new()
         {
             Torso =
             [
-                Shape("-54,0! -66,-90 -62,-140 -28,-168 28,-168 62,-140 66,-90 54,0!", robe, 3),
-                Lamellar.Plates("-70,-72 70,-72 55,4 -55,4", lacing[1..], 20, 10, false),
-                Lamellar.Plates("-62,-132 62,-132 70,-70 -70,-70", lacing[..3], 20, 10, false),
-                Motifs.Crest(19, Gold, Lacquer).At(0, -84),
+                Robes.Crossed(robe, [Shell, Indigo], 22),
+                Cuirasses.Solid(Iron.Sheen("#3d4f6e"), Steel, Cuirasses.Hoops(Steel)),
+                Cuirasses.Yoke(lacing),
+                Motifs.Crest(17, Shell, Indigo).At(0, -76),
+            ],
+            Sash = Sashes.Knotted(Ochre),
+            Back = Iron.Bow(Hanada),
+            Sleeve = Sleeves.Gathered(robe),
+            Forearm = Forearms.Splinted(Night + Weaves.Mail(Steel.Thin(.7)), "#3d4f6e", Steel, Hanada),
+            Shoulder = Iron.Shoulder(lacing, 31),
+            Skirt = Trousers.Hips(robe) + Iron.Tasset(lacing[1..]),
+            Flap = Iron.Tasset(lacing[1..]),
+            Thigh = Trousers.Bloused(robe) + Trousers.Apron(Weaves.Cards("#3d4f6e", Steel), Indigo),
+            Shin = Shins.Greave(Indigo + Textiles.Hemp(Asagi, .4), "#3d4f6e", Steel, Shell),
+            Foot = Feet.Sandal(Shell, Indigo),
+        };
+    }
+
+    public static Outfit Namban()
+    {
+        var (lacing, robe) = (Lacing.Red, Indigo + Weaves.Chrysanthemums(Shell, Gold));
+        return new()
+        {
+            Torso =
+            [
+                Robes.Crossed(robe, [Shell, Vermilion], 22),
+                Cuirasses.Solid(Iron.Sheen("#a9b9c2"), Gold, Cuirasses.Keel(Ochre)),
+                Lamellar.Plates("-34,-140 34,-140 44,-112 -44,-112", lacing[1..3], 11, 9, hem: false),
+                Cuirasses.Straps(Crimson + Textiles.Rings(Gold, .3), Gold),
+                Motifs.Crest(18, Gold, Crimson).At(0, -76),
             ],
             Sash = Sashes.Knotted(Shell),
             Back = Iron.Bow(Vermilion),
-            Sleeve = Arms.Gathered(robe),
-            Forearm = Arms.Splinted(Cloth.Mail(Night, Gold), "#45465a", Gold, Vermilion),
-            Shoulder = Iron.Shoulder(lacing, 33),
-            Skirt = Legs.Hips(robe) + Iron.Tasset(lacing),
+            Sleeve = Sleeves.Gathered(robe),
+            Forearm = Forearms.Splinted(Crimson + Weaves.Mail(Gold), Iron.Black, Gold, Vermilion),
+            Shoulder = Iron.GreatShoulder(lacing, Motifs.Crest(12, Gold, Lacquer)),
+            Skirt = Trousers.Hips(robe) + Iron.Tasset(lacing) + Motifs.Crest(11, Gold, Lacquer).At(0, 66),
             Flap = Iron.Tasset(lacing),
-            Thigh = Legs.Bloused(Textiles.Waves(Indigo, "#7fa9c4", .75) + Cloth.Chrysanthemums(Shell, Gold)),
-            Shin = Legs.Greave(Crimson + Textiles.Hemp(Peach, .4), "#45465a", Gold, Shell),
-            Foot = Feet.Sandal(Shell, Ochre),
+            Thigh = Trousers.Bloused(Textiles.Waves(Indigo, "#7fa9c4", .75) + Weaves.Chrysanthemums(Shell, Gold))
+                + Trousers.Apron(Sumi + Weaves.Tortoiseshell(Iron.Black, Gold, .8), Gold),
+            Shin = Shins.Greave(Crimson + Textiles.Hemp(Peach, .4), "#8b9aa6", Gold, Vermilion),
+            Foot = Feet.Sandal(Shell, Vermilion),
         };
     }
 }

@@ -14,5 +14,20 @@ internal static class Sashes
         Knot(cloth).At(11, 2),
     ];
 
+    public static Drawing Rope(Pigment straw, double thickness = 6) =>
+    [
+        Cord("-55,-8 0,-1 55,-8|-56,0 0,7 56,0|10,4 2,26 5,48|14,4 26,20 30,38", thickness, straw),
+        Knot(straw).Scaled(.8).At(11, 3),
+        Motifs.Tassel(straw).Scaled(.8).At(5, 46) + Motifs.Tassel(straw).Scaled(.8).Turned(-14).At(30, 36),
+    ];
+
+    /// <summary>The ties of formal hakama, folded into a cross over the obi.</summary>
+    public static Drawing Formal(Fill obi, Fill ties) =>
+    [
+        Band(obi).At(0, -5),
+        Cloth.Strip("-58,-4 -28,6 0,10|58,-4 28,6 0,10|-58,6 -28,13 0,12|58,6 28,13 0,12", 6, ties),
+        Polygon("-22,4 22,4 23,16 -23,16", ties, 2) + Polygon("-6,-6 6,-6 7,30 -7,30", ties, 2) + Box(-7, 4, 14, 12, ties),
+    ];
+
     private static Drawing Knot(Fill cloth) => Shape("-10,-8 3,-12 10,0 4,12 -9,8", cloth, 2.2, Ink("-4,-10 0,0 -3,10", 1.4));
 }
