@@ -10,6 +10,9 @@ internal static class Albums
         ["interface"] = Interface.InterfaceAlbum.Pictures,
         ["armour"] = Figures.Armour.Wardrobe.Pictures,
         ["armour-icons"] = Figures.Armour.Wardrobe.Icons,
+        ["heads"] = Figures.Heads.Heads.Pictures,
+        ["helmets"] = [.. Figures.Helmets.Helmets.Pictures, .. Figures.Helmets.Helmets.Icons],
+        ["weapons"] = Figures.Weapons.Weapons.Pictures,
     };
 
     /// <summary>The pictures whose name or folder fits one of the patterns, in which * stands for anything.</summary>

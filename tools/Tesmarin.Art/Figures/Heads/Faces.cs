@@ -1,0 +1,94 @@
+namespace Tesmarin.Art.Figures.Heads;
+
+/// <summary>What tells one man from another, whatever he feels.</summary>
+/// <param name="Hairline">The hair that lies on the skull; it is cut to the skull's outline.</param>
+/// <param name="Nose">From between the eyes round the tip to the nostril.</param>
+/// <param name="Topknot">The hair that stands clear of the skull, seen only on a bare head.</param>
+internal sealed record Face(string Name, Pigment Hair, Outline Hairline, Outline Nose, Func<Drawing> Topknot)
+{
+    public Pigment Sheen { get; init; } = "#5d6478";
+
+    public double EyeOpening { get; init; } = 1;
+
+    public double BrowWeight { get; init; } = 4.6;
+
+    /// <summary>Under one, a brow is heaviest by the nose; over one, by the temple.</summary>
+    public double BrowSwell { get; init; } = 1.3;
+
+    public Func<Drawing> Marks { get; init; } = () => [];
+
+    public Func<Drawing> Beard { get; init; } = () => [];
+
+    public Func<Drawing> Moustache { get; init; } = () => [];
+}
+
+internal static class Faces
+{
+    private static readonly Pigment Grizzled = "#45434a", Silver = "#d4d2cc", Shaven = Hanada.Thin(.34);
+
+    public static Face[] All => [Hero, Rival, Veteran, Daimyo];
+
+    private static Face Hero => new("hero", Sumi,
+        "38,-83! 30,-86 22,-82! 12,-86 1,-83! -1,-76 -7,-69! -6,-56 -5,-42! -12,-52! -19,-32! -50,-30! -50,-115! 40,-115!",
+        "26.5,-57 31,-48 39.5,-38.5 37.5,-34.5 32,-33.4", Topknots.Ponytail)
+    {
+        EyeOpening = 1.08,
+    };
+
+    private static Face Rival => new("rival", Sumi,
+        "38,-86! 31,-89! 27,-84! 22,-89! 16,-84! 12,-89! 5,-85! 1,-88! -4,-78 -9,-72! -5,-54 -1,-31! -7,-35! -12,-44! -19,-30! -50,-30! -50,-115! 40,-115!",
+        "26,-57 30,-51 35,-47 41.5,-39 39.5,-33.6 32,-33", Topknots.Whisk)
+    {
+        EyeOpening = .86,
+        BrowWeight = 7.4,
+        BrowSwell = 1.5,
+        Marks = () => Stubble("-10,-40! 2,-31 14,-30 24,-31 42,-31! 40,2! -12,2!") + Ink("21,-39 14,-32 11,-22|0,-47 8,-45.5 16,-48|6,-77 18,-78 30,-76", 1.2, Bark),
+    };
+
+    private static Face Veteran => new("veteran", Grizzled,
+        "-20,-104! -13,-90 -3,-81! -8,-70! -7,-58 -7,-46! -12,-52! -19,-32! -50,-30! -50,-115!",
+        "26,-58 33,-52 39,-44 42,-35 38,-33.6 32,-33.4", Topknots.Queue)
+    {
+        Sheen = Silver,
+        EyeOpening = .8,
+        BrowWeight = 3.8,
+        BrowSwell = .7,
+        Marks = () => [Pate(), HollowCheek(), Scar()],
+        Moustache = () => Ink("30,-30.5 20,-29 12,-23 9,-6", 4.4, Grizzled.Darker(.4)) + Ink("31,-30.5 37,-29 41,-22 41.5,-9", 3.4, Grizzled.Darker(.4)),
+    };
+
+    private static Face Daimyo => new("daimyo", Silver,
+        "-16,-106! -8,-92 1,-83! -5,-72! -6,-56 -4,-38! -12,-50! -19,-32! -50,-30! -50,-115!",
+        "26,-58 32,-51 38,-45 42,-37.5 38.5,-33.4 32,-33.2", Topknots.Courtly)
+    {
+        Sheen = "#6f6e72",
+        EyeOpening = .82,
+        BrowWeight = 7,
+        BrowSwell = 1.7,
+        Marks = () => Pate() + Ink("6,-78 19,-80 33,-78|9,-83 20,-85 31,-83|-1,-48 7,-45 16,-47.5|21,-40 13,-34 9,-26|31,-48 35,-47 39,-49", 1.1, Bark),
+        Beard = GreyBeard,
+        Moustache = GreyMoustache,
+    };
+
+    private static Drawing Pate() => Flat("-24,-110! 40,-110! 38,-84! 20,-88 -3,-80!", Shaven);
+
+    private static Drawing Stubble(Outline jaw) =>
+        Flat(jaw, Night.Thin(.24)) + Times(150, _ => Ink("0,0 -.3,2", .7).At(Between(-10, 42), Between(-38, 0))).Inside(jaw);
+
+    private static Drawing HollowCheek() =>
+    [
+        Flat("-4,-44! 6,-39 15,-40! 7,-31 5,-14! -2,-26", Bark.Thin(.24)),
+        Ink("-4,-45 6,-39.5 16,-41|5,-37 3,-26 6,-13|0,-48.5 8,-46.5 17,-49|36,-42 35,-35|8,-77 20,-79 33,-77", 1.2, Bark),
+    ];
+
+    private static Drawing Scar() =>
+        Ink("17,-88 10,-66 5,-46 -1,-27", 3, "#a8463c") + Line("11,-80 18,-78|9,-74 16,-72|1,-43 8,-41|-1,-36 5,-34", .9, Crimson);
+
+    private static Drawing GreyBeard() =>
+        Shape("-8,-44! 1,-30 12,-21 20,-13 28,-14 35,-17 39,-27! 41,-10 39,8 33,30! 28,18! 24,25! 17,10! 12,13! 2,-2 -9,-20", Bokashi(Silver, Shell), 1.7,
+            Ink("-5,-32 2,-14 12,4|6,-20 13,-6 21,14|20,-9 25,4 28,16|29,-10 32,6 33,22|36,-12 37,0 35,12", 1, Ash));
+
+    private static Drawing GreyMoustache() =>
+        Shape("30,-32.5! 20,-32 10,-25 -1,-25! 8,-19.5 19,-24.5 30,-27!", Shell, 1.3, Ink("28,-30 18,-28 8,-22", .8, Ash))
+        + Shape("31,-32.5! 38,-32 44,-27 51,-28! 45,-22 37,-25.5 31,-27!", Shell, 1.3);
+}

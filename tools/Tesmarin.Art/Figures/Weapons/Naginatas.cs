@@ -1,0 +1,73 @@
+using static Tesmarin.Art.Figures.Weapons.Fittings;
+
+namespace Tesmarin.Art.Figures.Weapons;
+
+/// <summary>The warrior monk's glaive: a head, drawn about its guard, on a shaft that is drawn between two given ends.</summary>
+internal sealed record Naginata(Func<double, double, Drawing> Shaft, Func<Drawing> Head)
+{
+    public Drawing Draw(double butt = -394, double guard = 216) => Shaft(butt, guard) + Head().At(guard, 0);
+}
+
+internal static class Naginatas
+{
+    public static Naginata[] Tiers =>
+    [
+        new((butt, guard) => Pole(butt, guard, Oak, Bokashi(Washi, Hemp), Grain(butt, guard)), BambooHead),
+        new((butt, guard) => Pole(butt, guard, "#45414a", Iron, Bands(butt, guard, 110, x => Winding(x, x + 14, Ochre))), PlainHead),
+        new((butt, guard) => Pole(butt, guard, "#2f5f47", Copper, Bands(butt, guard, 84, x => Box(x, -7, 7, 14, Ochre, 1) + Box(x + 10, -7, 3, 14, Shell, .6))), WarHead),
+        new((butt, guard) => Pole(butt, guard, Violet.Darker(.3), Gilt, Bands(butt, guard, 26, x => Line([(x, 7), (x + 14, -7)], 3, Gold) + Dot(x + 20, 0, 1.8, Shell))), DragonHead),
+    ];
+
+    private static Drawing Pole(double butt, double guard, Pigment colour, Fill metal, Drawing ornament) =>
+    [
+        Box(butt + 10, -5.5, guard - butt - 10, 11, Bokashi(colour.Lighter(.2), colour, colour.Darker(.35)), 2, ornament),
+        Shape("26,-6.5! 26,6.5! 8,7 0,0! 8,-7", metal, 1.7, Line("20,-7 20,7", 1)).At(butt, 0),
+    ];
+
+    private static Drawing Bands(double butt, double guard, double step, Func<double, Drawing> band) => Steps(butt + 44, guard - 60, step, band);
+
+    private static Drawing Grain(double butt, double guard) =>
+        Steps(butt, guard, 24, x => Ink("0,0 20,.6 46,0", .9, Bark.Thin(.7)).At(x, Spread(3.5)));
+
+    private static Drawing BambooHead() =>
+    [
+        Shape("-6,-6! 60,-10 112,-22 148,-41! 153,-32! 116,-10 62,3 -6,6!", Bokashi("#e6d596", "#b89c52"), 2,
+            Line("0,0 61,-3.5 114,-16 150,-36", .8, Bark) + Ink("48,-11 51,-3 50,6|100,-21 104,-13 105,-4", 2.4, Bark)),
+        Shape("136,-35! 149,-43 155,-39 154,-32 141,-23!", Washi, 1.6),
+        Winding(-30, 8, Washi, 5.5),
+    ];
+
+    private static Drawing PlainHead() =>
+    [
+        Edge("2,-6! 60,-9 112,-22 152,-46! 132,-14 94,3 50,7 2,6!", "#a3b1ba", "2,7 56,7 112,-4 152,-44", 9, Ink("8,-2 60,-5 110,-17 144,-39", 1, Night)),
+        Box(-44, -6.5, 44, 13, Iron, 1.6, Winding(-36, -10, Ochre)),
+        Ellipse(0, 0, 4.5, 13, Iron, 1.6),
+    ];
+
+    private static Drawing WarHead() =>
+    [
+        Edge("2,-7! 60,-11 104,-25! 111,-22! 152,-54! 139,-15 98,7 48,10 2,7!", "#93abc0", "2,8 60,9 116,-3 152,-50", 14,
+            Ink("12,-2 54,-4 92,-12", 3, Pine) + Ink("14,2.5 40,2 62,0", 1.2, Night)),
+        Box(-64, -6.5, 64, 13, Lacquer, 1.6, Line("-64,0 0,0", 13, Ochre, (2.4, 5))),
+        Guard(Lobed(18, 4, .28), Lacquer, Copper).At(-23, 0),
+        Cord("-68,-6 -68,8 -73,20", 2.4, Shell) + Motifs.Tassel(Shell).Scaled(1.2).Turned(18).At(-73, 20),
+    ];
+
+    /// <summary>The blade springs from the jaws of a gilt dragon with a mane of white yak hair.</summary>
+    private static Drawing DragonHead() =>
+    [
+        Edge("10,-8! 48,-12 66,-25! 70,-16! 96,-27 108,-40! 114,-33! 134,-44 152,-66! 148,-26 118,3 66,14 10,8!", "#6f80a6", "10,10 68,13 124,-4 152,-60", 17,
+            Ink("30,-1 66,-3 102,-14", 3.4, Vermilion) + Each([(78, -12), (116, -24)], ((int X, int Y) at) => Dot(at.X, at.Y, 2.6, Gold, .8))),
+        Box(-84, -6.5, 60, 13, Gilt, 1.6, Line("-84,0 -24,0", 13, Violet, (3, 6))),
+        Shape("-22,-10! -44,-17 -68,-12! -54,-7! -74,4! -58,5! -72,24! -56,19! -58,38! -38,24 -20,10!", Shell, 1.7,
+            Ink("-28,-6 -44,-10 -58,-10|-28,0 -46,1 -62,4|-28,4 -46,12 -60,20|-28,10 -42,20 -52,31", 1, Ash)),
+        Shape("-14,-11! -26,-22 -44,-27! -32,-17 -26,-8!", Gilt, 1.4),
+        Shape("-30,-8 -16,-15 -4,-12! 12,-13 22,-17 26,-10! 20,-5! -2,0! 18,5! 20,11! 2,12 -14,15 -30,8", Gilt, 1.8,
+            Ink("-24,-7 -20,0 -24,8|-17,3 -12,8 -4,8|-16,-10 -8,-11 0,-7", 1.2, Bark)),
+        Polygon("6,-3 9,2 12,-4 15,1 18,-5", Shell, .7) + Dot(-7, -6, 2.6, Vermilion, 1),
+        Knot(Violet.Lighter(.15)).Scaled(1.15).At(-88, 4),
+    ];
+
+    private static Drawing Edge(Outline outline, Pigment steel, Strokes temper, double hardened, Drawing carving) =>
+        Shape(outline, Bokashi(steel.Darker(.15), steel.Lighter(.25)), 2.1, Ink(temper, hardened, "#ffffff") + carving);
+}
