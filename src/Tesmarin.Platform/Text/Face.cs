@@ -27,5 +27,5 @@ internal sealed class Face
 
     /// <summary>Unhinted, so that a line takes the same share of its box in a window of any size.</summary>
     public SKFont AtSize(float size) =>
-        new(typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true, Edging = SKFontEdging.Antialias };
+        new(typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 }

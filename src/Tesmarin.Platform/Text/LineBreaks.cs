@@ -3,17 +3,19 @@ namespace Tesmarin.Platform;
 /// <summary>Where a line of text may be broken.</summary>
 internal static class LineBreaks
 {
-    private const string NeverStartsALine = "!?.,:;)%»”’…-–—、。，．！？：；）」』】》・ー～々ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
-    private const string NeverEndsALine = "(«„“‘¿¡（「『【《";
+    private const string Pauses = "、。，．！？：；⋯";
+    private const string NeverStartsALine = Pauses + " !?.,:;)%»”’…-–—）」』】》・ー～々ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
+    private const string NeverEndsALine = "(«„‘¿¡（「『【《";
+    private const char FirstKana = '\u3040', LastHiragana = '\u309f', LastKana = '\u30ff';
 
-    /// <summary>Cuts a paragraph into the pieces that must stay whole. Blanks stay with the piece before them.</summary>
-    public static List<string> Pieces(string paragraph)
+    /// <summary>Cuts a trimmed paragraph at every joint as good as the given one. Blanks stay with the piece before them.</summary>
+    public static List<string> Pieces(string paragraph, Joint worst)
     {
         List<string> pieces = [];
         var start = 0;
         for (var next = 1; next < paragraph.Length; next++)
         {
-            if (!MayBreak(paragraph.AsSpan(start..next), paragraph[next]))
+            if (Between(paragraph.AsSpan(..next), paragraph[next]) < worst)
                 continue;
 
             pieces.Add(paragraph[start..next]);
@@ -24,17 +26,29 @@ internal static class LineBreaks
         return pieces;
     }
 
-    private static bool MayBreak(ReadOnlySpan<char> piece, char next)
+    private static Joint Between(ReadOnlySpan<char> before, char next)
     {
         // Looking past the blanks keeps the French "Quoi ?" and "« Oui" together.
-        if (next == ' ' || NeverStartsALine.Contains(next) || NeverEndsALine.Contains(piece.TrimEnd(' ')[^1]))
-            return false;
+        if (NeverStartsALine.Contains(next) || NeverEndsALine.Contains(before.TrimEnd(' ')[^1]))
+            return Joint.Unbreakable;
 
-        return piece[^1] == ' '
-            || IsChineseOrJapanese(piece[^1])
-            || IsChineseOrJapanese(next)
-            || (char.IsLetter(piece[0]) && char.IsLetter(next) && (piece[^1] is '-' or '…' || piece.EndsWith("..")));
+        return before switch
+        {
+            [.., ' ' or '.', var word, ' '] when char.IsLetter(word) => Joint.Awkward,
+            [.., ' '] or [.., '…'] or [.., '.', '.'] => Joint.Plain,
+            [.., var last, '-'] when char.IsLetter(last) && char.IsLetter(next) => Joint.Awkward,
+            [.., var last] when Pauses.Contains(last) => Joint.Pause,
+            [.., var last] when IsChineseOrJapanese(last) || IsChineseOrJapanese(next) =>
+                IsInsidePhrase(before, next) ? Joint.Awkward : Joint.Plain,
+            _ => Joint.Unbreakable,
+        };
     }
+
+    /// <summary>A Japanese phrase opens with kanji or katakana, and closes with the hiragana of its endings and particles.</summary>
+    private static bool IsInsidePhrase(ReadOnlySpan<char> before, char next) =>
+        IsHiragana(next) || (!IsHiragana(before[^1]) && before.ContainsAnyInRange(FirstKana, LastKana));
+
+    private static bool IsHiragana(char character) => character is >= FirstKana and <= LastHiragana;
 
     private static bool IsChineseOrJapanese(char character) =>
         character is (>= '\u3000' and <= '\u9fff') or (>= '\uff00' and <= '\uffef');

@@ -1,17 +1,23 @@
 namespace Tesmarin.Platform;
 
-/// <summary>A text without line feeds, measured once so that it can be wrapped to many widths. Lengths are in ems.</summary>
+/// <summary>A trimmed text without line feeds, measured once and wrapped to many widths. Lengths are in ems.</summary>
 internal sealed class Paragraph
 {
     private const int MostBalancedLines = 4;
     private const float BalancingStep = 0.25f;
 
+    private static readonly Joint[] BetterJoints = [Joint.Pause, Joint.Plain];
+
+    private readonly string text;
+    private readonly Font font;
     private readonly List<string> pieces;
     private readonly (float Bare, float WithBlanks)[] widths;
 
-    public Paragraph(string text, Font font)
+    public Paragraph(string text, Font font, Joint worstBreak = Joint.Awkward)
     {
-        pieces = LineBreaks.Pieces(text.Trim(' '));
+        this.text = text;
+        this.font = font;
+        pieces = LineBreaks.Pieces(text, worstBreak);
         widths = [.. pieces.Select(piece => (font.Measure(piece.AsSpan().TrimEnd(' ')), font.Measure(piece)))];
         WidestPiece = widths.Max(width => width.Bare);
     }
@@ -21,15 +27,24 @@ internal sealed class Paragraph
 
     public int CountLines(float width) => Fill(width).Count();
 
-    public IEnumerable<string> Wrap(float width) => Fill(width).Select(line => string.Concat(pieces[line]).TrimEnd(' '));
-
-    /// <summary>The least width that takes no more lines than the given one: at it, no word is left alone on the last.</summary>
-    public float Balance(float width)
+    /// <summary>Breaks at the best joints that cost no extra line.</summary>
+    public IEnumerable<string> Wrap(float width, bool balanced)
     {
         var lines = CountLines(width);
-        if (lines is 1 or > MostBalancedLines)
-            return width;
+        if (lines == 1)
+            return [text];
 
+        var neatest = BetterJoints
+            .Select(joint => new Paragraph(text, font, joint))
+            .FirstOrDefault(other => other.WidestPiece <= width && other.CountLines(width) == lines, this);
+        return neatest.Lines(balanced && lines <= MostBalancedLines ? neatest.Balance(width, lines) : width);
+    }
+
+    private IEnumerable<string> Lines(float width) => Fill(width).Select(line => string.Concat(pieces[line]).TrimEnd(' '));
+
+    /// <summary>The least width that still takes so many lines: at it, no word is left alone on the last.</summary>
+    private float Balance(float width, int lines)
+    {
         while (width - BalancingStep >= WidestPiece && CountLines(width - BalancingStep) == lines)
             width -= BalancingStep;
         return width;

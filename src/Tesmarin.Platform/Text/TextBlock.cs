@@ -34,7 +34,7 @@ public sealed class TextBlock
     public static TextBlock Fit(string text, Font font, float? lineSpacing, float largestSize, Vector2 box, TextAlign align)
     {
         var pitch = font.LineHeight * (lineSpacing ?? font.ComfortableSpacing);
-        Paragraph[] paragraphs = [.. text.Trim(' ', '\n').Split('\n').Select(paragraph => new Paragraph(paragraph, font))];
+        Paragraph[] paragraphs = [.. Split(text).Select(paragraph => new Paragraph(paragraph, font))];
 
         for (var size = largestSize; ; size -= ShrinkingStep)
         {
@@ -43,7 +43,7 @@ public sealed class TextBlock
             if (!isLastTry && !HasRoom(paragraphs, pitch, room))
                 continue;
 
-            var lines = paragraphs.SelectMany(each => each.Wrap(align == TextAlign.Centre ? each.Balance(room.X) : room.X));
+            var lines = paragraphs.SelectMany(paragraph => paragraph.Wrap(room.X, balanced: align == TextAlign.Centre));
             var block = new TextBlock([.. lines], font, size, pitch, box, align);
 
             // Kerning across the joints of a line can add a hair to the sum of its pieces.
@@ -57,6 +57,15 @@ public sealed class TextBlock
     {
         if (blob is not null)
             canvas.DrawText(blob, 0, 0, paint);
+    }
+
+    /// <summary>Stray blanks and empty lines at the ends are dropped: they would push the text off centre.</summary>
+    private static IEnumerable<string> Split(string text)
+    {
+        var paragraphs = text.Trim(' ', '\n').Split('\n', StringSplitOptions.TrimEntries);
+
+        // Alone on its line, the Japanese long-vowel mark is part of a column, and there it stands upright.
+        return paragraphs.Select(paragraph => paragraph == "ー" ? "︱" : paragraph);
     }
 
     private static bool HasRoom(Paragraph[] paragraphs, float pitch, Vector2 room) =>
@@ -77,8 +86,8 @@ public sealed class TextBlock
             foreach (var run in places.GroupBy(place => place.Glyph.Face))
             {
                 using var sized = run.Key.AtSize(FontSize);
-                builder.AddHorizontalRun(
-                    [.. run.Select(place => place.Glyph.Id)], sized, [.. run.Select(place => left + FontSize * place.X)], baseline);
+                ushort[] glyphs = [.. run.Select(place => place.Glyph.Id)];
+                builder.AddHorizontalRun(glyphs, sized, [.. run.Select(place => left + FontSize * place.X)], baseline);
             }
         }
 
