@@ -1,6 +1,6 @@
 namespace Tesmarin.Platform;
 
-/// <summary>A text with its font and line spacing. Several labels may show one caption, and all follow it as it changes.</summary>
+/// <summary>A text with its font and line spacing. Several labels may show one caption, and all follow its changes.</summary>
 public sealed class Caption(string text = "")
 {
     /// <summary>Raised when a value really changes.</summary>

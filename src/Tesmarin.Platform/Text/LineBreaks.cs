@@ -8,7 +8,7 @@ internal static class LineBreaks
     private const string NeverEndsALine = "(«„‘¿¡（「『【《";
     private const char FirstKana = '\u3040', LastHiragana = '\u309f', LastKana = '\u30ff';
 
-    /// <summary>Cuts a trimmed paragraph at every joint as good as the given one. Blanks stay with the piece before them.</summary>
+    /// <summary>Cuts a trimmed paragraph at every joint as good as the given one. A piece keeps the blanks after it.</summary>
     public static List<string> Pieces(string paragraph, Joint worst)
     {
         List<string> pieces = [];
@@ -44,7 +44,7 @@ internal static class LineBreaks
         };
     }
 
-    /// <summary>A Japanese phrase opens with kanji or katakana, and closes with the hiragana of its endings and particles.</summary>
+    /// <summary>A Japanese phrase opens with kanji or katakana, and closes with endings and particles in hiragana.</summary>
     private static bool IsInsidePhrase(ReadOnlySpan<char> before, char next) =>
         IsHiragana(next) || (!IsHiragana(before[^1]) && before.ContainsAnyInRange(FirstKana, LastKana));
 

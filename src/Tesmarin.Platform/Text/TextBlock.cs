@@ -10,6 +10,9 @@ public sealed class TextBlock
     /// <summary>How far above the baseline, in ems, the eye finds the middle of a line.</summary>
     private const float OpticalMiddle = 0.31f;
 
+    /// <summary>The height, in ems, that holds one line about its middle, descenders included.</summary>
+    private const float LineDepth = 1.12f;
+
     private readonly SKTextBlob? blob;
 
     private TextBlock(string[] lines, Font font, float size, float pitch, Vector2 box, TextAlign align)
@@ -72,7 +75,7 @@ public sealed class TextBlock
         paragraphs.All(paragraph => paragraph.WidestPiece <= room.X)
         && Height(paragraphs.Sum(paragraph => paragraph.CountLines(room.X)), pitch) <= room.Y;
 
-    private static float Height(int lines, float pitch) => (lines - 1) * pitch + 1;
+    private static float Height(int lines, float pitch) => (lines - 1) * pitch + LineDepth;
 
     private SKTextBlob? Set(Font font, float pitch, float boxWidth, TextAlign align)
     {

@@ -88,7 +88,7 @@ public sealed class CaptionsTests
     {
         Apply("pl");
 
-        Assert.Equal(["Uchylić się", "nachylenie", "nachylenie"], [captions.Бой[1].Text, captions.Бой[3].Text, captions.Бой[5].Text]);
+        Assert.Equal(["Uchylić się", "nachylenie", "nachylenie"], Texts([captions.Бой[1], captions.Бой[3], captions.Бой[5]]));
         Assert.Single(Texts(captions.Кампания.Take(9..12)).Distinct());
         Assert.Equal(Texts(captions.Префабы2), Texts(captions.Префабы.Take(61)));
         Assert.All(

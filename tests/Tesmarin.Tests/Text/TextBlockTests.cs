@@ -29,8 +29,12 @@ public sealed class TextBlockTests
     }
 
     [Fact]
-    public void Centred_lines_are_balanced() =>
-        Assert.Equal(["one two three", "four five"], Fit("one two three four five", new(WidthOf("one two three four") + 1, 1000)).Lines);
+    public void Centred_lines_are_balanced()
+    {
+        var block = Fit("one two three four five", new(WidthOf("one two three four") + 1, 1000));
+
+        Assert.Equal(["one two three", "four five"], block.Lines);
+    }
 
     [Theory, InlineData("Lautstärkeregelung"), InlineData("Принадлежность")]
     public void A_long_word_shrinks_rather_than_breaks(string word)
@@ -70,9 +74,9 @@ public sealed class TextBlockTests
     [Theory, InlineData("mandarinc", 1.3f), InlineData("shanghai", 0.7f), InlineData("shanghai", null)]
     public void Each_font_reads_comfortably_at_its_usual_spacing(string font, float? spacing)
     {
-        var block = TextBlock.Fit("a\nb", fonts[font], spacing, Size, new(100, 200), TextAlign.Centre);
+        float HeightOf(string text) => TextBlock.Fit(text, fonts[font], spacing, Size, new(100, 200), TextAlign.Centre).Extent.Y;
 
-        Assert.InRange((block.Extent.Y - Size) / Size, 1.2f, 1.35f);
+        Assert.InRange((HeightOf("a\nb") - HeightOf("a")) / Size, 1.2f, 1.35f);
     }
 
     [Fact]
