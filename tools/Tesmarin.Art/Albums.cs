@@ -12,7 +12,8 @@ internal static class Albums
         ["armour-icons"] = Figures.Armour.Wardrobe.Icons,
         ["heads"] = Figures.Heads.Heads.Pictures,
         ["helmets"] = [.. Figures.Helmets.Helmets.Pictures, .. Figures.Helmets.Helmets.Icons],
-        ["weapons"] = Figures.Weapons.Weapons.Pictures,
+        ["weapons"] = [.. Figures.Weapons.Weapons.Pictures, .. Figures.Weapons.WeaponIcons.Pictures],
+        ["extras"] = Figures.Extras.Extras.Pictures,
     };
 
     /// <summary>The pictures whose name or folder fits one of the patterns, in which * stands for anything.</summary>

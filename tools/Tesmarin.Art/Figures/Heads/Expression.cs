@@ -8,12 +8,16 @@ internal sealed record Expression(string Name, Func<double, Drawing> Eye, Outlin
 {
     private static readonly Pigment Lip = "#b9553f", Throat = "#4a1518";
 
+    public Pigment Complexion { get; init; } = Skin;
+
+    public static Expression Calm => new("calm", LevelEye, "14,-5.5 4,-10.5 -6,-14.5 -15,-14.5", SetMouth, () => EyePaint(Vermilion.Thin(.22)));
+
     public static Expression[] All =>
     [
-        new("calm", LevelEye, "13,-7 4,-11.5 -6,-15 -15,-15", SetMouth, () => EyePaint(Vermilion.Thin(.3))),
+        Calm,
         new("effort", GlaringEye, "14,-3.5 6,-10 -4,-17 -14,-21", Shout, Fury),
         new("pain", ScrewedEye, "14,-16 8,-11 -3,-10.5 -15,-8", Grimace, Wince),
-        new("death", ClosedEye, "13,-14 5,-13.5 -5,-11 -14,-6.5", SlackMouth, Pallor),
+        new("death", ClosedEye, "13,-14 5,-13.5 -5,-11 -14,-6.5", SlackMouth, () => EyePaint(Indigo.Thin(.24))) { Complexion = "#e6dac4" },
     ];
 
     private static Drawing LevelEye(double gaze) =>
@@ -31,7 +35,7 @@ internal sealed record Expression(string Name, Func<double, Drawing> Eye, Outlin
     ];
 
     private static Drawing ScrewedEye(double gaze) =>
-        [Ink("12,1.5 4,-1.6 -4,-1 -13,2.5", 3.6), Ink("10,1 2,-4.6 -8,-6|10,3 2,4 -7,7.5|-12,0 -17,-2", 1.3)];
+        [Ink("12,1.5 4,-1.6 -4,-1 -13,2.5", 3.6), Ink("10,1 2,-4.6 -8,-6|10,3 2,4 -7,7.5", 1.3)];
 
     private static Drawing ClosedEye(double gaze) => [Ink("12,0 5,3.4 -4,3.6 -13,.5", 2.7), Ink("10,-3 2,-5.4 -8,-4", .9, Bark)];
 
@@ -39,9 +43,9 @@ internal sealed record Expression(string Name, Func<double, Drawing> Eye, Outlin
 
     private static Drawing SetMouth() =>
     [
-        Flat("19,-22! 26,-25 29.5,-24! 32,-25 35.5,-22.5! 32,-18.6 25,-18.4", Lip.Thin(.8)),
-        Ink("14.5,-19.6 20,-22 28,-22.2 36.5,-22", 2.3),
-        Ink("23,-14 28,-15 32,-14", 1.2, Bark),
+        Flat("20,-22! 35,-22! 32,-18.6 25,-18.4", Lip.Thin(.42)),
+        Ink("13.5,-19 19,-22 28,-22.8 36.5,-22", 2.5),
+        Ink("22,-14.6 28,-16 33,-15|14.5,-22 12.5,-19 13,-16", 1.3, Bark),
     ];
 
     private static Drawing Shout() =>
@@ -80,6 +84,4 @@ internal sealed record Expression(string Name, Func<double, Drawing> Eye, Outlin
         Ink("24,-60 25,-72|27.5,-60 27.5,-70|22,-39 12,-30 7.5,-17|19,-47 24,-50 29,-49", 1.4),
         Ink("8,-76 20,-79 33,-78", 1, Bark),
     ];
-
-    private static Drawing Pallor() => [Rect(-40, -110, 90, 112, Fade(Asagi, .6, .1)), EyePaint(Indigo.Thin(.26))];
 }

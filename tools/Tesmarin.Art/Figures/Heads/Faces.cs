@@ -24,34 +24,35 @@ internal sealed record Face(string Name, Pigment Hair, Outline Hairline, Outline
 
 internal static class Faces
 {
-    private static readonly Pigment Grizzled = "#45434a", Silver = "#d4d2cc", Shaven = Hanada.Thin(.34);
+    private static readonly Pigment Grizzled = "#45434a", Silver = "#d4d2cc", Shaven = "#9db6bf";
 
     public static Face[] All => [Hero, Rival, Veteran, Daimyo];
 
     private static Face Hero => new("hero", Sumi,
         "38,-83! 30,-86 22,-82! 12,-86 1,-83! -1,-76 -7,-69! -6,-56 -5,-42! -12,-52! -19,-32! -50,-30! -50,-115! 40,-115!",
-        "26.5,-57 31,-48 39.5,-38.5 37.5,-34.5 32,-33.4", Topknots.Ponytail)
+        "26,-58 32,-50 42.5,-39 40.5,-34.6 34,-33.4", Topknots.Ponytail)
     {
-        EyeOpening = 1.08,
+        EyeOpening = .96,
+        BrowWeight = 5.2,
     };
 
     private static Face Rival => new("rival", Sumi,
-        "38,-86! 31,-89! 27,-84! 22,-89! 16,-84! 12,-89! 5,-85! 1,-88! -4,-78 -9,-72! -5,-54 -1,-31! -7,-35! -12,-44! -19,-30! -50,-30! -50,-115! 40,-115!",
-        "26,-57 30,-51 35,-47 41.5,-39 39.5,-33.6 32,-33", Topknots.Whisk)
+        "38,-86! 28,-89 18,-85! 10,-89 0,-87! -4,-78 -9,-72! -5,-54 -1,-31! -7,-35! -12,-44! -19,-30! -50,-30! -50,-115! 40,-115!",
+        "26,-57 31,-52 37,-48 44.5,-39.5 42,-33.6 34,-33", Topknots.Whisk)
     {
         EyeOpening = .86,
-        BrowWeight = 7.4,
+        BrowWeight = 6.2,
         BrowSwell = 1.5,
-        Marks = () => Stubble("-10,-40! 2,-31 14,-30 24,-31 42,-31! 40,2! -12,2!") + Ink("21,-39 14,-32 11,-22|0,-47 8,-45.5 16,-48|6,-77 18,-78 30,-76", 1.2, Bark),
+        Marks = () => Stubble("-10,-44! 1,-29 10,-25 19,-31 42,-32! 40,2! -12,2!") + Ink("21,-39 14,-32 11,-22|0,-47 8,-45.5 16,-48|6,-77 18,-78 30,-76", 1.2, Bark),
     };
 
     private static Face Veteran => new("veteran", Grizzled,
         "-20,-104! -13,-90 -3,-81! -8,-70! -7,-58 -7,-46! -12,-52! -19,-32! -50,-30! -50,-115!",
-        "26,-58 33,-52 39,-44 42,-35 38,-33.6 32,-33.4", Topknots.Queue)
+        "26,-58 34,-53 42,-44 45,-34.5 40,-33.6 34,-33.4", Topknots.Queue)
     {
         Sheen = Silver,
         EyeOpening = .8,
-        BrowWeight = 3.8,
+        BrowWeight = 3.4,
         BrowSwell = .7,
         Marks = () => [Pate(), HollowCheek(), Scar()],
         Moustache = () => Ink("30,-30.5 20,-29 12,-23 9,-6", 4.4, Grizzled.Darker(.4)) + Ink("31,-30.5 37,-29 41,-22 41.5,-9", 3.4, Grizzled.Darker(.4)),
@@ -59,21 +60,21 @@ internal static class Faces
 
     private static Face Daimyo => new("daimyo", Silver,
         "-16,-106! -8,-92 1,-83! -5,-72! -6,-56 -4,-38! -12,-50! -19,-32! -50,-30! -50,-115!",
-        "26,-58 32,-51 38,-45 42,-37.5 38.5,-33.4 32,-33.2", Topknots.Courtly)
+        "26,-58 33,-52 40,-46 44.5,-38 41,-33.4 34,-33.2", Topknots.Courtly)
     {
         Sheen = "#6f6e72",
         EyeOpening = .82,
-        BrowWeight = 7,
+        BrowWeight = 6.4,
         BrowSwell = 1.7,
         Marks = () => Pate() + Ink("6,-78 19,-80 33,-78|9,-83 20,-85 31,-83|-1,-48 7,-45 16,-47.5|21,-40 13,-34 9,-26|31,-48 35,-47 39,-49", 1.1, Bark),
         Beard = GreyBeard,
         Moustache = GreyMoustache,
     };
 
-    private static Drawing Pate() => Flat("-24,-110! 40,-110! 38,-84! 20,-88 -3,-80!", Shaven);
+    private static Drawing Pate() => Flat("-34,-110! 40,-110! 38,-80! 20,-82 -10,-76!", Fade(Shaven, .95, 0, .45, .92));
 
     private static Drawing Stubble(Outline jaw) =>
-        Flat(jaw, Night.Thin(.24)) + Times(150, _ => Ink("0,0 -.3,2", .7).At(Between(-10, 42), Between(-38, 0))).Inside(jaw);
+        Flat(jaw, Fade(Indigo, .16, .34)) + Times(260, _ => Ink("0,0 -.3,1.5", .5, Sumi.Thin(.7)).At(Between(-10, 42), Between(-38, 0))).Inside(jaw);
 
     private static Drawing HollowCheek() =>
     [

@@ -4,13 +4,16 @@ internal static class Hands
 {
     private static readonly Pigment Shade = "#d9a077";
 
+    private static readonly Outline Thumb = "2,-18 14,-16.5 23,-11 28,-6 25,-2.5 16,-5.5 7,-8";
+
     /// <summary>A fist round a grip that runs along x.</summary>
     public static Drawing Grip() =>
     [
         Shape("-18,-6 -13,-15 2,-18 16,-13 19,1 14,12 -4,14 -16,10", Bokashi(Skin, Shade), 2.3),
         Times(4, i => Finger(12.5 + Min(i, 2) * 1.2).Turned(-12).At(-13 + i * 8.2, .5 - i * .4)),
-        Shape("0,-17.5! 14,-16.5 23,-11 28,-6 25,-2.5 16,-5.5 7,-7!", Skin, 1.7, Ink("22,-9.5 21,-6 24,-4.5|13,-14 12,-10", .8, Bark)),
-        Flat("-2,-15.5 6,-15.5 9,-9 2,-8", Skin),
+        Flat(Thumb, Skin),
+        Line(Thumb, 1.7),
+        Ink("22,-9.5 21,-6 24,-4.5|14,-14 13,-10", .8, Bark),
     ];
 
     /// <summary>A spread hand, its fingers along +x.</summary>

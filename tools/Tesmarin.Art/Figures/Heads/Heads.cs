@@ -4,7 +4,7 @@ namespace Tesmarin.Art.Figures.Heads;
 internal static class Heads
 {
     private static readonly Outline Skull =
-        "34,-86 39.5,-67 37.5,-56 40.5,-45 38.5,-28 34,-11 25,-2.5 9,-6 -7,-18 -15,-34! -27,-38 -37,-58 -36,-82 -22,-100 2,-106 22,-100";
+        "34,-86 39.5,-67 37.5,-56 40,-46 38.5,-29 36,-13 33,-4.5 22,-2 6,-8 -8,-17 -15,-34! -27,-38 -37,-58 -36,-82 -22,-100 2,-106 22,-100";
 
     private static readonly Pigment Shade = Skin.Mix("#b5603c", .42);
 
@@ -20,26 +20,26 @@ internal static class Heads
 
     private static Drawing Head(Face face, Expression expression) =>
     [
-        Neck(),
-        Shape(Skull, Skin, 2.3, [Modelling(), expression.Flush(), face.Marks(), Hair(face)]),
-        Ear(),
+        Neck(expression.Complexion),
+        Shape(Skull, expression.Complexion, 2.3, [Modelling(), expression.Flush(), face.Marks(), Hair(face)]),
+        Ear(expression.Complexion),
         Eyes(face, expression),
         face.Beard(),
         expression.Mouth(),
-        Nose(face),
+        Nose(face, expression.Complexion),
         face.Moustache(),
         Brows(face, expression),
     ];
 
-    private static Drawing Neck() =>
-        Shape("-25,-46! 17,-20! 17,-2 21,14! 0,22 -29,10! -23,-14", Skin, 2.1,
+    private static Drawing Neck(Pigment skin) =>
+        Shape("-27,-46! 19,-20! 19,-2 23,14! 0,22 -31,10! -26,-14", skin, 2.1,
             Flat("-30,-50! 24,-20! 22,6! 2,2 -14,-10 -30,-26!", Shade.Thin(.75)) + Ink("-14,-22 -6,0 7,15", 1.2, Bark));
 
     private static Drawing Modelling() =>
     [
         Flat("-40,-110! -4,-110! -6,-64 -5,-42 3,-22 14,-10 32,-6! 30,4! -40,4!", Shade.Thin(.42)),
         Flat("25,-62! 27,-50 22,-40! 19,-50 8,-60 -2,-63! 10,-65", Shade.Thin(.4)),
-        Ellipse(7, -39, 15, 12, Fade(Vermilion, .16).Outward),
+        Flat("24,-34! 38,-34! 33,-30 27,-30.5", Shade.Thin(.6)),
     ];
 
     private static Drawing Hair(Face face) =>
@@ -50,8 +50,8 @@ internal static class Heads
         Ink("10,-89 -2,-95 -16,-99|22,-88 12,-97 -4,-103|2,-85 -10,-91 -20,-98|30,-88 22,-97 10,-103", 1, face.Sheen).Inside(face.Hairline),
     ];
 
-    private static Drawing Ear() =>
-        Shape("-9,-55! -14,-61 -20,-58 -21,-48 -16,-38 -11,-35 -8,-40!", Skin.Mix(Shade, .4), 1.7,
+    private static Drawing Ear(Pigment skin) =>
+        Shape("-9,-55! -14,-61 -20,-58 -21,-48 -16,-38 -11,-35 -8,-40!", skin.Mix(Shade, .4), 1.7,
             Ink("-12,-55 -16,-56 -17,-49 -13,-42|-11,-50 -13,-47 -11,-44", 1.3, Bark));
 
     /// <summary>The far eye is the near one mirrored and foreshortened.</summary>
@@ -63,15 +63,16 @@ internal static class Heads
 
     private static Drawing Brows(Face face, Expression expression)
     {
-        var brow = Ribbon(expression.Brow, t => face.BrowWeight * (.12 + Pow(Abs(Sin(PI * Pow(t, face.BrowSwell))), .8)), face.Hair.Darker(.15));
+        var outline = Contours.Ribbon(expression.Brow.Trace(), t => face.BrowWeight * (.12 + Pow(Abs(Sin(PI * Pow(t, face.BrowSwell))), .8)));
+        var brow = Flat(outline, face.Hair) + Rim(outline, .9, Sumi);
         return [brow.At(8, -54.5), brow.Scaled(-.48, .92).At(35, -54.5)];
     }
 
-    private static Drawing Nose(Face face) =>
+    private static Drawing Nose(Face face, Pigment skin) =>
     [
-        Flat([.. face.Nose, new Point(24, -34).Corner], Skin),
-        Ink(face.Nose, 2.1),
-        Ink("26,-40.5 23,-37 25,-33.5", 1.4),
-        Ink("26.5,-33.6 29.5,-35 33,-33.4", 2),
+        Flat([.. face.Nose, new Point(24, -34).Corner], skin),
+        Ribbon(face.Nose, t => .4 + 1.9 * Sin(PI * Pow(t, 1.5) * .9), Sumi),
+        Ink("28,-41 24.5,-37.5 26.5,-33.5", 1.4),
+        Ink("28,-33.6 31,-35 35,-33.4", 2),
     ];
 }

@@ -12,16 +12,16 @@ internal static class Topknots
             Sumi, 1.5, Ink("-26,-116 -42,-124 -58,-112 -66,-78|-32,-114 -46,-114 -55,-92 -60,-64", 1.3, Gloss)),
         Tie(Vermilion).Turned(-36).At(-25, -104),
         Ink("-28,-103 -38,-96 -42,-82|-28,-103 -42,-102 -50,-92", 3, Vermilion),
-        Ink("22,-98 36,-92 43,-80 43,-66|18,-92 27,-84 28,-73|4,-88 -2,-76 -3,-64", 3.2),
+        Ink("22,-98 36,-93 44,-82 45,-68|18,-92 26,-85 28,-75", 2.8),
     ];
 
     /// <summary>A masterless man's stiff brush over a pate that has not been shaved for months.</summary>
     public static Drawing Whisk() =>
     [
-        Polygon("-16,-100 -20,-118 -18,-140 -26,-130 -31,-147 -35,-131 -48,-141 -43,-126 -57,-127 -36,-112 -27,-94", Sumi, 1.2,
-            Ink("-26,-116 -29,-136|-31,-116 -43,-132", 1.1, Gloss)),
+        Bristles("-18,-100 -25,-112", -122, 34, 30),
+        Shape("-16,-100! -22,-116! -33,-112! -27,-94!", Sumi, 1),
         Tie(Silk).Turned(-26).At(-25, -107),
-        Polygon("-14,-100 -10,-112 -4,-105 2,-115 7,-105 16,-113 17,-102 29,-106 27,-97 39,-95 33,-87 10,-96", Sumi, 1),
+        Bristles("-12,-100 4,-102 20,-97 31,-88", -66, 12, 20),
         Ink("-34,-76 -43,-66 -45,-52|-33,-52 -39,-42 -38,-30|32,-90 42,-82 45,-70", 1.8),
     ];
 
@@ -52,8 +52,16 @@ internal static class Topknots
 
     /// <summary>Hair that has seen neither comb nor razor.</summary>
     public static Drawing Thicket() =>
-        Polygon("36,-88 46,-102 32,-102 36,-120 20,-111 16,-131 4,-116 -8,-134 -14,-116 -34,-128 -32,-110 -54,-113 -44,-98 -62,-90 -46,-82 -56,-56 -44,-60 -46,-36 -34,-50 -30,-84",
-            Sumi, 1.4, Ink("10,-106 14,-122|-8,-108 -8,-124|-24,-104 -30,-120|-34,-96 -46,-106", 1.1, Gloss));
+    [
+        Bristles("-30,-50 -34,-70 -32,-86", 150, 30, 22),
+        Bristles("-32,-82 -24,-96 -8,-102", -146, 32, 26),
+        Bristles("-10,-100 8,-102 22,-96 30,-88", -100, 24, 30),
+    ];
+
+    /// <summary>Stiff hairs that spring from a line, all about one direction and length.</summary>
+    private static Drawing Bristles(Outline roots, double direction, double length, double scatter) =>
+        Times(60, _ => Ribbon("0,0 10,-1 20,1", t => 4.2 * (1 - t), Sumi)
+            .Scaled(length / 20 * Between(.65, 1.1), 1).Turned(direction + Spread(scatter)).At(OneOf<Point>(roots.Trace())));
 
     private static Drawing Tie(Pigment cord) => Rect(-8, -4.5, 16, 9, cord, 2.5, 1.3) + Line("-7,-1.5 7,-1.5|-7,1.5 7,1.5", .6, Sumi.Thin(.6));
 }

@@ -16,7 +16,7 @@ internal sealed record Cowl(Pigment Cloth, Func<Fill> Weave, Pigment Band) : IHe
 
     public Drawing Worn() => [WornCloth(), Helmet?.Crown() ?? WornBand()];
 
-    public Drawing Shown() => Helmet?.Fitted((ShownCloth() + Helmet.Front()).At(0, -16)) ?? (ShownCloth() + ShownBand()).At(0, 48).Scaled(1.45);
+    public Drawing Shown() => Helmet?.Fitted((ShownCloth() + Helmet.Front()).At(0, -22)) ?? (ShownCloth() + ShownBand()).At(0, 48).Scaled(1.45);
 
     private Drawing WornCloth() =>
         Shape("-44,-80 -29,-107 0,-117! 27,-107 42,-90 46,-74! 20,-78 -2,-75 -9,-64! -7,-42 0,-22 11,-8 24,-2 35,-8 41,-28! 48,-10 51,12 40,32! 10,41 -28,34 -58,20! -80,24! -68,-6 -52,-40",
@@ -49,7 +49,7 @@ internal sealed record Cowl(Pigment Cloth, Func<Fill> Weave, Pigment Band) : IHe
     private Drawing ShownBand() =>
     [
         Cap().Scaled(1.06, .86).At(0, -88),
-        Headband.Tails(Band, 44).Turned(-24).Mirrored().At(47, -82),
+        Headband.Tails(Band, 44).Turned(-40).Mirrored().At(47, -82),
         Shape("-47,-92! 0,-95 47,-92! 50,-75! 0,-76 -50,-75!", Band, 2.2, Ink("-46,-84 0,-87 46,-83", 1.2)),
         Headband.Knot(Band).At(50, -83),
     ];

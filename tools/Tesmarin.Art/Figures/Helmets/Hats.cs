@@ -17,7 +17,7 @@ internal sealed record Hat(Func<Drawing> Crown, Pigment Tie) : IHeadgear
     ];
 
     public Drawing Shown() =>
-        Drawing.Layers([Hood.ShownMask(Scarf ?? Clear).Scaled(.9).At(0, 78), ChinCords.Hanging(Tie).Scaled(1.2, 1).At(0, 62), Crown()]).At(0, -14).Scaled(1.4);
+        ((Scarf is null ? ChinCords.Hanging(Tie) : Hood.ShownMask(Scarf)).Scaled(.86).At(0, 73) + Crown()).At(0, -18).Scaled(1.45);
 }
 
 internal static class Hats

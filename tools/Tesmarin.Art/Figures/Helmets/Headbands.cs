@@ -33,14 +33,13 @@ internal sealed record Headband(Pigment Cloth, Func<Fill> Weave, double TailLeng
 
     public Drawing Shown() => Drawing.Layers(
     [
-        Tails(Ends, 30 + TailLength * .26).Turned(-76).At(-22, -12),
-        Tails(Ends, 28 + TailLength * .28).Turned(-70).Mirrored().At(20, -12),
-        Shape("-50,-12! -34,-26 0,-31 34,-26 50,-12! 48,2! 30,-11 0,-15 -30,-11 -48,2!", Cloth.Darker(.36) + Weave(), 1.7),
-        Shape("0,-26! -10,-42 -24,-44 -20,-30", Cloth, 1.5, Ink("-3,-28 -12,-36 -20,-40", .8)).Paired(),
-        Knot(Cloth).Scaled(.85).At(0, -25),
-        Shape("-50,-13! -32,-4 0,-1 32,-4 50,-13! 50,5! 32,16 0,20 -32,16 -50,5!", Band, 1.9, Ink("-48,-4 -36,3 -22,6|48,-2 36,6 22,9", .9)),
-        Badge().Scaled(1.1).At(0, 9),
-    ]).At(0, -4).Scaled(2.2);
+        Tails(Ends, 52 + TailLength * .3).Turned(-30).At(44, 8),
+        Shape("-50,-12! -34,-27 0,-32 34,-27 50,-12! 48,2! 30,-13 0,-17 -30,-13 -48,2!", Cloth.Darker(.36) + Weave(), 1.7),
+        Shape("-50,-13! -32,-3 0,0 32,-3 50,-13! 50,5! 32,16 0,20 -32,16 -50,5!", Band, 1.9, Ink("-48,-4 -36,3 -22,6|48,-2 36,6 22,9", .9)),
+        Shape("0,0! -2,-14 8,-25! 11,-12", Cloth, 1.5, Ink("2,-2 4,-12 8,-20", .8)).At(47, -4),
+        Knot(Cloth).Scaled(.95).At(48, 0),
+        Badge().Scaled(1.05).At(-4, 9),
+    ]).At(-2, -19).Turned(-8).Scaled(2.15);
 
     private Fill Band => Bokashi(Cloth.Darker(.2), Cloth, Cloth.Lighter(.1), Cloth).Across + Weave();
 

@@ -1,3 +1,4 @@
+using Tesmarin.Art.Figures.Heads;
 using static Tesmarin.Art.Figures.Weapons.Fittings;
 
 namespace Tesmarin.Art.Figures.Helmets;
@@ -14,9 +15,11 @@ internal sealed record Hood(Pigment Cloth, Func<Fill> Weave, Pigment Ribbon, dou
     /// <summary>From the front, placed as on a head whose neck is at the origin.</summary>
     public static Drawing ShownMask(Pigment cloth) =>
     [
-        Flat("-40,-86! 40,-86! 40,-40! -40,-40!", Bokashi(Sumi, Lacquer)),
-        Shape("-44,-56! -20,-48 0,-53! 20,-48 44,-56! 42,-26 33,-6! 50,16! 22,22 0,32! -22,22 -50,16! -33,-6! -42,-26", Bokashi(cloth.Darker(.3), cloth.Lighter(.1), cloth).Across, 2.6,
-            Folds("-4,-46 -20,-34 -40,-36|4,-46 20,-34 40,-36|-38,-22 -14,-8 16,-8 38,-22|-32,-4 0,8 32,-4|-40,12 -10,18 20,12", cloth)),
+        Shape("-38,-86! 38,-86! 38,-40! -38,-40!", Bokashi(Bark, Skin, Skin), 2.4),
+        (Expression.Calm.Eye(0) + Ink(Expression.Calm.Brow, 4.4).At(0, 3)).At(-18, -57).Paired(),
+        Shape("-42,-52! -20,-46 0,-52! 20,-46 42,-52! 42,-26 38,-6! 52,16! 22,22 0,32! -22,22 -52,16! -38,-6! -42,-26", Bokashi(cloth.Darker(.3), cloth.Lighter(.1), cloth).Across, 2.6,
+            Flat("-46,-28! -26,-4 0,7 26,-4 46,-28! 60,40! -60,40!", Sumi.Thin(.3))
+            + Folds("-4,-46 -20,-34 -40,-36|4,-46 20,-34 40,-36|-30,-24 -6,-16 26,-26|-42,-24 -24,-3 0,7 24,-3 42,-24|-40,12 -10,18 20,12", cloth)),
     ];
 
     public Drawing Worn() =>
@@ -28,20 +31,20 @@ internal sealed record Hood(Pigment Cloth, Func<Fill> Weave, Pigment Ribbon, dou
         Cord("-42,-80 0,-85 42,-82", 5, Ribbon),
         Headband.Knot(Ribbon).At(-44, -80),
         Brow().Scaled(.76, 1).At(21, -84),
-        Jaw().Scaled(.68, 1).At(24, -24),
+        Jaw().Scaled(.74, 1).At(23, -23),
     ];
 
     public Drawing Shown() => Drawing.Layers(
     [
-        Headband.Tails(Ribbon, TailLength * .5).Turned(-28).Mirrored().At(44, -86),
-        Headband.Tails(Ribbon, TailLength * .44).Turned(-42).At(-44, -84),
+        Headband.Tails(Ribbon, 30 + TailLength * .16).Turned(-48).Mirrored().At(44, -86),
+        Headband.Tails(Ribbon, 30 + TailLength * .2).Turned(-56).At(-44, -84),
         ShownMask(Cloth),
         Shape("0,-126! 26,-114 45,-92 50,-56 50,-22 64,10! 40,14! 36,-20 35,-52 32,-72! 0,-70 -32,-72! -35,-52 -36,-20 -40,14! -64,10! -50,-22 -50,-56 -45,-92 -26,-114",
             Cloth + Weave(), 2.8, Folds("0,-122 14,-108 18,-94|42,-66 43,-24! 52,8", Cloth).Paired()),
         Cord("-46,-86 0,-84 46,-86", 6, Ribbon),
-        Brow().Scaled(1.1).At(0, -85),
-        Jaw().Scaled(1.1).At(0, -27),
-    ]).At(0, 48).Scaled(1.55);
+        Brow().Scaled(1.1).At(0, -87),
+        Jaw().Scaled(1.1).At(0, -24),
+    ]).At(0, 50).Scaled(1.5);
 
     private static Drawing Folds(Strokes folds, Pigment cloth) => Ink(folds, 2.2) + Ink(folds, 1.2, cloth.Lighter(.3)).At(.6, 2.2);
 }

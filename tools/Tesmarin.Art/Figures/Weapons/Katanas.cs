@@ -15,7 +15,7 @@ internal static class Katanas
         new(new(Tip, 35, 14), Butt, blade => blade.Forged("#93abc0", Temper.Billows, blade.Groove(Night)),
             butt => Braided(butt, Indigo, Shell, Silver), () => Guard(Lobed(22, 4, .28), Lacquer, Silver)),
         new(new(Tip, 38, 15), Butt, blade => blade.Forged("#7f9bb4", Temper.Cloves, blade.Dragon(blade.Tip * .32)),
-            butt => Knot(Vermilion).At(butt + 1, 3) + Braided(butt, Vermilion, PaleGold, Gilt),
+            butt => Knot(Vermilion).Scaled(.72).At(butt + 1, 3) + Braided(butt, Vermilion, PaleGold, Gilt),
             () => Guard(Lobed(25, 10, .16), Gilt, Gilt, Dot(0, 0, 15, Crimson, 1.5))),
     ];
 

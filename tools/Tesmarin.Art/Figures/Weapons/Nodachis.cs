@@ -16,7 +16,7 @@ internal static class Nodachis
         new(new(Tip, 52, 17), Butt, blade => blade.Forged("#8fb2b6", Temper.Cedars, blade.Groove(Pine)) + Sleeve(blade, Shell),
             butt => Ring(Silver).At(butt - 5, 1) + Braided(butt, Teal, Shell, Silver), () => Guard(Lobed(26, 6), Teal.Darker(.4), Silver)),
         new(new(Tip, 56, 18, .92), Butt, blade => blade.Forged("#4b5068", Temper.Cloves, blade.Groove(Vermilion, .86)) + Sleeve(blade, Crimson),
-            butt => [Knot(Crimson).Scaled(1.2).At(butt - 8, 7), Ring(Gilt).At(butt - 5, 1), Braided(butt, Shell, Crimson, Gilt)],
+            butt => [Knot(Crimson).Scaled(.8).At(butt - 5, 8), Ring(Gilt).At(butt - 5, 1), Braided(butt, Shell, Crimson, Gilt)],
             () => Guard(Lobed(30, 4, .42), Gilt, Gilt, Dot(0, -19, 5, Crimson).Around(4))),
     ];
 

@@ -42,7 +42,7 @@ internal static class PairedBlades
         return
         [
             blade.Forged("#4d4668", Temper.Cedars, blade.Groove(Gold, .7)),
-            Knot(Violet.Lighter(.15)).Scaled(.85).At(Butt - 5, 3),
+            Knot(Violet.Lighter(.15)).Scaled(.66).At(Butt - 5, 3),
             Braided(Butt - 6, Violet, PaleGold, Gilt),
             Guard("0,-24! 9,-10 22,0! 9,10 0,24! -9,10 -22,0! -9,-10", Lacquer, Gilt),
         ];

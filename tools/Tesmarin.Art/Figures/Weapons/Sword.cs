@@ -18,7 +18,8 @@ internal sealed record Scabbard(Pigment Lacquer, Fill Metal, Pigment Cord, Func<
 {
     private const double Mouth = 40;
 
-    public Drawing Draw(double length)
+    /// <param name="tiedAt">Where its cord is knotted, as a share of the way from the mouth.</param>
+    public Drawing Draw(double length, double tiedAt = .42)
     {
         var bore = new Blade(Blade.Root + length, length * .06, 15, .94);
         Outline body = [.. bore.Run(0, Blade.Root, bore.Tip - 4), bore.At(bore.Tip, .5), .. bore.Run(1, bore.Tip - 4, Blade.Root)];
@@ -27,7 +28,7 @@ internal sealed record Scabbard(Pigment Lacquer, Fill Metal, Pigment Cord, Func<
         [
             Shape(body, Lacquer, 2.2,
                 [Ornament(bore), Ink(bore.Run(.22, Blade.Root, bore.Tip), 2.4, Shell.Thin(.3)), Band(bore.Tip - 20, bore.Tip + 2), Band(Blade.Root, Blade.Root + 9)]),
-            Tie().At(bore.At(Blade.Root + length * .42, .5)),
+            Tie().At(bore.At(Blade.Root + length * tiedAt, .5)),
         ];
         return scabbard.At(-Blade.Root, 0).Mirrored().At(Mouth, 0);
     }

@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Figures.Weapons;
 
-/// <summary>The weapons as a fighter holds them, and as their cards show them.</summary>
+/// <summary>The weapons as a fighter holds them.</summary>
 internal static class Weapons
 {
     public static IEnumerable<Picture> Pictures =>
