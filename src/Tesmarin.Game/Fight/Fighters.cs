@@ -47,7 +47,7 @@ public sealed class Fighters
     /// <summary>The hero's sake.</summary>
     public Image ДопОружиеСаке { get; } = Named.Image(Catalogue.Empty);
 
-    // What these three show is the only record of the extra weapon that the opponent carries.
+    // What the opponent carries: at most one of the three shows a picture.
     public Image ДопОружиеСюрикэнИИ { get; } = Named.Image(Catalogue.Empty);
 
     public Image ДопОружиеБомбаИИ { get; } = Named.Image(Catalogue.Empty);

@@ -1,0 +1,102 @@
+using Tesmarin.Game.Common;
+using Tesmarin.Game.Items;
+
+namespace Tesmarin.Game.Cards;
+
+/// <summary>The card of one item in the bag. It removes itself once it has been both tapped and used up.</summary>
+public sealed class КарточкаВещи : Component
+{
+    private readonly World world;
+
+    /// <summary>Tapped.</summary>
+    private bool a1;
+
+    /// <summary>Used up: sold or put on.</summary>
+    private bool a2;
+
+    public КарточкаВещи(World world, Item item)
+    {
+        (this.world, Item) = (world, item);
+        Face = Named.Group(item.CardName).With(this);
+    }
+
+    public Item Item { get; }
+
+    /// <summary>The card as it lies in the bag; its panel is one of its children.</summary>
+    public SceneObject Face { get; }
+
+    /// <summary>The item's panel, which opens above everything in the middle of the canvas.</summary>
+    public SceneObject ПанельВещи { get; } = Named.Panel();
+
+    /// <summary>The confirmation of a sale.</summary>
+    public SceneObject ПанельПродажи { get; } = Named.Panel();
+
+    public void Klick()
+    {
+        a1 = true;
+        world.Audio.Click();
+    }
+
+    /// <summary>Opens the item's panel.</summary>
+    public void ОткрытьВещь()
+    {
+        world.Audio.Click();
+        a2 = false;
+        (ПанельВещи.Active, ПанельВещи.OnTop, ПанельВещи.WorldPosition) = (true, true, Stage.Centre);
+        world.Bag.ПрокруткаИнв.Vertical = false;
+    }
+
+    /// <summary>Closes the item's panel.</summary>
+    public void ВещиВыход() => Close(Clips.Кнопка, usedUp: false);
+
+    /// <summary>Asks whether to sell.</summary>
+    public void KlickПродать() => AskAboutSale(true);
+
+    public void ПродатьВещьНазад() => AskAboutSale(false);
+
+    /// <summary>Sells the item.</summary>
+    public void ПродатьВещь()
+    {
+        Close(Clips.Монеты, usedUp: true);
+        world.Hero.KolSlotov--;
+        world.Hero.Mani += Item.SalePrice!.Value;
+        world.State.КоличествоВещей.Add(Item, -1);
+    }
+
+    /// <summary>Puts the item on, and what was worn into the bag. A twin of what is worn stays where it is.</summary>
+    public void Одеть()
+    {
+        var slot = Item.Слот!.Value;
+        var worn = world.Slots[slot];
+        Close(Clips.Одеть, usedUp: worn != Item);
+        if (worn == Item)
+        {
+            a1 = false;
+            return;
+        }
+
+        if (worn is not null)
+            world.Bag.TakeBack(worn);
+        if (slot == Слот.ДопОружие)
+            world.State.КоличествоВещей.Add(Item, -1);
+        world.Slots[slot] = Item == Catalogue.FirstShuriken ? Catalogue.PlainShuriken : Item;
+    }
+
+    protected override void Update(in Frame frame)
+    {
+        if (a1 && a2)
+            Face.Destroy();
+    }
+
+    private void AskAboutSale(bool asking)
+    {
+        ПанельПродажи.Active = asking;
+        world.Audio.Click();
+    }
+
+    private void Close(Clip sound, bool usedUp)
+    {
+        world.Audio.Play(sound);
+        (a2, ПанельВещи.Active, world.Bag.ПрокруткаИнв.Vertical) = (usedUp, false, true);
+    }
+}

@@ -1,0 +1,75 @@
+using Tesmarin.Game.Common;
+using Tesmarin.Game.Items;
+using Tesmarin.Game.State;
+
+namespace Tesmarin.Game.Character;
+
+/// <summary>The character sheet. It derives what it shows anew in every frame, whichever screen is up.</summary>
+/// <param name="названия">The items' names, by item number.</param>
+public sealed partial class Характеристики(World world, IReadOnlyList<Caption> названия) : Component
+{
+    public SheetPanel Sheet { get; } = new();
+
+    /// <summary>The hero's figure in the inventory.</summary>
+    public Outfit Figure { get; } = new("Перс");
+
+    private Hero Hero => world.Hero;
+
+    /// <summary>Sums and shows the characteristics without the set bonus, which the next frame adds again.</summary>
+    public void РасчетХарактеристик() => SumCharacteristics(withSetBonus: false);
+
+    protected override void Update(in Frame frame)
+    {
+        РасчетДенег();
+        СкроллИнвентаря();
+        Одевалка();
+        SumCharacteristics(withSetBonus: true);
+        Regeneration.Step(Hero, world.Device.Clock.Now);
+        ShowLife();
+        ShowGrowth();
+    }
+
+    private void РасчетДенег()
+    {
+        for (var i = 0; i < Sheet.Деньги.Count; i++)
+            Sheet.Деньги[i].Show(Hero.Mani);
+    }
+
+    private void СкроллИнвентаря()
+    {
+        // After a load the card count leaves out what is worn, so the bag may hold more cards than it says.
+        var cards = Math.Max(Hero.KolSlotov, world.Bag.Invent.Children.Count);
+        world.Bag.Invent.Size = new(0, (cards / Bag.Columns + 1) * Bag.RowHeight);
+    }
+
+    private void Одевалка() => Figure.Dress(world.Slots.Attire);
+
+    private void SumCharacteristics(bool withSetBonus)
+    {
+        var slots = world.Slots;
+        var (worn, bonus) = Characteristics.РасчетХарактеристикПредметов(slots[Слот.Броня], slots[Слот.Шлем], slots[Слот.Оружие]);
+        Hero.Total = Characteristics.РасчетХарактеристикИгрокаОтЛвл(Hero) + worn + (withSetBonus ? bonus : default);
+        Sheet.Values.Show(Hero.Total, " - ");
+    }
+
+    private void ShowLife()
+    {
+        Sheet.ВосстановлениеХП.Show(Hero.S);
+        (Sheet.ТекущееХП.Max, Sheet.ТекущееХП.Value) = (Hero.Life, Hero.LifeTime);
+        Sheet.ХП.Show(Hero.LifeTime);
+        Sheet.КоличествоБальзама.Show(Hero.Balzam);
+    }
+
+    private void ShowGrowth()
+    {
+        var bar = world.ОпытИгрока;
+        bar.Value = Hero.Opit;
+        Sheet.OpitDoUroven.Show(bar.Max - bar.Value);
+
+        var canSpend = Hero.Ohki >= 1;
+        Sheet.НеРаспределенныеОчки.Show(Hero.Ohki);
+        Sheet.НеРаспределенныеОчки.Enabled = canSpend;
+        for (var i = 0; i < Sheet.Параметры.Count; i++)
+            Sheet.Параметры[i].Enabled = canSpend;
+    }
+}

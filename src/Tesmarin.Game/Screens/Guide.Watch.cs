@@ -1,0 +1,60 @@
+using Tesmarin.Game.Items;
+using Tesmarin.Game.State;
+
+namespace Tesmarin.Game.Screens;
+
+// What the tutorial looks at in every frame.
+internal sealed partial class Guide
+{
+    private bool CanWearShuriken => world.Bag.CountOf(Catalogue.PlainShuriken) + world.Bag.CountOf(Catalogue.FirstShuriken) > 0;
+
+    public void Watch()
+    {
+        FollowInventorySteps();
+
+        var stuck = world.Screens.Inventory.Active && Steps.i switch
+        {
+            InventoryStep.WearShuriken => !CanWearShuriken,
+            InventoryStep.DrinkBalm => world.Hero.Balzam < 1,
+            _ => false,
+        };
+        if (stuck)
+            hints.BackI.AsButton().Enabled = hints.BalzamI.AsButton().Enabled = true;
+        if (world.State.Campaign.proidenkampani >= Campaign.Stages)
+            hints.ВыходКампании.AsButton().Enabled = true;
+
+        RetireHints(stuck);
+    }
+
+    private void FollowInventorySteps()
+    {
+        if (Steps.i == InventoryStep.WearShuriken && world.Slots[Слот.ДопОружие] == Catalogue.PlainShuriken)
+            AskForBalm();
+
+        if (Steps.i == InventoryStep.BalmDrunk)
+            (Steps.i, hints.Панельинвентарь3.Active, hints.BackI.AsButton().Enabled) = (InventoryStep.Leave, true, true);
+
+        // The lesson of the balm is given a second time, after the second duel.
+        if (Steps is { d1: HomeStep.InventorySeen, i: InventoryStep.Left })
+        {
+            AskForBalm();
+            hints.BackI.AsButton().Enabled = false;
+        }
+    }
+
+    private void AskForBalm() => (Steps.i, hints.Панельинвентарь2.Active, hints.BalzamI.AsButton().Enabled) = (InventoryStep.DrinkBalm, true, true);
+
+    /// <summary>No hint outlives its step, or asks for what cannot be done.</summary>
+    private void RetireHints(bool stuck)
+    {
+        var won = world.State.Campaign.proidenkampani;
+        hints.ПанельНачала.Active &= hints.ИконкаДома.AsButton().Enabled;
+        hints.Панельдом1.Active &= Steps.d1 < HomeStep.BackFromMap;
+        hints.Панельдом2.Active &= Steps.d1 < HomeStep.InventoryAgain;
+        hints.Панельинвентарь1.Active &= Steps.i == InventoryStep.WearShuriken && !stuck;
+        hints.Панельинвентарь2.Active &= Steps.i == InventoryStep.DrinkBalm && !stuck;
+        hints.Панельинвентарь3.Active &= Steps.i == InventoryStep.Leave;
+        hints.Панельбоя1.Active &= won == 0;
+        hints.Панельбоя2.Active &= won == 1;
+    }
+}
