@@ -14,6 +14,7 @@ internal static class Albums
         ["helmets"] = [.. Figures.Helmets.Helmets.Pictures, .. Figures.Helmets.Helmets.Icons],
         ["weapons"] = [.. Figures.Weapons.Weapons.Pictures, .. Figures.Weapons.WeaponIcons.Pictures],
         ["extras"] = Figures.Extras.Extras.Pictures,
+        ["effects"] = Effects.EffectsAlbum.Pictures,
     };
 
     /// <summary>The pictures whose name or folder fits one of the patterns, in which * stands for anything.</summary>

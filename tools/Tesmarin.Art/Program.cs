@@ -1,6 +1,7 @@
 using System.CommandLine;
 using SkiaSharp;
 using Tesmarin.Art;
+using Tesmarin.Art.Sheets;
 using Tesmarin.Platform;
 
 var patterns = new Argument<string[]>("pictures")
@@ -27,10 +28,21 @@ var view = new Command("view", "Draws pictures side by side on a contact sheet, 
 view.SetAction(line =>
 {
     var prints = Albums.Matching(line.GetRequiredValue(patterns)).AsParallel().AsOrdered().Select(entry => Press.Print(entry.Picture));
-    Write(ContactSheet.Of([.. prints], line.GetValue(columns)), SKEncodedImageFormat.Png, line.GetRequiredValue(output).FullName);
+    WriteSheet(prints, line);
 });
 
-return new RootCommand("Draws the pictures of Tesmarin.") { bake, view }.Parse(args).Invoke();
+var sheet = new Command("sheet", "Paints the game's own figures from the baked sprites.");
+foreach (var (name, description, paint) in Parades.All)
+{
+    var parade = new Command(name, description) { output, columns };
+    parade.SetAction(line => WriteSheet(paint(), line));
+    sheet.Add(parade);
+}
+
+return new RootCommand("Draws the pictures of Tesmarin.") { bake, view, sheet }.Parse(args).Invoke();
+
+void WriteSheet(IEnumerable<SKImage> prints, ParseResult line) =>
+    Write(ContactSheet.Of([.. prints], line.GetValue(columns)), SKEncodedImageFormat.Png, line.GetRequiredValue(output).FullName);
 
 static void Write(SKImage image, SKEncodedImageFormat format, string file)
 {

@@ -1,0 +1,44 @@
+namespace Tesmarin.Game.Scene;
+
+/// <summary>The key positions of the arms with one kind of weapon. Every move is made of these, so every move suits every weapon.</summary>
+public sealed record Style
+{
+    /// <summary>Out of the fight.</summary>
+    public required Hold AtEase { get; init; }
+
+    public required Hold Guard { get; init; }
+
+    /// <summary>The overhead cut: wound up, landing, and followed through.</summary>
+    public required Hold Raised { get; init; }
+    public required Hold Cut { get; init; }
+    public required Hold CutThrough { get; init; }
+
+    /// <summary>The thrust: drawn back, and driven home.</summary>
+    public required Hold Drawn { get; init; }
+    public required Hold Thrust { get; init; }
+
+    /// <summary>The strike with the butt end: cocked, and landing.</summary>
+    public required Hold Cocked { get; init; }
+    public required Hold Pommel { get; init; }
+
+    /// <summary>Against the cut, the thrust and the pommel.</summary>
+    public required Hold HighParry { get; init; }
+    public required Hold LowParry { get; init; }
+    public required Hold CloseParry { get; init; }
+
+    /// <summary>Thrown open by a blow.</summary>
+    public required Hold Flung { get; init; }
+
+    /// <summary>Held out of the way in the far hand.</summary>
+    public required Hold Aside { get; init; }
+
+    /// <summary>The sweeping cut: trailing behind him, and carried high at its end.</summary>
+    public required Hold Trailing { get; init; }
+    public required Hold Swept { get; init; }
+
+    /// <summary>The victor's held pose.</summary>
+    public required Hold Triumph { get; init; }
+
+    /// <summary>Set on the ground to bear a kneeling man.</summary>
+    public required Hold Propped { get; init; }
+}

@@ -1,0 +1,33 @@
+using Tesmarin.Game.Fight;
+using Tesmarin.Game.Items;
+
+namespace Tesmarin.Game.Scene;
+
+/// <summary>What the rig needs to know of an attire to find the parts that go with it.</summary>
+/// <param name="Armour">Begins the names of the sleeves, plates and trousers.</param>
+/// <param name="Head">Begins the names of the faces.</param>
+/// <param name="Hand">Begins the names of the hands.</param>
+public sealed record Costume(Sprite Armour, string Head, string Hand, Armament Armament, Sprite? Hair = null, Sprite? Scabbard = null)
+{
+    public static Costume OfHero(Attire attire) => Of(attire, "hero");
+
+    /// <summary>The plain fighters of the road are young rivals; those who have come by good armour are veterans.</summary>
+    public static Costume OfOpponent(Attire attire) => Of(attire, attire.Armour.Name switch
+    {
+        "ДаймеБроня" => "daimyo",
+        [.., '3' or '4'] or "Ронин2" => "veteran",
+        _ => "rival",
+    });
+
+    public static Costume OfBoss(BossAttire attire) => new(attire.Armour, "boss", "boss-hand", Armament.Of(attire.WeaponForm));
+
+    private static Costume Of(Attire attire, string head)
+    {
+        var sheathed = attire.WeaponForm is ItemForm.Katana or ItemForm.Nodachi && attire.Weapon != Catalogue.TrainingSword;
+        return new(attire.Armour, head, "hand", Armament.Of(attire.WeaponForm))
+        {
+            Hair = attire.Helmet is null ? new Sprite($"{head}-hair") : default(Sprite?),
+            Scabbard = sheathed ? new Sprite($"{attire.Weapon}-saya") : default(Sprite?),
+        };
+    }
+}

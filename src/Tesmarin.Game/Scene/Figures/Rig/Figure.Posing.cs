@@ -1,0 +1,98 @@
+namespace Tesmarin.Game.Scene;
+
+public sealed partial class Figure
+{
+    public Pose Pose { get; private set; }
+
+    public Skeleton Skeleton { get; private set; }
+
+    public void Show(in Pose pose)
+    {
+        (Pose, Skeleton) = (pose, new(pose, Build));
+        if (!Enabled)
+            return;
+
+        PoseTrunk();
+        PoseLeg(near, Skeleton.RearLeg, Skeleton.RearFoot, outward: -1);
+        PoseLeg(far, Skeleton.FrontLeg, Skeleton.FrontFoot, outward: 1);
+        PoseArm(near, Skeleton.NearArm, plateOffset: -6, plateFlare: 26);
+        PoseArm(far, Skeleton.FarArm, plateOffset: 12, plateFlare: -14);
+        PoseHands();
+        CastShadow();
+    }
+
+    private static void Put(SceneObject part, Joint joint, float turn = 0) => (part.Position, part.Rotation) = (joint.Place, joint.Angle + turn);
+
+    /// <summary>An angle as it is seen from a part that is itself turned, from -180 to 180.</summary>
+    private static float Relative(float angle, Joint to) => MathF.IEEERemainder(angle - to.Angle, 360);
+
+    private void PoseTrunk()
+    {
+        var (hips, sway) = (Skeleton.Hips, Pose.Sway);
+        var bend = Skeleton.Torso.Angle - hips.Angle;
+        var stride = Relative(Skeleton.RearLeg.Upper.Angle, hips) + Relative(Skeleton.FrontLeg.Upper.Angle, hips);
+        Put(torso, Skeleton.Torso);
+        Put(back, Skeleton.Torso, sway * .3f);
+        Put(sash, hips, bend * .6f + sway * .12f);
+        Put(skirt, hips with { Place = hips.Carry(new(0, 6)) }, stride * .15f + sway * .7f);
+
+        // The scabbard stays level as he falls, or it would prop him up.
+        Put(scabbard, hips with { Place = hips.Carry(new(0, 8)) }, (bend * .4f - 22 + sway * .5f) * (1 - Math.Abs(hips.Angle) / 90) - hips.Angle * .94f);
+
+        head.Sprite = faces[(int)Pose.Face];
+        Put(head, Skeleton.Head);
+        Put(hair, Skeleton.Head);
+        Put(helmet, Skeleton.Head);
+    }
+
+    private void PoseLeg(Side side, Limb leg, Joint foot, int outward)
+    {
+        Put(side.Thigh, leg.Upper);
+        Put(side.Shin, leg.Lower);
+        Put(side.Foot, foot);
+        side.Shin.Scale = side.Foot.Scale = new(Pose.TurnedOut ? outward : 1, 1);
+
+        var hips = Skeleton.Hips;
+        var lifted = Relative(leg.Upper.Angle, hips) * .62f;
+        var hang = outward > 0 ? lifted : Math.Max(8, lifted + 8);
+        Put(side.Flap, hips with { Place = hips.Carry(Build.Flap * new Vector2(outward, 1)) }, hang + Pose.Sway * .8f);
+    }
+
+    private void PoseArm(Side side, Limb arm, float plateOffset, float plateFlare)
+    {
+        Put(side.Sleeve, arm.Upper);
+        Put(side.Forearm, arm.Lower);
+
+        // The plate follows the arm at half its angle, and slips back off an arm that is raised overhead.
+        var follows = 32 * MathF.Sin(float.DegreesToRadians(arm.Upper.Angle - Skeleton.Torso.Angle));
+        var shoulder = Skeleton.Torso with { Place = arm.Upper.Place };
+        Put(side.Shoulder, shoulder with { Place = shoulder.Along(plateOffset) }, follows + plateFlare + Pose.Sway * .7f);
+    }
+
+    private void PoseHands()
+    {
+        Put(weapon, Skeleton.Weapon);
+        Put(secondWeapon, Skeleton.SecondWeapon);
+
+        var disarmed = Pose.Drop.Share > 0;
+        var nearIsEmpty = Armament.SecondTip is null ? Pose.Hold.Free > .5f : Pose.Stowed > .5f;
+        PoseHand(farHand, Skeleton.FarHand, Skeleton.FarArm, open: disarmed);
+        PoseHand(nearHand, Skeleton.NearHand, Skeleton.NearArm, open: disarmed || nearIsEmpty && !Pose.Clasps);
+    }
+
+    /// <summary>A fist turns with what it holds, an open hand with its forearm.</summary>
+    private void PoseHand(Image hand, Joint grip, Limb arm, bool open)
+    {
+        hand.Sprite = open ? openHand : fist;
+        Put(hand, open ? grip with { Angle = arm.Lower.Angle + 90 } : grip);
+    }
+
+    private void CastShadow()
+    {
+        var (rear, front, brow) = (Skeleton.RearFoot.Place.X, Skeleton.FrontFoot.Place.X, Skeleton.Head.Carry(new(0, -70)).X);
+        var (left, right) = (Math.Min(Math.Min(rear, front), brow), Math.Max(Math.Max(rear, front), brow));
+        shadow.Position = new((left + right) / 2 + 16, 0);
+        shadow.Size = new(right - left + 120 + Build.Girth, 52 * Build.Stature);
+        shadow.Opacity = 1 / (1 + Math.Min(Pose.Rear.Lift, Pose.Front.Lift) / 120);
+    }
+}

@@ -1,0 +1,76 @@
+namespace Tesmarin.Game.Scene;
+
+/// <summary>The measurements to which a figure's parts are drawn. Places are from the waist.</summary>
+public sealed record Physique
+{
+    public static Physique Swordsman { get; } = new()
+    {
+        Stature = 1,
+        Girth = 68,
+        Neck = new(10, -162),
+        Mouth = new(34, -20),
+        NearShoulder = new(-36, -134),
+        FarShoulder = new(42, -136),
+        Arm = new(102, 98),
+        Hip = new(23, 28),
+        Flap = new(33, 0),
+        Leg = new(150, 132),
+        KneeRadius = 36,
+        Toe = new(62, 30),
+        Heel = new(-22, 30),
+    };
+
+    public static Physique Boss { get; } = new()
+    {
+        Stature = 1.15f,
+        Girth = 136,
+        Neck = new(22, -216),
+        Mouth = new(44, -24),
+        NearShoulder = new(-72, -176),
+        FarShoulder = new(78, -178),
+        Arm = new(130, 124),
+        Hip = new(52, 34),
+        Flap = new(76, 4),
+        Leg = new(170, 148),
+        KneeRadius = 56,
+        Toe = new(80, 38),
+        Heel = new(-32, 38),
+    };
+
+    /// <summary>Multiplies the heights and strides of a pose. It goes with the length of the legs.</summary>
+    public required float Stature { get; init; }
+
+    /// <summary>Half the width of the torso.</summary>
+    public required float Girth { get; init; }
+
+    public required Vector2 Neck { get; init; }
+
+    /// <summary>From the neck.</summary>
+    public required Vector2 Mouth { get; init; }
+
+    public required Vector2 NearShoulder { get; init; }
+
+    public required Vector2 FarShoulder { get; init; }
+
+    /// <summary>From the shoulder to the elbow, and on to the middle of the fist.</summary>
+    public required Bones Arm { get; init; }
+
+    /// <summary>Where the front leg hangs; the rear one mirrors it.</summary>
+    public required Vector2 Hip { get; init; }
+
+    /// <summary>Where the front skirt plate hangs; the rear one mirrors it.</summary>
+    public required Vector2 Flap { get; init; }
+
+    public required Bones Leg { get; init; }
+
+    /// <summary>How high the knee joint stays when he kneels, trousers included.</summary>
+    public required float KneeRadius { get; init; }
+
+    /// <summary>The front end of the sole, from the ankle.</summary>
+    public required Vector2 Toe { get; init; }
+
+    public required Vector2 Heel { get; init; }
+
+    /// <summary>Multiplies the reach of a pose's hands.</summary>
+    public float Span => Arm.Length / Swordsman.Arm.Length;
+}

@@ -1,0 +1,106 @@
+namespace Tesmarin.Game.Scene;
+
+/// <summary>
+/// The joints that a pose gives a physique. Where a pose asks too much, the body gives way so that feet and hands do not:
+/// the waist sinks, a heel rises, a shoulder reaches out, the weapon is drawn in.
+/// </summary>
+public readonly struct Skeleton
+{
+    private const int Rounds = 8;
+    private const float ShoulderGive = 34;
+
+    public Skeleton(in Pose pose, Physique build)
+    {
+        RearFoot = Ankle(pose.Rear, pose, build);
+        FrontFoot = Ankle(pose.Front, pose, build);
+        (Hips, RearLeg, FrontLeg) = Stand(pose, build, RearFoot.Place, FrontFoot.Place);
+        Torso = Hips with { Angle = pose.Trunk.Lean };
+        Head = new(Torso.Carry(build.Neck), pose.Trunk.Lean + pose.Trunk.Nod);
+
+        var hold = pose.Hold;
+        var (near, far) = (Torso.Carry(build.NearShoulder), Torso.Carry(build.FarShoulder));
+        var grip = Grip(hold, near, far, build);
+        var nearHand = Joint.Blend(
+            grip with { Place = grip.Along(hold.Gap * build.Span) }, new(near + hold.Near.Offset * build.Span, hold.Near.Aim), hold.Free);
+        (FarArm, NearArm) = (Arm(far, grip.Place, build), Arm(near, nearHand.Place, build));
+        (FarHand, NearHand) = (grip with { Place = FarArm.End }, nearHand with { Place = NearArm.End });
+
+        var inSash = new Joint(Torso.Carry(new(build.Girth * .4f, -14)), Torso.Angle + 152);
+        Weapon = Dropped(grip with { Place = grip.Along(hold.Slide * build.Span) }, pose.Drop, build);
+        SecondWeapon = Dropped(Joint.Blend(NearHand, inSash, pose.Stowed), pose.Drop with { Place = new(new(-60, -8), 176) }, build);
+    }
+
+    public Joint Hips { get; }
+    public Joint Torso { get; }
+    public Joint Head { get; }
+    public Limb RearLeg { get; }
+    public Limb FrontLeg { get; }
+    public Joint RearFoot { get; }
+    public Joint FrontFoot { get; }
+    public Limb NearArm { get; }
+    public Limb FarArm { get; }
+    public Joint NearHand { get; }
+    public Joint FarHand { get; }
+    public Joint Weapon { get; }
+    public Joint SecondWeapon { get; }
+
+    /// <summary>A foot rolls about its toe or its heel, which stays where it is. One left far behind rises on its toes by itself.</summary>
+    private static Joint Ankle(Foot foot, in Pose pose, Physique build)
+    {
+        var trailing = pose.TurnedOut ? 0 : Math.Clamp((pose.Trunk.X - foot.X - 140) * .3f, 0, 62);
+        var pitch = foot.Pitch + trailing * Math.Max(0, 1 - Math.Abs(foot.Pitch) / 80);
+        var pivot = pitch > 0 ? build.Toe : build.Heel;
+        var ground = new Joint(new Vector2(foot.X, -foot.Lift) * build.Stature + pivot with { Y = 0 }, pitch);
+        return ground with { Place = ground.Carry(-pivot) };
+    }
+
+    private static (Joint Hips, Limb Rear, Limb Front) Stand(in Pose pose, Physique build, Vector2 rearAnkle, Vector2 frontAnkle)
+    {
+        var tilted = new Joint(default, pose.Trunk.Tilt);
+        var (rearHip, frontHip) = (tilted.Carry(build.Hip with { X = -build.Hip.X }), tilted.Carry(build.Hip));
+        var waist = new Vector2(pose.Trunk.X, -pose.Trunk.Height) * build.Stature;
+
+        float Highest(Vector2 ankle) =>
+            ankle.Y - MathF.Sqrt(Math.Max(0, MathF.Pow(build.Leg.Length - 1, 2) - MathF.Pow(ankle.X - waist.X, 2)));
+        waist.Y = Math.Max(waist.Y, Math.Max(Highest(rearAnkle - rearHip), Highest(frontAnkle - frontHip)));
+        waist.Y = Math.Min(waist.Y, -build.Girth * .8f);
+
+        for (var round = 0; ; round++)
+        {
+            var rear = Limb.Solve(waist + rearHip, rearAnkle, build.Leg, pose.TurnedOut ? 1 : -1);
+            var front = Limb.Solve(waist + frontHip, frontAnkle, build.Leg, -1);
+            var sunk = Math.Max(rear.Lower.Place.Y, front.Lower.Place.Y) + build.KneeRadius;
+            if (sunk <= 0 || round == Rounds)
+                return (tilted with { Place = waist }, rear, front);
+            waist.Y -= sunk;
+        }
+    }
+
+    /// <summary>The far hand's place, drawn in until every hand that belongs on the weapon can reach it.</summary>
+    private static Joint Grip(Hold hold, Vector2 near, Vector2 far, Physique build)
+    {
+        var grip = new Joint((near + far) / 2 + hold.Far.Offset * build.Span, hold.Far.Aim);
+        var longest = build.Arm.Length + ShoulderGive - 4;
+        for (var round = 0; round < Rounds; round++)
+        {
+            grip = grip with { Place = grip.Place - Excess(grip.Along(hold.Gap * build.Span) - near, longest + hold.Free * 200) };
+            grip = grip with { Place = grip.Place - Excess(grip.Place - far, longest) };
+        }
+
+        return grip;
+    }
+
+    private static Limb Arm(Vector2 shoulder, Vector2 hand, Physique build)
+    {
+        var wanted = Excess(hand - shoulder, build.Arm.Length - 4);
+        return Limb.Solve(shoulder + wanted - Excess(wanted, ShoulderGive), hand, build.Arm, 1);
+    }
+
+    private static Vector2 Excess(Vector2 stretch, float limit) => stretch * (1 - limit / Math.Max(limit, stretch.Length()));
+
+    private static Joint Dropped(Joint held, Drop drop, Physique build)
+    {
+        var falling = Joint.Blend(held, drop.Place with { Place = drop.Place.Place * build.Stature }, drop.Share);
+        return falling with { Place = falling.Place - new Vector2(0, drop.Toss * 4 * drop.Share * (1 - drop.Share)) };
+    }
+}

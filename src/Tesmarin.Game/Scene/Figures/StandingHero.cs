@@ -1,0 +1,19 @@
+using Tesmarin.Game.Common;
+
+namespace Tesmarin.Game.Scene;
+
+/// <summary>The hero at ease in what he wears, the origin between his feet.</summary>
+public sealed class StandingHero : SceneObject
+{
+    private readonly Figure figure;
+
+    public StandingHero(Outfit outfit)
+    {
+        Add(figure = Figure.Of(outfit, Costume.OfHero));
+        figure.Dressed += Stand;
+        Stand();
+    }
+
+    private void Stand() =>
+        figure.Show(new(new Trunk(0, 326, -2, 0), new(-92), new(88), figure.Armament.Style.AtEase) { TurnedOut = true, Clasps = true });
+}

@@ -1,0 +1,38 @@
+using SkiaSharp;
+using Tesmarin.Game.Common;
+using Tesmarin.Game.Items;
+using Tesmarin.Game.Scene;
+using Tesmarin.Platform;
+
+namespace Tesmarin.Art.Sheets;
+
+/// <summary>Dressed figures standing side by side.</summary>
+internal static class Parades
+{
+    private static readonly Комплект[] Sets = Enum.GetValues<Комплект>();
+
+    public static (string Name, string Description, Func<IEnumerable<SKImage>> Paint)[] All =>
+    [
+        ("sets", "The hero in each of the sixteen full sets.", () => Heroes(FullSets)),
+        ("mixed", "The hero with nothing, and in pieces of different sets.", () => Heroes(MixedSets)),
+    ];
+
+    private static IEnumerable<Attire> FullSets => from set in Sets from tier in Enumerable.Range(1, Catalogue.Tiers) select Attire.Of(set, tier, tier);
+
+    private static IEnumerable<Attire> MixedSets => Enumerable.Range(1, 15)
+        .Select(i => Attire.Of(Piece(Слот.Броня, i), i % 5 == 0 ? null : Piece(Слот.Шлем, 7 * i + 2), Piece(Слот.Оружие, 3 * i + 1)))
+        .Prepend(Attire.Of(null, null, null));
+
+    private static Item Piece(Слот slot, int number) => Catalogue.Of(Sets[number % Sets.Length], slot, number / Sets.Length % Catalogue.Tiers + 1);
+
+    private static IEnumerable<SKImage> Heroes(IEnumerable<Attire> attires)
+    {
+        var outfit = new Outfit("Перс");
+        using var easel = new Easel([new StandingHero(outfit).At(250, 900)]);
+        foreach (var attire in attires)
+        {
+            outfit.Dress(attire);
+            yield return easel.Paint(new(0, 50, 720, 940));
+        }
+    }
+}
