@@ -74,6 +74,7 @@ internal sealed class Lamellar(Outline corners, Lacing lacing, int cords, double
     private Point At(double across, double row)
     {
         var down = row / RowCount;
-        return corners[0].Toward(corners[3], down).Toward(corners[1].Toward(corners[2], down), across) + (0, sag * 4 * across * (1 - across));
+        var (left, right) = (corners[0].Toward(corners[3], down), corners[1].Toward(corners[2], down));
+        return left.Toward(right, across) + (0, sag * 4 * across * (1 - across));
     }
 }

@@ -3,49 +3,60 @@ namespace Tesmarin.Art.Figures.Armour;
 /// <summary>The icons: an outfit's own pieces, hung on a stand and seen from the front.</summary>
 internal static class ArmourStand
 {
-    public static Drawing Armour(Outfit outfit) => Mounted(
+    public static Drawing Armour(Garb garb) => Mounted(
     [
-        Arm(outfit, spread: 16, bend: -14).Paired(),
-        Skirts(outfit),
-        outfit.Torso + outfit.Sash,
-        outfit.Shoulder.Turned(30).At(-78, -140).Paired(),
+        Chest(),
+        garb.Sleeve.Scaled(.8).Turned(26).At(-60, -138).Paired(),
+        Body(garb),
+        garb.Shoulder.Turned(32).At(-80, -140).Paired(),
     ]);
 
-    public static Drawing Robes(Outfit outfit) => Mounted(
+    public static Drawing Robes(Garb garb) => Mounted(
     [
-        outfit.Sleeve.Turned(24).At(-50, -140).Paired(),
-        Skirts(outfit).Scaled(1, .88),
-        outfit.Torso + outfit.Sash,
-        outfit.Shoulder.Turned(40).At(-72, -142).Paired(),
+        Post(),
+        HangingSleeve(garb).Scaled(.78).Turned(16).At(-56, -142).Paired(),
+        Body(garb),
+        garb.Shoulder.Turned(40).At(-72, -142).Paired(),
     ]);
 
-    public static Drawing Suit(Outfit outfit) => Mounted(
+    public static Drawing Suit(Garb garb) => Mounted(
     [
-        outfit.Back.Scaled(.8, 1),
-        Arm(outfit, spread: 36, bend: -6).Paired(),
-        outfit.Thigh.Scaled(.86, .66).Turned(12).At(-24, 16).Paired(),
-        Skirts(outfit),
-        outfit.Torso + outfit.Sash,
-        outfit.Shoulder.Turned(44).At(-60, -142).Paired(),
+        Chest(),
+        garb.Back.Scaled(.8, 1),
+        (garb.Sleeve + garb.Forearm.Turned(-24).At(0, 102)).Scaled(.92).Turned(36).At(-56, -138).Paired(),
+        Body(garb),
+        garb.Shoulder.Turned(44).At(-60, -142).Paired(),
     ]);
 
-    public static Drawing FormalDress(Outfit outfit) => Mounted(
+    public static Drawing FormalDress(Garb garb) => Mounted(
     [
-        outfit.Sleeve.Turned(18).At(-58, -136).Paired(),
-        outfit.Shin.Inside("-70,-10! 70,-10! 70,121! -70,121!").Turned(10).At(-26, 10).Paired(),
-        outfit.Skirt,
-        outfit.Torso + outfit.Sash,
+        Post(),
+        HangingSleeve(garb).Scaled(.84).Turned(16).At(-64, -136).Paired(),
+        garb.Shin.Inside("-20,-10! 20,-10! 80,124! -80,124! -34,20!").Turned(10).At(-26, 10).Paired(),
+        garb.Skirt + garb.Torso + garb.Sash,
     ]);
 
-    private static Drawing Arm(Outfit outfit, double spread, double bend) =>
-        (outfit.Sleeve + outfit.Forearm.Turned(bend - 10).At(0, 102)).Scaled(.88).Turned(spread).At(-58, -138);
+    /// <summary>The sleeve with its cuff, and no arm in it.</summary>
+    private static Drawing HangingSleeve(Garb garb) =>
+        garb.Sleeve + garb.Forearm.Inside("-110,-40! 40,-40! 40,39! 0,47! -20,50! -110,68!").Scaled(1.15, 1).At(0, 102);
 
-    private static Drawing Skirts(Outfit outfit) => outfit.Flap.Turned(22).At(-36, -2).Paired() + outfit.Skirt.At(0, 6);
+    private static Drawing Body(Garb garb) => [garb.Flap.Turned(22).At(-36, -2).Paired(), garb.Skirt.At(0, 6), garb.Torso, garb.Sash];
+
+    private static Drawing Post() =>
+        Box(-8, 0, 16, 140, Iron.Sheen(Bark), 2.4)
+        + Shape("-58,150! -50,136! 50,136! 58,150! 36,150! 30,145! -30,145! -36,150!", Lacquer, 2.4, Line("-50,139 50,139", 2, Gold));
+
+    /// <summary>The box in which an armour travels, and on which it is shown.</summary>
+    private static Drawing Chest() =>
+    [
+        Box(-54, 40, 108, 104, Iron.Sheen(Wood), 2.8, Ink("-54,96 -10,93 54,98|-54,124 14,126 54,122|-40,110 0,112 30,109", 1.2, Bark)),
+        Box(-60, 30, 120, 46, Iron.Sheen(Wood), 2.8),
+        Polygon("56,122 56,150 44,150 42,144 32,144 32,136 47,136 47,122", Lacquer, 1.6).Paired(),
+        Box(-7, 70, 14, 22, Lacquer),
+    ];
 
     private static Drawing Mounted(Drawing dress) => Drawing.Layers(
     [
-        Box(-8, -170, 16, 310, Iron.Sheen(Bark), 2.4),
-        Shape("-58,150! -50,136! 50,136! 58,150! 36,150! 30,145! -30,145! -36,150!", Lacquer, 2.4, Line("-50,139 50,139", 2, Gold)),
         Shape("-26,-174! 0,-180 26,-174! 28,-90! -28,-90!", Lacquer, 2),
         Shape("-9,-150! -9,-184! -14,-192 0,-200 14,-192 9,-184! 9,-150!", Iron.Sheen(Wood), 2.2),
         dress,

@@ -3,13 +3,13 @@ namespace Tesmarin.Art.Figures.Armour;
 /// <summary>The hero as he sets out, owning one pair of trousers.</summary>
 internal static class BareBody
 {
-    public static Outfit Hero()
+    public static Garb Hero()
     {
         var cotton = (Pigment)"#4a6482" + Weaves.Ikat(Asagi.Thin(.7));
         return new()
         {
             Turn = 0,
-            Torso = Flesh.Trunk() + BellyBand(),
+            Torso = [Flesh.Trunk(), BellyBand(), Amulet()],
             Sash = Sashes.Knotted(Crimson.Mix(Wood, .35)).Scaled(.92, 1).At(4, 0),
             Sleeve = Flesh.UpperArm(),
             Forearm = Flesh.Forearm() + Forearms.Binding(62, Washi),
@@ -19,6 +19,13 @@ internal static class BareBody
             Foot = Feet.Sandal(Skin, Bark),
         };
     }
+
+    /// <summary>Its cord also hides where the neck meets the chest.</summary>
+    private static Drawing Amulet() =>
+    [
+        Cord("-20,-166 -19,-151 2,-139 24,-128|33,-161 33,-146 24,-128", 1.8, Vermilion),
+        (Polygon("-3,0 3,0 7,5 7,21 -7,21 -7,5", Indigo, 1.6) + Motifs.Flower(4, PaleGold, Indigo).At(0, 12)).At(24, -129),
+    ];
 
     private static Drawing BellyBand() => Shape("-46,-36! 4,-27 51,-33! 50,-14 52,4! 4,14 -44,4! -43,-16", Washi + Cloth.Shade, 2.2,
         Ink("-46,-28 0,-17 52,-16|-44,-14 10,-20 52,-27", 1.3));

@@ -5,10 +5,10 @@ internal static class DaimyoArmour
 {
     private static Pigment Purple => "#5c3486";
 
-    public static Outfit Regalia()
+    public static Garb Regalia()
     {
         var lacing = new Lacing(PaleGold, Gold, Iron.Black, Iron.Black, Purple.Lighter(.12)) { Knots = Gold };
-        var (robe, coat) = (Lacquer + Weaves.Chrysanthemums(Gold, Purple.Lighter(.3)), Purple + Weaves.Clouds(Gold));
+        var (robe, coat) = (Lacquer + Weaves.Chrysanthemums(Gold, Purple.Lighter(.3)), Purple + Weaves.Steam(Gold));
         var brocade = Gilt + Textiles.Rings(Sumi.Thin(.7), .4);
         return new()
         {
@@ -21,7 +21,7 @@ internal static class DaimyoArmour
                 Jinbaori(coat, brocade),
             ],
             Sash = Sashes.Band(brocade) + Sashes.Rope(Shell, 7),
-            Back = Robes.Cloak(coat, brocade).Scaled(1.1, 1.08).At(0, 10),
+            Back = Robes.Cloak(coat, Shell + Weaves.Homespun(Sumi)).Scaled(1.2, 1.12).At(0, 10),
             Sleeve = Sleeves.Gathered(robe),
             Forearm = Forearms.Splinted(Lacquer + Weaves.Mail(Gold), Ochre, PaleGold, Purple.Lighter(.2)),
             Shoulder = Iron.GreatShoulder(lacing, Paulownia(13)),
@@ -35,13 +35,15 @@ internal static class DaimyoArmour
 
     private static Drawing Jinbaori(Fill coat, Fill lapel) => Drawing.Layers(
     [
-        Shape("34,-174! 70,-172 104,-186! 94,-156 72,-132! 74,-70 70,4! 44,8! 42,-70", coat, 3, Line("34,-172 70,-170 104,-184", 9, Gold)),
+        Shape("34,-174! 70,-172 104,-186! 94,-156 72,-132! 74,-70 70,4! 44,8! 42,-70", coat, 3,
+            Line("34,-172 70,-170 104,-184", 9, Gold)),
         Shape("28,-178! 54,-160! 50,-144! 60,-134! 52,-70 46,6! 38,6! 34,-90", lapel, 2.2),
         Motifs.Tassel(Shell).At(44, -104),
     ]).Paired();
 
     private static Drawing StandingCollar(Fill brocade) =>
-        Shape("-36,-160! -52,-206! -26,-198 0,-196 26,-198 52,-206! 36,-160!", Crimson, 2.6, Line("-38,-160! -52,-206! -26,-198 0,-196 26,-198 52,-206! 38,-160!", 12, brocade));
+        Shape("-36,-160! -52,-206! -26,-198 0,-196 26,-198 52,-206! 36,-160!", Crimson, 2.6,
+            Line("-38,-160! -52,-206! -26,-198 0,-196 26,-198 52,-206! 38,-160!", 12, brocade));
 
     private static Drawing Sunburst() => Polygon("-2.6,-22 0,-46 2.6,-22", Gold, 0).Around(20) + Paulownia(22);
 
@@ -50,7 +52,7 @@ internal static class DaimyoArmour
     {
         var leaf = Shape("0,0! 5,6 4,11 0,16! -4,11 -5,6", Gold, .6, Line("0,2 0,13", .7));
         var spike = Steps(-14, -4, 3.4, y => Dot(0, y, 1.5, PaleGold) + Dot(2.4, y + 2, 1.1, PaleGold).Paired());
-        return Drawing.Layers([Dot(0, 0, 19, Lacquer, 2.4, Gold), leaf.Turned(62).Paired(), leaf, spike, spike.Scaled(.8).Turned(20).At(6, 0).Paired()])
-            .Scaled(radius / 20);
+        Drawing plant = [leaf.Turned(62).Paired(), leaf, spike, spike.Scaled(.8).Turned(20).At(6, 0).Paired()];
+        return (Dot(0, 0, 19, Lacquer, 2.4, Gold) + plant).Scaled(radius / 20);
     }
 }

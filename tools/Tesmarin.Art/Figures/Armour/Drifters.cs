@@ -3,20 +3,22 @@ namespace Tesmarin.Art.Figures.Armour;
 /// <summary>The masterless swordsmen of the road, whose clothes the hero never wins.</summary>
 internal static class Drifters
 {
-    public static Outfit Ruffian()
+    public static Garb Ruffian()
     {
-        var (kimono, drawers) = ((Pigment)"#9a5532" + Weaves.Pinstripes(Sumi.Thin(.6), 15), (Pigment)"#c9bf9f");
+        var kimono = (Pigment)"#9a5532" + Weaves.Pinstripes(Sumi.Thin(.6), 15);
+        Pigment drawers = "#c9bf9f";
         return new()
         {
             Torso =
             [
-                Shape("-44,-150! 44,-150! 44,0! -44,0!", Skin, 0, Ink("-34,-104 -16,-94 -2,-104 0,-134|34,-104 16,-94 2,-104|0,-94 0,-64", 2, Flesh.Crease)),
+                Shape("-44,-150! 44,-150! 44,0! -44,0!", Skin, 0,
+                    Ink("-34,-104 -16,-94 -2,-104 0,-134|34,-104 16,-94 2,-104|0,-94 0,-64", 2, Flesh.Crease)),
                 Ink("-6,-126 -9,-118|4,-128 7,-119|-3,-116 -5,-108|5,-114 7,-107", 1.1),
                 Shape("-44,-66! 0,-62 44,-68! 44,4! -44,4!", Washi, 2, Shins.Windings(-64, 0, 12, Washi)),
                 Robes.OpenCoat(kimono, Lacquer).Scaled(.88, .98),
             ],
             Sash = Sashes.Knotted(Night.Lighter(.1)) + Trappings.Gourd().At(-38, 6),
-            Sleeve = Sleeves.Torn(kimono, 62),
+            Sleeve = Flesh.UpperArm() + Sleeves.Torn(kimono, 62),
             Forearm = Flesh.Forearm(),
             Skirt = Trousers.Seat(drawers) + Robes.TornTail(kimono, 74),
             Flap = Robes.TornTail(kimono, 104, Cloth.Patch(22, Indigo).At(8, 58)),
@@ -26,9 +28,10 @@ internal static class Drifters
         };
     }
 
-    public static Outfit Wayfarer()
+    public static Garb Wayfarer()
     {
-        var (kimono, cape) = ((Pigment)"#8c9460" + Weaves.Plaid(Pine.Thin(.5)), Night.Lighter(.08) + Weaves.Pinstripes(Asagi, 13));
+        var kimono = (Pigment)"#8c9460" + Weaves.Plaid(Pine.Thin(.5));
+        var cape = Night.Lighter(.08) + Weaves.Pinstripes(Asagi, 13);
         return new()
         {
             Torso =
@@ -50,9 +53,10 @@ internal static class Drifters
         };
     }
 
-    public static Outfit Cutthroat()
+    public static Garb Cutthroat()
     {
-        var (coat, hakama) = ((Pigment)"#302c34" + Weaves.Skulls(Washi, Lacquer), (Pigment)"#6e6a70" + Weaves.Pinstripes(Sumi.Thin(.6), 10));
+        var coat = (Pigment)"#302c34" + Weaves.Skulls(Washi, Lacquer);
+        var hakama = (Pigment)"#6e6a70" + Weaves.Pinstripes(Sumi.Thin(.6), 10);
         var loot = Lacing.Hemp with { Rows = [Vermilion, Vermilion, Vermilion, Vermilion], Plate = Iron.Black, Trim = Ash };
         return new()
         {
@@ -70,7 +74,7 @@ internal static class Drifters
             Flap = Robes.TornTail(coat, 100).Scaled(.8, 1),
             Thigh = Trousers.Pleated(hakama),
             Shin = Shins.Pleated(hakama, torn: true),
-            Foot = Feet.Sandal(Lacquer.Lighter(.1), Vermilion),
+            Foot = Feet.Sandal(Skin, Crimson),
         };
     }
 }

@@ -24,9 +24,13 @@ internal static class Feet
         Shape("-23,24! 64,24! 66,30! -23,30!", trim, 1.8),
     ];
 
-    private static Drawing Foot(Pigment sock, double sole) => Cloth.Seamless(
-        [(-15, -4), (-9, -13), (4, -15), (15, -7), (21, 3), (38, 11), (56, 15), new(61, sole, true), new(-19, sole, true), (-20, 13)],
-        sock + Fade(Sumi, .22, 0, 0, .3).Across,
-        [(-15, -8), (-17, 3), (-20, 13), new(-19, sole, true), new(61, sole, true), (56, 15), (38, 11), (21, 3), (14, -9)], 2.6,
-        Ink("44,18 53,19 61,22|-6,-2 -3,4 3,3", 1.4));
+    /// <summary>A bare foot runs into the ankle; a sock is inked all round.</summary>
+    private static Drawing Foot(Pigment sock, double sole)
+    {
+        Outline edge = [(-13, -8), (-16, 3), (-20, 14), new(-18, sole, true), new(61, sole, true), (57, 15), (40, 11), (22, 3),
+            (13, -8)];
+        Outline outline = [.. edge, (0, -13)];
+        var (fill, toes) = (sock + Fade(Bark, .25, 0, 0, .3).Across, Ink("44,18 53,19 61,22|-7,-1 -4,5 3,4", 1.4));
+        return sock == Skin ? Cloth.Seamless(outline, fill, edge, 2.8, toes) : Shape(outline, fill, 2.8, toes);
+    }
 }

@@ -5,7 +5,8 @@ internal static class Iron
 {
     public static Pigment Black => "#45465a";
 
-    public static Fill Sheen(Pigment iron) => Bokashi((0, iron.Darker(.55)), (.4, iron), (.62, iron.Lighter(.3)), (1, iron.Darker(.3))).Across;
+    public static Fill Sheen(Pigment iron) =>
+        Bokashi((0, iron.Darker(.55)), (.4, iron), (.62, iron.Lighter(.3)), (1, iron.Darker(.3))).Across;
 
     /// <summary>Sode: a shoulder plate, as long as its lacing has rows.</summary>
     public static Drawing Shoulder(Lacing lacing, double half)
@@ -14,7 +15,8 @@ internal static class Iron
         return
         [
             Lamellar.Plates([(-half, -14), (half, -14), (half + 7, bottom), (-half - 7, bottom)], lacing, (int)(half / 3.2), 5),
-            Shape("-35,-10! -33,-25! -14,-26 0,-30! 14,-26 33,-25! 35,-10! 0,-6", lacing.Plate, 2.2, Line("-33,-22 -14,-23 0,-27! 14,-23 33,-22", 2, lacing.Trim))
+            Shape("-35,-10! -33,-25! -14,-26 0,-30! 14,-26 33,-25! 35,-10! 0,-6", lacing.Plate, 2.2,
+                Line("-33,-22 -14,-23 0,-27! 14,-23 33,-22", 2, lacing.Trim))
                 .Scaled(half / 32, 1),
             Steps(-1, 1, 1, side => Motifs.Flower(4, lacing.Trim, Crimson, 6, .5).At(side * half * .62, -15)),
         ];
@@ -29,13 +31,17 @@ internal static class Iron
     ];
 
     /// <summary>Kusazuri: one plate of the skirt.</summary>
-    public static Drawing Tasset(Lacing lacing, double half = 30) =>
-        Lamellar.Plates([(-half, 0), (half, 0), (half + 11, 18 + lacing.Rows.Length * 18), (-half - 11, 18 + lacing.Rows.Length * 18)], lacing, 9, 5);
+    public static Drawing Tasset(Lacing lacing, double half = 30)
+    {
+        var bottom = 18 + lacing.Rows.Length * 18;
+        return Lamellar.Plates([(-half, 0), (half, 0), (half + 11, bottom), (-half - 11, bottom)], lacing, 9, 5);
+    }
 
     /// <summary>A plate that comes to a point, like a leaf, and hangs from the origin.</summary>
     public static Drawing Scale(double half, double length, Fill face, Pigment border)
     {
-        Outline outline = [new(-half * .8, 0, true), (0, -5), new(half * .8, 0, true), (half, length * .55), new(0, length, true), (-half, length * .55)];
+        Outline outline = [new(-half * .8, 0, true), (0, -5), new(half * .8, 0, true), (half, length * .55), new(0, length, true),
+            (-half, length * .55)];
         return Shape(outline, face + Cloth.Shade, 2.4, Rim(outline, 8, Sumi) + Rim(outline, 6, border));
     }
 

@@ -3,9 +3,12 @@ namespace Tesmarin.Art.Figures.Armour;
 /// <summary>The warrior monk is a bell: great sleeves and long skirts, with plates under them and a stole and beads over them.</summary>
 internal static class MonkRobes
 {
-    public static Outfit Novice()
+    public static Func<Garb>[] Tiers => [Novice, Tatami, Yoroi, Tameshi];
+
+    private static Garb Novice()
     {
-        var (hemp, ash) = ((Pigment)"#cdbd98" + Weaves.Homespun(Bark.Thin(.4)), (Pigment)"#77756f");
+        var hemp = (Pigment)"#cdbd98" + Weaves.Homespun(Bark.Thin(.4));
+        Pigment ash = "#77756f";
         var plates = new Lacing(Washi, Washi, Washi, Washi) { Plate = "#5f5d5c", Trim = Ash, Knots = Washi, IsSparse = true };
         return new()
         {
@@ -26,9 +29,10 @@ internal static class MonkRobes
         };
     }
 
-    public static Outfit Tatami()
+    private static Garb Tatami()
     {
-        var (robe, cards) = ((Pigment)"#423e47" + Textiles.Hemp("#645d6e", .8), Weaves.Cards("#6f6a68", Ochre));
+        var robe = (Pigment)"#423e47" + Textiles.Hemp("#645d6e", .8);
+        var cards = Weaves.Cards("#6f6a68", Ochre);
         return new()
         {
             Torso =
@@ -49,7 +53,7 @@ internal static class MonkRobes
         };
     }
 
-    public static Outfit Yoroi()
+    private static Garb Yoroi()
     {
         var robe = (Pigment)"#275442" + Textiles.Rings(Moss, .7);
         var lacing = new Lacing(Shell, PaleGold, Ochre, Ochre, "#a86a2a") { Knots = Shell };
@@ -74,17 +78,18 @@ internal static class MonkRobes
         };
     }
 
-    public static Outfit Tameshi()
+    private static Garb Tameshi()
     {
-        var (robe, brocade) = ((Pigment)"#3b2a4f" + Weaves.Clouds(Gold), Gilt + Textiles.Rings(Crimson.Thin(.8), .5, 30));
+        var robe = (Pigment)"#3b2a4f" + Weaves.Clouds(Gold);
+        var brocade = Gilt + Textiles.Rings(Crimson.Thin(.8), .5, 30);
         var lacing = new Lacing(Shell, Shell, "#b79ad0", "#7a55a0", "#563a7a") { Knots = Shell };
         var proofMarks = Each((Outline)"34,-44 48,-66", dent => Dot(dent.X, dent.Y, 5, Bokashi(Sumi, Steel), 1.4, Gold));
         return new()
         {
             Torso =
             [
+                AbbotsCollar(brocade),
                 Robes.Crossed(robe, [Shell, Gold], 22),
-                Shape("26,-170! 30,-204! 46,-180 54,-156!", Shell, 2.2, Ink("33,-194 38,-176 42,-162", 2.4, Gold)).Paired(),
                 Cuirasses.Solid(Iron.Sheen(Iron.Black), Gold, proofMarks),
                 Stole(brocade, Crimson),
                 Trappings.Rosary(8.4, Shell, Vermilion, -66),
@@ -101,6 +106,10 @@ internal static class MonkRobes
             Foot = Feet.Sandal(Shell, "#563a7a"),
         };
     }
+
+    private static Drawing AbbotsCollar(Fill border) =>
+        Shape("-52,-156! -30,-190 0,-216! 30,-190 52,-156! 22,-160! 18,-176 0,-182 -18,-176 -22,-160!", Shell + Cloth.Shade, 2.6,
+            Line("-52,-156! -30,-190 0,-216! 30,-190 52,-156!", 13, border));
 
     /// <summary>Kesa: a patchwork stole over the left shoulder, closed with a ring.</summary>
     private static Drawing Stole(Fill cloth, Pigment seams)

@@ -8,17 +8,20 @@ internal static class Robes
     {
         var crossing = -162 + plunge;
         Point Side(double x, double y, bool corner = false) => new(x * girth, y, corner);
-        Point[] flank = [new(24, -174, true), Side(46, -160), Side(62, -142), Side(66, -108), Side(60, -68), Side(62, -40, true), Side(55, -18), Side(50, 4, true)];
-        Outline outline = [new(0, crossing, true), (19, -152), .. flank, (0, 12), .. flank.Reverse().Select(p => p with { X = -p.X }), (-19, -152)];
+        Point[] flank = [new(24, -174, true), Side(46, -160), Side(62, -142), Side(66, -108), Side(60, -68), Side(62, -40, true),
+            Side(55, -18), Side(50, 4, true)];
+        Outline outline = [new(0, crossing, true), (19, -152), .. flank, (0, 12), .. flank.Reverse().Select(p => p with { X = -p.X }),
+            (-19, -152)];
         return
         [
             Shape(outline, cloth + Cloth.Shade, 3,
             [
                 Flat("-66,-84! -40,-46! -14,-8! -56,-10!", Cloth.FoldShadow) + Flat("62,-70! 40,-36! 26,-8! 44,-26!", Cloth.FoldShadow),
-                Cloth.Folds("-58,-96 -42,-54! -22,-12|-60,-46 -46,-30! -38,-8|58,-92 42,-56! 20,-14|60,-42 46,-28! 38,-8|14,-84 6,-48! 2,-14", 2.4),
+                Cloth.Folds("-58,-96 -42,-54! -22,-12|-60,-46 -46,-30! -38,-8", 2.4),
+                Cloth.Folds("58,-92 42,-56! 20,-14|60,-42 46,-28! 38,-8|14,-84 6,-48! 2,-14", 2.4),
             ]),
-            Collars(collars, crossing, reach: 0).Mirrored(),
-            Collars(collars, crossing, reach: 1),
+            Collars(collars, crossing, overlaps: false).Mirrored(),
+            Collars(collars, crossing, overlaps: true),
         ];
     }
 
@@ -28,14 +31,16 @@ internal static class Robes
         var half = 32 + length * .19;
         Point[] edge = [new(half, length - 8, true), new(half * .5, length + 2, true), new(half * .1, length - 5, true),
             new(-half * .45, length + 4, true), new(-half, length - 7, true)];
-        return Shape([new(-26, -4, true), new(26, -4, true), (half * .8, length * .5), .. edge, (-half * .8, length * .5)], cloth + Cloth.Shade, 3,
+        return Shape([new(-26, -4, true), new(26, -4, true), (half * .8, length * .5), .. edge, (-half * .8, length * .5)],
+            cloth + Cloth.Shade, 3,
             [over ?? [], Line(edge, 17) + Line(edge, 14, hem), TailFolds(half, length)]);
     }
 
     public static Drawing TornTail(Fill cloth, double length, Drawing? over = null)
     {
         var half = 30 + length * .17;
-        return Shape([new(-26, -4, true), new(26, -4, true), .. Cloth.Tatters((half, length), (-half, length - 4), 5)], cloth + Cloth.Shade, 2.8,
+        return Shape([new(-26, -4, true), new(26, -4, true), .. Cloth.Tatters((half, length), (-half, length - 4), 5)],
+            cloth + Cloth.Shade, 2.8,
             [over ?? [], TailFolds(half, length)]);
     }
 
@@ -59,11 +64,13 @@ internal static class Robes
         ]);
     }
 
-    private static Drawing Collars(Pigment[] collars, double crossing, double reach) => Times(collars.Length, layer =>
+    private static Drawing Collars(Pigment[] collars, double crossing, bool overlaps) => Times(collars.Length, layer =>
     {
         var (outer, isLast) = (layer * 6.0, layer == collars.Length - 1);
-        Point[] spine = [(22 + outer * .8, -177 + outer * .5), (20 + outer, -154 + outer * .3), (0, crossing + outer * 1.5), (-5, crossing + 5 + outer * 1.5)];
-        return Cloth.Strip(isLast && reach > 0 ? [.. spine[..3], (-26, crossing * .55), (-40, -8)] : spine, isLast ? 9 : 6, collars[layer]);
+        Point[] spine = [(22 + outer * .8, -177 + outer * .5), (20 + outer, -154 + outer * .3), (0, crossing + outer * 1.5),
+            (-5, crossing + 5 + outer * 1.5)];
+        return Cloth.Strip(isLast && overlaps ? [.. spine[..3], (-26, crossing * .55), (-40, -8)] : spine, isLast ? 9 : 6,
+            collars[layer]);
     });
 
     private static Drawing TailFolds(double half, double length) =>

@@ -3,16 +3,26 @@ namespace Tesmarin.Art.Figures.Armour;
 /// <summary>The samurai is square: a barrel chest, boards on his shoulders and a stiff skirt.</summary>
 internal static class SamuraiArmour
 {
-    public static Outfit Munitions()
+    public static Func<Garb>[] Tiers => [Munitions, Marudo, Okegawa, Namban];
+
+    private static Garb Munitions()
     {
-        var (lacing, smock, breeches) = (Lacing.Hemp, (Pigment)"#77806f" + Weaves.Homespun(Washi.Thin(.4)), (Pigment)"#4d5566" + Weaves.Pinstripes(Silk.Thin(.3), 14));
-        Drawing lendersMark = [Dot(0, -70, 21, Clear, 7, Washi), Ink("-46,-52 -38,-44 -40,-34|36,-100 46,-92|30,-36 42,-42", 1.6)];
+        var lacing = Lacing.Hemp;
+        var smock = (Pigment)"#77806f" + Weaves.Homespun(Washi.Thin(.4));
+        var breeches = (Pigment)"#4d5566" + Weaves.Pinstripes(Silk.Thin(.3), 14);
+        Drawing lendersMark = [Dot(18, -44, 15, Clear, 6, Washi), Ink("-46,-102 -38,-94 -40,-84|40,-90 50,-82|-24,-26 -12,-32", 1.6)];
         return new()
         {
-            Torso = [Robes.Crossed(smock, [Silk]), Cuirasses.Solid(Iron.Sheen(lacing.Plate), Bark, lendersMark), Cuirasses.Straps(Bark, Silk), Trappings.Rations()],
+            Torso =
+            [
+                Robes.Crossed(smock, [Silk]),
+                Cuirasses.Solid(Iron.Sheen(lacing.Plate), Bark, lendersMark),
+                Cuirasses.Straps(Bark, Silk),
+                Trappings.Rations(),
+            ],
             Sash = Sashes.Rope(Silk),
             Sleeve = Sleeves.Close(smock),
-            Forearm = Flesh.Forearm() + Forearms.Binding(36, Ash) + Forearms.Bracer(lacing.Plate, Bark, Silk).Scaled(.8, .75).At(0, 22),
+            Forearm = Forearms.Close(smock) + Forearms.Bracer(lacing.Plate, Bark, Silk),
             Shoulder = Iron.Shoulder(lacing[..2], 24),
             Skirt = Trousers.Seat(breeches) + Iron.Tasset(lacing[..3], 22),
             Flap = Iron.Tasset(lacing[..3], 24),
@@ -22,15 +32,16 @@ internal static class SamuraiArmour
         };
     }
 
-    public static Outfit Marudo()
+    private static Garb Marudo()
     {
-        var (lacing, robe) = (Lacing.Green, (Pigment)"#8a6238" + Weaves.Lozenges(Washi));
+        var lacing = Lacing.Green;
+        var robe = (Pigment)"#8a6238" + Weaves.Lozenges(Washi);
         return new()
         {
             Torso = Robes.Crossed(robe, [Shell, Pine], 22) + Cuirasses.Laced(lacing),
             Sash = Sashes.Knotted(Washi),
             Sleeve = Sleeves.Gathered(robe),
-            Forearm = Forearms.Close(Pine) + Forearms.Bracer(Iron.Black, Ochre, Ochre),
+            Forearm = Forearms.Close(robe) + Forearms.Binding(20, Pine) + Forearms.Bracer(Iron.Black, Ochre, Ochre),
             Shoulder = Iron.Shoulder(lacing[1..], 28),
             Skirt = Trousers.Hips(robe) + Iron.Tasset(lacing[1..]),
             Flap = Iron.Tasset(lacing[1..]),
@@ -40,7 +51,7 @@ internal static class SamuraiArmour
         };
     }
 
-    public static Outfit Okegawa()
+    private static Garb Okegawa()
     {
         var (lacing, robe) = (Lacing.Blue, Textiles.Waves("#d9d8c8", Hanada, .7));
         return new()
@@ -65,7 +76,7 @@ internal static class SamuraiArmour
         };
     }
 
-    public static Outfit Namban()
+    private static Garb Namban()
     {
         var (lacing, robe) = (Lacing.Red, Indigo + Weaves.Chrysanthemums(Shell, Gold));
         return new()
@@ -73,7 +84,7 @@ internal static class SamuraiArmour
             Torso =
             [
                 Robes.Crossed(robe, [Shell, Vermilion], 22),
-                Cuirasses.Solid(Iron.Sheen("#a9b9c2"), Gold, Cuirasses.Keel(Ochre)),
+                Cuirasses.Solid(Iron.Sheen("#66788c"), Gold, Cuirasses.Keel(Gold)),
                 Lamellar.Plates("-34,-140 34,-140 44,-112 -44,-112", lacing[1..3], 11, 9, hem: false),
                 Cuirasses.Straps(Crimson + Textiles.Rings(Gold, .3), Gold),
                 Motifs.Crest(18, Gold, Crimson).At(0, -76),
@@ -81,13 +92,13 @@ internal static class SamuraiArmour
             Sash = Sashes.Knotted(Shell),
             Back = Iron.Bow(Vermilion),
             Sleeve = Sleeves.Gathered(robe),
-            Forearm = Forearms.Splinted(Crimson + Weaves.Mail(Gold), Iron.Black, Gold, Vermilion),
+            Forearm = Forearms.Splinted(Night + Weaves.Mail(Gold.Thin(.8)), Iron.Black, Gold, Vermilion),
             Shoulder = Iron.GreatShoulder(lacing, Motifs.Crest(12, Gold, Lacquer)),
             Skirt = Trousers.Hips(robe) + Iron.Tasset(lacing) + Motifs.Crest(11, Gold, Lacquer).At(0, 66),
             Flap = Iron.Tasset(lacing),
             Thigh = Trousers.Bloused(Textiles.Waves(Indigo, "#7fa9c4", .75) + Weaves.Chrysanthemums(Shell, Gold))
                 + Trousers.Apron(Sumi + Weaves.Tortoiseshell(Iron.Black, Gold, .8), Gold),
-            Shin = Shins.Greave(Crimson + Textiles.Hemp(Peach, .4), "#8b9aa6", Gold, Vermilion),
+            Shin = Shins.Greave(Crimson + Textiles.Hemp(Peach, .4), "#66788c", Gold, Vermilion),
             Foot = Feet.Sandal(Shell, Vermilion),
         };
     }

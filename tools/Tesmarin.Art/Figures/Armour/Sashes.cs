@@ -4,7 +4,8 @@ namespace Tesmarin.Art.Figures.Armour;
 internal static class Sashes
 {
     public static Drawing Band(Fill cloth) =>
-        Shape("-57,-15! 0,-8 57,-15! 60,-2 58,10! 0,18 -58,10! -60,-3", cloth + Cloth.Shade, 2.4, Ink("-58,-6 -16,3 34,0|-34,10 6,11 56,1", 1.5));
+        Shape("-57,-15! 0,-8 57,-15! 60,-2 58,10! 0,18 -58,10! -60,-3", cloth + Cloth.Shade, 2.4,
+            Ink("-58,-6 -16,3 34,0|-34,10 6,11 56,1", 1.5));
 
     public static Drawing Knotted(Fill cloth) =>
     [

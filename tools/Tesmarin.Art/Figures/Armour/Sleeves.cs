@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Figures.Armour;
 
-/// <summary>Upper arms, 102 units from shoulder to elbow. Loose cloth is on the -x side, which is downward when the arm reaches out.</summary>
+/// <summary>Upper arms, 102 units from shoulder to elbow. Loose cloth is at -x, which is downward when the arm reaches out.</summary>
 internal static class Sleeves
 {
     /// <summary>The full sleeve of an under-robe, gathered at the elbow.</summary>
@@ -12,7 +12,8 @@ internal static class Sleeves
         ]);
 
     public static Drawing Close(Fill cloth, Drawing? over = null) => Shape(
-        "-22,-10 0,-24 22,-11 25,16 22,38! 25,58 22,84! 19,106 11,118 -2,121 -17,112 -22,90! -26,60 -24,38! -26,14", cloth + Cloth.Shade, 3,
+        "-22,-10 0,-24 22,-11 25,16 22,38! 25,58 22,84! 19,106 11,118 -2,121 -17,112 -22,90! -26,60 -24,38! -26,14",
+        cloth + Cloth.Shade, 3,
         [Cloth.Folds("-22,30 -8,44! 14,42|-20,74 -6,86! 18,82|-12,-6 -14,14! -6,28|20,62 8,72! -6,70", 2), over ?? []]);
 
     /// <summary>A kimono sleeve, whose bag hangs so far from the arm. <see cref="Forearms.Cuff"/> continues it.</summary>
@@ -28,11 +29,8 @@ internal static class Sleeves
             Cloth.Folds("18,26 18,62! 6,86|29,74 18,84! 10,98", 2.4),
         ]);
 
-    /// <summary>Torn off above the elbow.</summary>
-    public static Drawing Torn(Fill cloth, double length) =>
-    [
-        Flesh.UpperArm(),
-        Shape([(-25, -10), (0, -27), (25, -10), .. Cloth.Tatters((32, length), (-37, length + 8), 4)], cloth + Cloth.Shade, 3,
-            Cloth.Folds("-12,0 -18,30! -16,62|10,4 12,28! 6,58", 2.2)),
-    ];
+    /// <summary>Torn off above the elbow; an arm goes under it.</summary>
+    public static Drawing Torn(Fill cloth, double length) => Shape(
+        [(-25, -10), (0, -27), (25, -10), .. Cloth.Tatters((32, length), (-37, length + 8), 4)], cloth + Cloth.Shade, 3,
+        Cloth.Folds("-12,0 -18,30! -16,62|10,4 12,28! 6,58", 2.2));
 }

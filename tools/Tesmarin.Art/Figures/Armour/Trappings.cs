@@ -21,7 +21,8 @@ internal static class Trappings
 
     /// <summary>A foot soldier's days of rice, knotted one by one into a cloth tube.</summary>
     public static Drawing Rations() =>
-        Threaded("46,-160 26,-112 -14,-66 -62,-36", 21, Shape("-13,0! -6,-9 6,-9 13,0! 6,9 -6,9", Washi + Cloth.Shade, 1.8, Ink("-11,0 0,3 8,2", 1)).Turned(-48));
+        Threaded("46,-160 26,-112 -14,-66 -62,-36", 21,
+            Shape("-13,0! -6,-9 6,-9 13,0! 6,9 -6,9", Washi + Cloth.Shade, 1.8, Ink("-11,0 0,3 8,2", 1)).Turned(-48));
 
     public static Drawing Gourd() =>
     [
@@ -47,5 +48,6 @@ internal static class Trappings
     /// <summary>The end of a scarf, streaming back from the nape.</summary>
     public static Drawing Streamer(Fill silk, double length) => Shape(
         "0,-8! -30,-14 -62,-2 -94,4 -126,-8 -156,-2! -142,6! -152,18! -124,12 -94,24 -60,18 -30,6 0,10!", silk, 2.4,
-        Flat("-60,18! -66,-4! -96,2! -92,26!", Cloth.FoldShadow) + Ink("-6,0 -32,-4 -62,8|-80,14 -102,12 -128,2", 1.6)).Scaled(length / 150, 1);
+        Flat("-60,18! -66,-4! -96,2! -92,26!", Cloth.FoldShadow)
+            + Ink("-6,0 -32,-4 -62,8|-80,14 -102,12 -128,2", 1.6)).Scaled(length / 150, 1);
 }

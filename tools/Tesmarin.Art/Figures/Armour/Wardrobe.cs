@@ -3,15 +3,15 @@ namespace Tesmarin.Art.Figures.Armour;
 /// <summary>Every outfit, under the name from which the rig finds its pieces.</summary>
 internal static class Wardrobe
 {
-    private static readonly (string Name, Func<Outfit, Drawing> Display, Func<Outfit>[] Tiers)[] Sets =
+    private static readonly (string Name, Func<Garb, Drawing> Display, Func<Garb>[] Tiers)[] Sets =
     [
-        ("КритБроня", ArmourStand.Robes, [MonkRobes.Novice, MonkRobes.Tatami, MonkRobes.Yoroi, MonkRobes.Tameshi]),
-        ("ЛовкачБроня", ArmourStand.Suit, [NinjaGarb.Faded, NinjaGarb.Dyed, NinjaGarb.Corded, NinjaGarb.Mailed]),
-        ("ТанкБроня", ArmourStand.Armour, [SamuraiArmour.Munitions, SamuraiArmour.Marudo, SamuraiArmour.Okegawa, SamuraiArmour.Namban]),
-        ("УниверсалБроня", ArmourStand.FormalDress, [Kamishimo.Threadbare, Kamishimo.Plain, Kamishimo.Rich, Kamishimo.Sumptuous]),
+        ("КритБроня", ArmourStand.Robes, MonkRobes.Tiers),
+        ("ЛовкачБроня", ArmourStand.Suit, NinjaGarb.Tiers),
+        ("ТанкБроня", ArmourStand.Armour, SamuraiArmour.Tiers),
+        ("УниверсалБроня", ArmourStand.FormalDress, Kamishimo.Tiers),
     ];
 
-    internal static readonly (string Name, Func<Outfit> Make)[] Outfits =
+    private static readonly (string Name, Func<Garb> Make)[] Outfits =
     [
         .. Sets.SelectMany(set => set.Tiers.Select((make, i) => ($"{set.Name}{i + 1}", make))),
         ("ГолыйТорс", BareBody.Hero),
@@ -21,19 +21,19 @@ internal static class Wardrobe
         ("ДаймеБроня", DaimyoArmour.Regalia),
     ];
 
-    private static readonly (string Suffix, Func<Outfit, Drawing> Take)[] Pieces =
+    private static readonly (string Suffix, Func<Garb, Drawing> Take)[] Pieces =
     [
-        ("", outfit => outfit.InThreeQuarters(Flesh.Throat() + outfit.Torso)),
-        ("-sash", outfit => outfit.InThreeQuarters(outfit.Sash)),
-        ("-back", outfit => outfit.Back),
-        ("-sleeve", outfit => outfit.Sleeve),
-        ("-forearm", outfit => outfit.Forearm),
-        ("-shoulder", outfit => outfit.Shoulder),
-        ("-skirt", outfit => outfit.Skirt),
-        ("-flap", outfit => outfit.Flap),
-        ("-thigh", outfit => outfit.Thigh),
-        ("-shin", outfit => outfit.Shin),
-        ("-foot", outfit => outfit.Foot),
+        ("", garb => garb.InThreeQuarters(Flesh.Throat() + garb.Torso)),
+        ("-sash", garb => garb.InThreeQuarters(garb.Sash)),
+        ("-back", garb => garb.Back),
+        ("-sleeve", garb => garb.Sleeve),
+        ("-forearm", garb => garb.Forearm),
+        ("-shoulder", garb => garb.Shoulder),
+        ("-skirt", garb => garb.Skirt),
+        ("-flap", garb => garb.Flap),
+        ("-thigh", garb => garb.Thigh),
+        ("-shin", garb => Flesh.Ankle() + garb.Shin),
+        ("-foot", garb => garb.Foot),
     ];
 
     public static IEnumerable<Picture> Pictures =>
@@ -42,5 +42,5 @@ internal static class Wardrobe
         select Picture.CutOut(outfit.Name + piece.Suffix, () => piece.Take(outfit.Make()));
 
     public static IEnumerable<Picture> Icons =>
-        Sets.SelectMany(set => set.Tiers.Select((make, i) => Picture.Centred($"{set.Name}{i + 1}1", 300, 300, () => set.Display(make()))));
+        Sets.SelectMany(set => set.Tiers.Select((make, i) => Icon.Of($"{set.Name}{i + 1}", () => set.Display(make()))));
 }

@@ -10,7 +10,8 @@ internal static class Weaves
     public static Fill Ikat(Pigment thread) =>
         Scattered(Line("-4,-1.5 4,-1.5|-4,1.5 4,1.5|-1.5,-4 -1.5,4|1.5,-4 1.5,4", .9, thread), Line("-2,0 2,0", 1.2, thread), 30, 8);
 
-    public static Fill Homespun(Pigment thread) => Scattered(Line("-4,0 4,0|-1,3 3,3", .8, thread), Line("0,-4 0,4", .8, thread), 17, 4);
+    public static Fill Homespun(Pigment thread) =>
+        Scattered(Line("-4,0 4,0|-1,3 3,3", .8, thread), Line("0,-4 0,4", .8, thread), 17, 4);
 
     /// <summary>Komon: the fine dots of formal dress.</summary>
     public static Fill Hail(Pigment thread) => Scattered(Dot(0, 0, 1.2, thread), Dot(0, 0, .8, thread), 9, 0);
@@ -34,19 +35,21 @@ internal static class Weaves
 
     public static Fill Clouds(Pigment thread)
     {
-        var cloud = Flat("-16,4! -14,-3 -7,-4! -3,-10 5,-9 8,-3! 14,-2 15,4 8,7 -2,6 -10,10 -19,10!", thread)
-            + Line("-7,-3 -3,2 3,0 2,-4|8,-2 8,3 4,4", 1, Sumi.Thin(.55));
-        return Scattered(cloud, cloud.Scaled(-.75, .75), 78, -8);
+        var cloud = Ink("-4,1 0,-3 -3,-8 -10,-7 -13,0 -8,7 2,7 12,3 24,6|7,-2 11,-5 8,-10 2,-11 -1,-8", 3, thread)
+            + Ink("-12,-4 -18,-3 -19,3 -13,5|0,11 10,9 18,11", 3, thread);
+        return Scattered(cloud.At(-2, 0).Scaled(.78), cloud.Scaled(-.6, .6), 70, -8);
     }
 
-    public static Fill Cranes(Pigment plumage, Pigment blossom)
+    /// <summary>Tatewaku: rising steam, with a blossom in each swell. Only the highest ranks may wear it.</summary>
+    public static Fill Steam(Pigment thread) => Pattern(40, 60,
+        (Line("5,-30 15,0 5,30 15,60 5,90", 1.8, thread).Paired() + Motifs.Flower(6, thread, Clear).At(20, 30).Paired()).At(20, 0)
+        + Motifs.Flower(7, thread, Clear).At(20, 0) + Motifs.Flower(7, thread, Clear).At(20, 60), .8);
+
+    public static Fill Fans(Pigment paper, Pigment ribs, Pigment sun)
     {
-        Drawing crane =
-        [
-            Flat("2,1! -4,-8 -6,-19! -10,-14! -13,-16! -13,-9! -17,-9! -9,1! -15,4! -8,5! -11,13! -6,12! -5,18! 1,10 5,3 13,-2 20,-6! 12,-5", plumage),
-            Line("-9,3 -20,7", .9, plumage) + Dot(14, -4, 1.5, blossom),
-        ];
-        return Scattered(crane, Motifs.Flower(7, blossom, plumage), 84, -12);
+        var leaf = Flat("-17,-2! -10,-9 0,-12 10,-9 17,-2! 7,5! 0,2 -7,5!", paper) + Dot(0, -5, 3.6, sun);
+        var fan = Line("-7,5! 0,11! 7,5!|-2.6,2! 0,11! 2.6,2!", 1.2, ribs) + leaf;
+        return Scattered(fan.Turned(24), Motifs.Flower(8, ribs, paper, 8) + Motifs.Flower(4, ribs, paper).At(11, -10), 72, -12);
     }
 
     public static Fill Skulls(Pigment bone, Pigment ground)

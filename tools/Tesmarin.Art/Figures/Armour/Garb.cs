@@ -6,7 +6,7 @@ namespace Tesmarin.Art.Figures.Armour;
 /// All that a fighter wears from the neck down, in the pieces that the rig moves. Each faces right with its pivot at the
 /// origin; limbs hang along +y. The torso and sash are drawn from the front, which is how the icons show them.
 /// </summary>
-internal sealed record Outfit
+internal sealed record Garb
 {
     private const int HalfChest = 72, Stave = 6;
 
