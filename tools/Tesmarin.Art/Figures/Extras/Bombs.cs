@@ -1,4 +1,4 @@
-using static Tesmarin.Art.Figures.Weapons.Fittings;
+using static Tesmarin.Art.Figures.Trimmings;
 
 namespace Tesmarin.Art.Figures.Extras;
 
@@ -12,7 +12,8 @@ internal static class Bombs
         Fuse("0,-62 2,-84 20,-96", 22),
         Shape("0,-66 40,-48 66,6 56,66 0,94 -56,66 -66,6 -40,-48", Globe("#dcc08a"), 3.8,
         [
-            Times(12, _ => Box(-44, -11, 88, 22, OneOf(Washi, Wood, Silk).Thin(.3), .4).Turned(Spread(70)).At(Spread(50), Between(-50, 84))),
+            Times(12, _ => Box(-44, -11, 88, 22, OneOf(Washi, Wood, Silk).Thin(.3), .4).Turned(Spread(70)).At(Spread(50),
+                Between(-50, 84))),
             Cord("-70,30 0,48 70,30|-70,38 0,56 70,38|-4,-66 -42,14 -18,94|4,-66 44,14 20,94", 4, Bark.Lighter(.15)),
         ]),
         Polygon("-17,-78 -5,-72 2,-80 9,-72 19,-77 11,-60 -11,-60", Washi, 2.4) + Cord("-12,-61 12,-61", 4, Wood),
@@ -23,7 +24,8 @@ internal static class Bombs
     private static Drawing FireArrow() => Drawing.Layers(
     [
         Box(-5, -96, 10, 214, Bokashi(Oak, Bark).Across, 2.4),
-        Shape("4,58! 26,76 32,124! 4,106!", Shell, 2.4, Line("0,78 36,100|0,92 36,114", 6, Vermilion) + Ink("6,66 26,84|6,86 30,104", 1)).Paired(),
+        Shape("4,58! 26,76 32,124! 4,106!", Shell, 2.4,
+            Line("0,78 36,100|0,92 36,114", 6, Vermilion) + Ink("6,66 26,84|6,86 30,104", 1)).Paired(),
         Polygon("0,-132 19,-88 6,-93 5,-74 -5,-74 -6,-93 -19,-88", Silver.Across, 2.6, Line("0,-130 0,-76", 1.2)),
         Fuse("-24,-64 -42,-78 -66,-66", 22),
         Shape("-33,-70! 0,-77 33,-70! 30,-10 33,46! 0,54 -33,46! -30,-10", Bokashi(Pine, Moss, Leaf, Moss).Across, 3.6,
@@ -38,7 +40,8 @@ internal static class Bombs
         Flame().At(4, -58),
         Shape("-30,-46! 30,-46! 66,-22 82,22 66,74 38,102! -38,102! -66,74 -82,22 -66,-22", Globe("#b5653a"), 3.8,
         [
-            Shape("-90,-50! 90,-50! 90,10 70,26 60,4 46,16 36,44 26,12 8,6 -6,30 -18,6 -40,10 -52,36 -62,10 -90,14", Globe(Indigo), 1.6),
+            Shape("-90,-50! 90,-50! 90,10 70,26 60,4 46,16 36,44 26,12 8,6 -6,30 -18,6 -40,10 -52,36 -62,10 -90,14",
+                Globe(Indigo), 1.6),
             Ink("-56,-14 -42,-28 -24,-34", 6, Shell.Thin(.6)),
             Cord("-84,48 0,66 84,48|-30,-44 -58,52 -30,102|30,-44 58,52 30,102|-58,54 0,102 58,54", 5, Hemp),
         ]),
@@ -63,13 +66,15 @@ internal static class Bombs
         Shape("-15,-80! 15,-80! 18,-68! 34,-56! 14,-56! 0,-46! -14,-56! -34,-56! -18,-68!", Gilt, 2.6, Line("-18,-68 18,-68", 1.6)),
     ]).Turned(14);
 
-    private static Gradation Globe(Pigment glaze) => Bokashi(glaze.Lighter(.25), glaze, glaze.Darker(.42)).Along((.2, .1), (.85, .95));
+    private static Gradation Globe(Pigment glaze) =>
+        Bokashi(glaze.Lighter(.25), glaze, glaze.Darker(.42)).Along((.2, .1), (.85, .95));
 
     private static Drawing Fuse(Outline match, double spark) =>
         Cord(match, 5.5, Hemp) + (Motifs.Burst(spark, Vermilion) + Motifs.Burst(spark * .6, PaleGold, 7)).At(match[^1]);
 
     private static Drawing Flame() =>
-        Shape("-28,2! -38,-20 -28,-44! -20,-28! -12,-48 10,-64! 8,-40! 18,-36 32,-50! 34,-22 22,2!", Bokashi(Vermilion, "#e58a4a"), 2.6,
+        Shape("-28,2! -38,-20 -28,-44! -20,-28! -12,-48 10,-64! 8,-40! 18,-36 32,-50! 34,-22 22,2!", Bokashi(Vermilion, "#e58a4a"),
+            2.6,
             Flat("-16,4! -18,-16! -8,-12! 0,-38! 6,-16! 18,-24! 12,4!", PaleGold));
 
     private static Drawing Label(string character, double size, Pigment ink) =>

@@ -1,4 +1,4 @@
-using static Tesmarin.Art.Figures.Weapons.Fittings;
+using static Tesmarin.Art.Figures.Trimmings;
 
 namespace Tesmarin.Art.Figures.Extras;
 
@@ -28,7 +28,8 @@ internal static class Shurikens
     /// <summary>Hishi-gane: a lozenge of coin metal with a coin's square hole.</summary>
     private static Drawing Lozenge() =>
     [
-        Facets("0,-112 13,-68 35,-35 13,-13 0,-13", Steel.Lighter(.5), "#6f879a", Ink("2,-104 11,-66 31,-36", 3, "#ffffff")).Around(4),
+        Facets("0,-112 13,-68 35,-35 13,-13 0,-13", Steel.Lighter(.5), "#6f879a",
+            Ink("2,-104 11,-66 31,-36", 3, "#ffffff")).Around(4),
         Rim(Disc(24), 24, Sumi) + Rim(Disc(24), 19, Copper),
         Rim(Contours.Rectangle(-13, -13, 26, 26), 5, Sumi) + Rim(Contours.Rectangle(-14, -14, 28, 28), 1.6, Peach),
         Dot(0, -25, 3.4, Bark).Around(4),
@@ -40,8 +41,10 @@ internal static class Shurikens
         Outline hook = "-30,-30! -30,-68 -6,-96 34,-108! 14,-84 12,-60 24,-36!";
         return
         [
-            Shape(hook, Bokashi(Hanada, Night), 3.4, Ink("-31,-34 -29,-68 -5,-95 34,-108", 16, Shell) + Ink("-14,-50 -10,-72 8,-91", 1.6, Asagi)).Around(6),
-            Polygon("-43,-43 43,-43 14,-14 -14,-14", Bokashi(Indigo, Night), 3, Line("-47,-39 47,-39", 6, Steel) + Line("-20,-16 20,-16", 4, Steel)).Around(4),
+            Shape(hook, Bokashi(Hanada, Night), 3.4,
+                Ink("-31,-34 -29,-68 -5,-95 34,-108", 16, Shell) + Ink("-14,-50 -10,-72 8,-91", 1.6, Asagi)).Around(6),
+            Polygon("-43,-43 43,-43 14,-14 -14,-14", Bokashi(Indigo, Night), 3,
+                Line("-47,-39 47,-39", 6, Steel) + Line("-20,-16 20,-16", 4, Steel)).Around(4),
             Motifs.Flower(7.5, Shell, Gold, 4, .6).At(0, -27).Around(4),
         ];
     }
@@ -60,7 +63,8 @@ internal static class Shurikens
     private static Drawing Facets(Outline half, Pigment lit, Pigment shaded, Drawing? marks = null)
     {
         Outline whole = [.. half, .. half.Reverse().Select(knot => knot with { X = -knot.X })];
-        return Polygon(whole, Bokashi(lit.Lighter(.4), lit), 3.2, [Rect(0, -130, 60, 140, Bokashi(shaded.Lighter(.2), shaded)), Line("0,-130 0,0", 1.2), marks ?? []]);
+        return Polygon(whole, Bokashi(lit.Lighter(.4), lit), 3.2,
+            [Rect(0, -130, 60, 140, Bokashi(shaded.Lighter(.2), shaded)), Line("0,-130 0,0", 1.2), marks ?? []]);
     }
 
     private static Drawing Rust() =>

@@ -10,14 +10,16 @@ internal sealed record Expression(string Name, Func<double, Drawing> Eye, Outlin
 
     public Pigment Complexion { get; init; } = Skin;
 
-    public static Expression Calm => new("calm", LevelEye, "14,-5.5 4,-10.5 -6,-14.5 -15,-14.5", SetMouth, () => EyePaint(Vermilion.Thin(.22)));
+    public static Expression Calm =>
+        new("calm", LevelEye, "14,-5.5 4,-10.5 -6,-14.5 -15,-14.5", SetMouth, () => EyePaint(Vermilion.Thin(.22)));
 
     public static Expression[] All =>
     [
         Calm,
         new("effort", GlaringEye, "14,-3.5 6,-10 -4,-17 -14,-21", Shout, Fury),
         new("pain", ScrewedEye, "14,-16 8,-11 -3,-10.5 -15,-8", Grimace, Wince),
-        new("death", ClosedEye, "13,-14 5,-13.5 -5,-11 -14,-6.5", SlackMouth, () => EyePaint(Indigo.Thin(.24))) { Complexion = "#e6dac4" },
+        new("death", ClosedEye, "13,-14 5,-13.5 -5,-11 -14,-6.5", SlackMouth,
+            () => EyePaint(Indigo.Thin(.24))) { Complexion = "#e6dac4" },
     ];
 
     private static Drawing LevelEye(double gaze) =>
@@ -44,8 +46,8 @@ internal sealed record Expression(string Name, Func<double, Drawing> Eye, Outlin
     private static Drawing SetMouth() =>
     [
         Flat("20,-22! 35,-22! 32,-18.6 25,-18.4", Lip.Thin(.42)),
-        Ink("13.5,-19 19,-22 28,-22.8 36.5,-22", 2.5),
-        Ink("22,-14.6 28,-16 33,-15|14.5,-22 12.5,-19 13,-16", 1.3, Bark),
+        Ink("15,-20.6 21,-22.2 28,-22.6 36.5,-22", 2.5),
+        Ink("22,-14.6 28,-16 33,-15", 1.3, Bark),
     ];
 
     private static Drawing Shout() =>
@@ -63,7 +65,8 @@ internal sealed record Expression(string Name, Func<double, Drawing> Eye, Outlin
 
     private static Drawing SlackMouth() =>
     [
-        Shape("16,-18.5! 22,-22.6 29,-23.4 35.5,-22! 31,-17.6 23,-17", Throat, 1.6, Flat("18,-26! 38,-26! 38,-21! 18,-20.6!", Shell)),
+        Shape("16,-18.5! 22,-22.6 29,-23.4 35.5,-22! 31,-17.6 23,-17", Throat, 1.6,
+            Flat("18,-26! 38,-26! 38,-21! 18,-20.6!", Shell)),
         Ink("23,-14.6 28,-15 32,-15.4", 2.2, Indigo.Thin(.45)),
         Ink("17.5,-19 16,-13 17,-5", 2.6, Vermilion),
     ];

@@ -1,30 +1,8 @@
 namespace Tesmarin.Art.Figures.Heads;
 
-/// <summary>What tells one man from another, whatever he feels.</summary>
-/// <param name="Hairline">The hair that lies on the skull; it is cut to the skull's outline.</param>
-/// <param name="Nose">From between the eyes round the tip to the nostril.</param>
-/// <param name="Topknot">The hair that stands clear of the skull, seen only on a bare head.</param>
-internal sealed record Face(string Name, Pigment Hair, Outline Hairline, Outline Nose, Func<Drawing> Topknot)
-{
-    public Pigment Sheen { get; init; } = "#5d6478";
-
-    public double EyeOpening { get; init; } = 1;
-
-    public double BrowWeight { get; init; } = 4.6;
-
-    /// <summary>Under one, a brow is heaviest by the nose; over one, by the temple.</summary>
-    public double BrowSwell { get; init; } = 1.3;
-
-    public Func<Drawing> Marks { get; init; } = () => [];
-
-    public Func<Drawing> Beard { get; init; } = () => [];
-
-    public Func<Drawing> Moustache { get; init; } = () => [];
-}
-
 internal static class Faces
 {
-    private static readonly Pigment Grizzled = "#45434a", Silver = "#d4d2cc", Shaven = "#9db6bf";
+    public static readonly Pigment Grizzled = "#45434a", Hoary = "#d4d2cc", Shaven = "#9db6bf";
 
     public static Face[] All => [Hero, Rival, Veteran, Daimyo];
 
@@ -43,22 +21,24 @@ internal static class Faces
         EyeOpening = .86,
         BrowWeight = 6.2,
         BrowSwell = 1.5,
-        Marks = () => Stubble("-10,-44! 1,-29 10,-25 19,-31 42,-32! 40,2! -12,2!") + Ink("21,-39 14,-32 11,-22|0,-47 8,-45.5 16,-48|6,-77 18,-78 30,-76", 1.2, Bark),
+        Marks = () => Stubble("-10,-44! 1,-29 10,-25 19,-31 42,-32! 40,2! -12,2!")
+            + Ink("21,-39 14,-32 11,-22|0,-47 8,-45.5 16,-48|6,-77 18,-78 30,-76", 1.2, Bark),
     };
 
     private static Face Veteran => new("veteran", Grizzled,
         "-20,-104! -13,-90 -3,-81! -8,-70! -7,-58 -7,-46! -12,-52! -19,-32! -50,-30! -50,-115!",
         "26,-58 34,-53 42,-44 45,-34.5 40,-33.6 34,-33.4", Topknots.Queue)
     {
-        Sheen = Silver,
+        Sheen = Hoary,
         EyeOpening = .8,
         BrowWeight = 3.4,
         BrowSwell = .7,
         Marks = () => [Pate(), HollowCheek(), Scar()],
-        Moustache = () => Ink("30,-30.5 20,-29 12,-23 9,-6", 4.4, Grizzled.Darker(.4)) + Ink("31,-30.5 37,-29 41,-22 41.5,-9", 3.4, Grizzled.Darker(.4)),
+        Moustache = () => Ink("30,-30.5 20,-29 12,-23 9,-6", 4.4, Grizzled.Darker(.4))
+            + Ink("31,-30.5 37,-29 41,-22 41.5,-9", 3.4, Grizzled.Darker(.4)),
     };
 
-    private static Face Daimyo => new("daimyo", Silver,
+    private static Face Daimyo => new("daimyo", Hoary,
         "-16,-106! -8,-92 1,-83! -5,-72! -6,-56 -4,-38! -12,-50! -19,-32! -50,-30! -50,-115!",
         "26,-58 33,-52 40,-46 44.5,-38 41,-33.4 34,-33.2", Topknots.Courtly)
     {
@@ -66,7 +46,8 @@ internal static class Faces
         EyeOpening = .82,
         BrowWeight = 6.4,
         BrowSwell = 1.7,
-        Marks = () => Pate() + Ink("6,-78 19,-80 33,-78|9,-83 20,-85 31,-83|-1,-48 7,-45 16,-47.5|21,-40 13,-34 9,-26|31,-48 35,-47 39,-49", 1.1, Bark),
+        Marks = () => Pate() + Ink("6,-78 19,-80 33,-78|9,-83 20,-85 31,-83|-1,-48 7,-45 16,-47.5|21,-40 13,-34 9,-26|"
+            + "31,-48 35,-47 39,-49", 1.1, Bark),
         Beard = GreyBeard,
         Moustache = GreyMoustache,
     };
@@ -74,7 +55,8 @@ internal static class Faces
     private static Drawing Pate() => Flat("-34,-110! 40,-110! 38,-80! 20,-82 -10,-76!", Fade(Shaven, .95, 0, .45, .92));
 
     private static Drawing Stubble(Outline jaw) =>
-        Flat(jaw, Fade(Indigo, .16, .34)) + Times(260, _ => Ink("0,0 -.3,1.5", .5, Sumi.Thin(.7)).At(Between(-10, 42), Between(-38, 0))).Inside(jaw);
+        Flat(jaw, Fade(Indigo, .16, .34))
+            + Times(260, _ => Ink("0,0 -.3,1.5", .5, Sumi.Thin(.7)).At(Between(-10, 42), Between(-38, 0))).Inside(jaw);
 
     private static Drawing HollowCheek() =>
     [
@@ -86,7 +68,8 @@ internal static class Faces
         Ink("17,-88 10,-66 5,-46 -1,-27", 3, "#a8463c") + Line("11,-80 18,-78|9,-74 16,-72|1,-43 8,-41|-1,-36 5,-34", .9, Crimson);
 
     private static Drawing GreyBeard() =>
-        Shape("-8,-44! 1,-30 12,-21 20,-13 28,-14 35,-17 39,-27! 41,-10 39,8 33,30! 28,18! 24,25! 17,10! 12,13! 2,-2 -9,-20", Bokashi(Silver, Shell), 1.7,
+        Shape("-8,-44! 1,-30 12,-21 20,-13 28,-14 35,-17 39,-27! 41,-10 39,8 33,30! 28,18! 24,25! 17,10! 12,13! 2,-2 -9,-20",
+            Bokashi(Hoary, Shell), 1.7,
             Ink("-5,-32 2,-14 12,4|6,-20 13,-6 21,14|20,-9 25,4 28,16|29,-10 32,6 33,22|36,-12 37,0 35,12", 1, Ash));
 
     private static Drawing GreyMoustache() =>

@@ -1,15 +1,15 @@
+using Tesmarin.Art.Figures.Armour;
+
 namespace Tesmarin.Art.Figures.Heads;
 
 internal static class Hands
 {
-    private static readonly Pigment Shade = "#d9a077";
-
     private static readonly Outline Thumb = "2,-18 14,-16.5 23,-11 28,-6 25,-2.5 16,-5.5 7,-8";
 
     /// <summary>A fist round a grip that runs along x.</summary>
     public static Drawing Grip() =>
     [
-        Shape("-18,-6 -13,-15 2,-18 16,-13 19,1 14,12 -4,14 -16,10", Bokashi(Skin, Shade), 2.3),
+        Shape("-18,-6 -13,-15 2,-18 16,-13 19,1 14,12 -4,14 -16,10", Bokashi(Skin, Flesh.Shadow), 2.3),
         Times(4, i => Finger(12.5 + Min(i, 2) * 1.2).Turned(-12).At(-13 + i * 8.2, .5 - i * .4)),
         Flat(Thumb, Skin),
         Line(Thumb, 1.7),
@@ -19,10 +19,12 @@ internal static class Hands
     /// <summary>A spread hand, its fingers along +x.</summary>
     public static Drawing Open() =>
         Shape(
-            "-13,-8 -3,-13 4,-21 13,-28 17,-25 12,-18 11,-12! 24,-15 37,-17 39,-12.5 22,-7! 34,-6.5 44,-5.5 43,-.5 23,.5! 33,3.5 41,7.5 38,11.5 20,7.5! "
+            "-13,-8 -3,-13 4,-21 13,-28 17,-25 12,-18 11,-12! 24,-15 37,-17 39,-12.5 22,-7! 34,-6.5 44,-5.5 43,-.5 23,.5! "
+                + "33,3.5 41,7.5 38,11.5 20,7.5! "
             + "27,13 31,18.5 27,20.5 14,13.5 0,13 -13,8",
-            Bokashi(Skin, Skin, Shade), 2, Ink("8,-10 6,-2 -3,3|15,-6 14,2 11,9", 1, Bark));
+            Bokashi(Skin, Skin, Flesh.Shadow), 2, Ink("8,-10 6,-2 -3,3|15,-6 14,2 11,9", 1, Bark));
 
     private static Drawing Finger(double length) =>
-        Shape([(-4, -5), (0, -7.5), (4, -5), (4.4, length - 4), (0, length), (-4.4, length - 4)], Bokashi(Skin, Skin, Shade), 1.3, Ink("-2.5,4 0,5 2.5,4", .7, Bark));
+        Shape([(-4, -5), (0, -7.5), (4, -5), (4.4, length - 4), (0, length), (-4.4, length - 4)],
+            Bokashi(Skin, Skin, Flesh.Shadow), 1.3, Ink("-2.5,4 0,5 2.5,4", .7, Bark));
 }

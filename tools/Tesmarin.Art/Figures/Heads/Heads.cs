@@ -1,12 +1,15 @@
+using Tesmarin.Art.Figures.Armour;
+
 namespace Tesmarin.Art.Figures.Heads;
 
-/// <summary>The fighters' heads, seen three-quarters on as in an actor print. All share one skull, so any helmet fits any of them.</summary>
+/// <summary>
+/// The fighters' heads, seen three-quarters on as in an actor print. All share one skull, so any helmet fits any of them.
+/// </summary>
 internal static class Heads
 {
     private static readonly Outline Skull =
-        "34,-86 39.5,-67 37.5,-56 40,-46 38.5,-29 36,-13 33,-4.5 22,-2 6,-8 -8,-17 -15,-34! -27,-38 -37,-58 -36,-82 -22,-100 2,-106 22,-100";
-
-    private static readonly Pigment Shade = Skin.Mix("#b5603c", .42);
+        "34,-86 39.5,-67 37.5,-56 40,-46 38.5,-29 36,-13 33,-4.5 22,-2 6,-8 -8,-17 -15,-34! -27,-38 -37,-58 -36,-82 -22,-100 "
+            + "2,-106 22,-100";
 
     public static IEnumerable<Picture> Pictures =>
     [
@@ -31,27 +34,30 @@ internal static class Heads
         Brows(face, expression),
     ];
 
-    private static Drawing Neck(Pigment skin) =>
-        Shape("-27,-46! 19,-20! 19,-2 23,14! 0,22 -31,10! -26,-14", skin, 2.1,
-            Flat("-30,-50! 24,-20! 22,6! 2,2 -14,-10 -30,-26!", Shade.Thin(.75)) + Ink("-14,-22 -6,0 7,15", 1.2, Bark));
+    /// <summary>It narrows into the collar, and has no line at its foot, so that it also runs into a bare chest.</summary>
+    private static Drawing Neck(Pigment skin) => Cloth.Seamless(
+        "-27,-46! 19,-20! 20,2! 15,11 7,19! -9,7 -27,-10!", skin, "-27,-46 -26,-24 -27,-10! -9,7 1,14.5|19,-20 20,2! 13,13", 2.2,
+        Flat("-30,-50! 24,-20! 22,6! 2,2 -14,-10 -30,-26!", Flesh.Shadow.Thin(.85)) + Ink("-14,-24 -5,-4 7,13", 1.2, Bark));
 
     private static Drawing Modelling() =>
     [
-        Flat("-40,-110! -4,-110! -6,-64 -5,-42 3,-22 14,-10 32,-6! 30,4! -40,4!", Shade.Thin(.42)),
-        Flat("25,-62! 27,-50 22,-40! 19,-50 8,-60 -2,-63! 10,-65", Shade.Thin(.4)),
-        Flat("24,-34! 38,-34! 33,-30 27,-30.5", Shade.Thin(.6)),
+        Flat("-40,-110! -4,-110! -6,-64 -5,-42 3,-22 14,-10 32,-6! 30,4! -40,4!", Flesh.Shadow.Thin(.42)),
+        Flat("25,-62! 27,-50 22,-40! 19,-50 8,-60 -2,-63! 10,-65", Flesh.Shadow.Thin(.4)),
+        Flat("24,-34! 38,-34! 33,-30 27,-30.5", Flesh.Shadow.Thin(.6)),
     ];
 
     private static Drawing Hair(Face face) =>
     [
         Flat(face.Hairline, face.Hair),
-        Ink("-6,-70 -18,-76 -30,-88|-8,-64 -22,-69 -34,-80|-24,-44 -31,-56 -34,-72|-21,-60 -28,-66 -33,-76|-3,-78 -14,-85 -23,-96", 1, face.Sheen)
+        Ink("-6,-70 -18,-76 -30,-88|-8,-64 -22,-69 -34,-80|-24,-44 -31,-56 -34,-72|-21,-60 -28,-66 -33,-76|-3,-78 -14,-85 -23,-96",
+            1, face.Sheen)
             .Inside(face.Hairline),
-        Ink("10,-89 -2,-95 -16,-99|22,-88 12,-97 -4,-103|2,-85 -10,-91 -20,-98|30,-88 22,-97 10,-103", 1, face.Sheen).Inside(face.Hairline),
+        Ink("10,-89 -2,-95 -16,-99|22,-88 12,-97 -4,-103|2,-85 -10,-91 -20,-98|30,-88 22,-97 10,-103", 1,
+            face.Sheen).Inside(face.Hairline),
     ];
 
     private static Drawing Ear(Pigment skin) =>
-        Shape("-9,-55! -14,-61 -20,-58 -21,-48 -16,-38 -11,-35 -8,-40!", skin.Mix(Shade, .4), 1.7,
+        Shape("-9,-55! -14,-61 -20,-58 -21,-48 -16,-38 -11,-35 -8,-40!", skin.Mix(Flesh.Shadow, .4), 1.7,
             Ink("-12,-55 -16,-56 -17,-49 -13,-42|-11,-50 -13,-47 -11,-44", 1.3, Bark));
 
     /// <summary>The far eye is the near one mirrored and foreshortened.</summary>
@@ -63,7 +69,8 @@ internal static class Heads
 
     private static Drawing Brows(Face face, Expression expression)
     {
-        var outline = Contours.Ribbon(expression.Brow.Trace(), t => face.BrowWeight * (.12 + Pow(Abs(Sin(PI * Pow(t, face.BrowSwell))), .8)));
+        var outline = Contours.Ribbon(expression.Brow.Trace(),
+            t => face.BrowWeight * (.12 + Pow(Abs(Sin(PI * Pow(t, face.BrowSwell))), .8)));
         var brow = Flat(outline, face.Hair) + Rim(outline, .9, Sumi);
         return [brow.At(8, -54.5), brow.Scaled(-.48, .92).At(35, -54.5)];
     }

@@ -1,3 +1,5 @@
+using static Tesmarin.Art.Figures.Armour.Iron;
+
 namespace Tesmarin.Art.Figures.Helmets;
 
 /// <summary>The bowls of helmets, each about the middle of its rim.</summary>
@@ -10,7 +12,7 @@ internal static class Bowls
         Shape(Dome, Sheen(iron), 3,
         [
             Shape("-15,4! -14,-30 -9,-54! 9,-54! 14,-30 15,4!", Sheen(iron.Lighter(.1)), 1.8),
-            Steps(-44, -12, 10, y => Stud(iron.Lighter(.5)).At(15 + y * -.02 + (y + 12) * .12 + 4, y).Paired()),
+            Steps(-44, -12, 10, y => Stud(iron.Lighter(.5)).At(20 + y * .1, y).Paired()),
             Ink("-34,-22 -30,-28 -25,-30|24,-18 31,-22|27,-14 33,-19", 1.2),
         ]);
 
@@ -27,14 +29,13 @@ internal static class Bowls
 
     /// <summary>Drawn up to a point like a peach, so that a blow glances off.</summary>
     public static Drawing Peach(Pigment iron) =>
-        Shape("-44,2! -43,-24 -26,-50 2,-72! 28,-50 43,-24 44,2!", Sheen(iron), 3, Ink("2,-70 12,-36 14,0", 2.4) + Ink("-2,-62 -18,-40 -24,-14", 4, Shell.Thin(.3)));
+        Shape("-44,2! -43,-24 -26,-50 2,-72! 28,-50 43,-24 44,2!", Sheen(iron), 3,
+            Ink("2,-70 12,-36 14,0", 2.4) + Ink("-2,-62 -18,-40 -24,-14", 4, Shell.Thin(.3)));
 
     /// <summary>A nobleman's tall cap, made in iron and lacquer.</summary>
     public static Drawing CourtCap() =>
         Shape("-44,2! -42,-30 -38,-62 -26,-88 -4,-94 16,-76 34,-40 44,2!", Sheen(Lacquer), 3,
             Steps(-78, -14, 16, y => Ink([(-46, y + 4), (-4, y + 6), (44, y - 2)], 2.2, Gold)));
-
-    private static Gradation Sheen(Pigment iron) => Bokashi(iron.Darker(.4), iron, iron.Lighter(.26), iron.Darker(.15)).Along((0, .7), (1, .3));
 
     private static Outline Meridian(double side) => [(side * 4, -51), (side * 31, -33), (side * 42, 2)];
 

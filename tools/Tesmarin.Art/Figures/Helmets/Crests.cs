@@ -5,11 +5,13 @@ internal static class Crests
 {
     /// <summary>A recruit's wooden tally, painted with the number of his file.</summary>
     public static Drawing Tally() =>
-        Polygon("-9,2 -10,-24 0,-31 10,-24 9,2", Bokashi(Silk, Wood), 1.7) + Calligraphy.Column("一", 15).At(0, -13) + Dot(0, -23, 1.5, Sumi);
+        Polygon("-9,2 -10,-24 0,-31 10,-24 9,2", Bokashi(Silk, Wood), 1.7) + Calligraphy.Column("一", 15).At(0, -13)
+            + Dot(0, -23, 1.5, Sumi);
 
     public static Drawing SunAndReeds() =>
     [
-        Shape("3,-4! 22,-14 36,-34 39,-60! 26,-38 14,-24 2,-16!", Bokashi(Gold, Ochre), 1.8, Ink("8,-13 26,-29 37,-54", 1, Bark)).Paired(),
+        Shape("3,-4! 22,-14 36,-34 39,-60! 26,-38 14,-24 2,-16!", Bokashi(Gold, Ochre), 1.8,
+            Ink("8,-13 26,-29 37,-54", 1, Bark)).Paired(),
         Dot(0, -26, 15, Bokashi(Gold, Ochre), 2) + Motifs.Crest(12, Pine).At(0, -26),
         Socket(Bokashi(Ochre, Wood)).Scaled(.8),
     ];
@@ -24,9 +26,10 @@ internal static class Crests
 
     public static Drawing GoldenHorns() =>
     [
-        Shape("8,-4! 30,-24 42,-56 60,-88! 48,-87! 46,-103! 33,-82 27,-52 17,-27 2,-12!", Gilt, 2, Ink("9,-12 26,-32 36,-62 46,-88", 1, Bark)).Paired(),
+        Shape("8,-4! 30,-24 42,-56 60,-88! 48,-87! 46,-103! 33,-82 27,-52 17,-27 2,-12!", Gilt, 2,
+            Ink("9,-12 26,-32 36,-62 46,-88", 1, Bark)).Paired(),
         Shape("-4,-30! -5,-66 0,-80! 5,-66 4,-30!", Gilt, 1.6, Ink("0,-36 0,-74", 1, Bark)),
-        Shape(Weapons.Fittings.Lobed(17, 12, .2), Gilt, 1.4).At(0, -31) + Dot(0, -31, 11.5, Vermilion, 1.5),
+        Shape(Trimmings.Lobed(17, 12, .2), Gilt, 1.4).At(0, -31) + Dot(0, -31, 11.5, Vermilion, 1.5),
         Socket(Gilt).Scaled(1.15),
     ];
 
@@ -61,14 +64,16 @@ internal static class Crests
     /// <summary>Iris leaves in gilt, fanned out behind the bowl like the rising sun.</summary>
     public static Drawing Sunburst() =>
         Steps(-78, 78, 12, angle =>
-            Polygon([(-2, -20), (-6, -84), (0, -102 + Abs(angle) * .14), (6, -84), (2, -20)], Gilt, 1.5, Ink("0,-30 0,-94", .9, Bark)).Turned(angle).At(0, -16));
+            Polygon([(-2, -20), (-6, -84), (0, -102 + Abs(angle) * .14), (6, -84), (2, -20)], Gilt, 1.5,
+                Ink("0,-30 0,-94", .9, Bark)).Turned(angle).At(0, -16));
 
     public static Drawing DemonMask() =>
     [
         Shape("6,-26! 18,-36 22,-56! 26,-34 15,-18!", Shell, 1.5).Paired(),
         Shape("0,-32 14,-29 21,-17! 17,-12! 17,-2 8,5 0,6 -8,5 -17,-2 -17,-12! -21,-17! -14,-29", Gilt, 1.9),
         (Polygon("3,-16 14,-22 12,-14", Vermilion, 1) + Ink("2,-18 9,-23 17,-25", 2.4)).Paired(),
-        Shape("-11,-7! 0,-5 11,-7! 7,1 -7,1", Sumi, 1) + Polygon("4,-6 7,2 9,-7", Shell, .5).Paired() + Ink("-4,-10 0,-8.5 4,-10", 1.6),
+        Shape("-11,-7! 0,-5 11,-7! 7,1 -7,1", Sumi, 1) + Polygon("4,-6 7,2 9,-7", Shell, .5).Paired()
+            + Ink("-4,-10 0,-8.5 4,-10", 1.6),
     ];
 
     private static Drawing Socket(Fill metal) =>

@@ -1,24 +1,6 @@
-using static Tesmarin.Art.Figures.Weapons.Fittings;
+using static Tesmarin.Art.Figures.Trimmings;
 
 namespace Tesmarin.Art.Figures.Helmets;
-
-/// <summary>A brimmed hat, tied under the chin.</summary>
-/// <param name="Crown">Drawn about the middle of its brim.</param>
-internal sealed record Hat(Func<Drawing> Crown, Pigment Tie) : IHeadgear
-{
-    /// <summary>The cloth over the nose and mouth of a man who would rather not be known.</summary>
-    public Pigment? Scarf { get; init; }
-
-    public Drawing Worn() =>
-    [
-        Flat("-36,-84! 36,-84! 39,-67! 10,-66 -37,-56!", Fade(Sumi, .45, .08)),
-        Scarf is null ? ChinCords.Worn(Tie, 2.4) : Hood.WornMask(Scarf) + Cord("-8,-76 -6,-44 0,-20 14,-2", 2.2, Tie),
-        Crown().Turned(-7).At(2, -86),
-    ];
-
-    public Drawing Shown() =>
-        ((Scarf is null ? ChinCords.Hanging(Tie) : Hood.ShownMask(Scarf)).Scaled(.86).At(0, 73) + Crown()).At(0, -18).Scaled(1.45);
-}
 
 internal static class Hats
 {
@@ -26,7 +8,7 @@ internal static class Hats
 
     public static IHeadgear[] Ninja =>
     [
-        new Hat(() => Plaited("-88,0! -44,-24 0,-54! 44,-24 88,0!", OldStraw, 2) + Finial(Bark).At(0, -52), Hemp) { Scarf = "#7d7263" },
+        new Hat(Cone, Hemp) { Scarf = "#7d7263" },
         new Hat(Basket, Shell) { Scarf = Indigo },
     ];
 
@@ -39,7 +21,8 @@ internal static class Hats
     /// <summary>A foot soldier's lacquered hat, with a cloth to keep the sun off his neck.</summary>
     public static Hat Iron => new(() =>
     [
-        Shape("-50,-2! -12,4! -24,34 -26,64! -46,58 -72,56! -60,28", Slate + Textiles.Stripes(5, 12, Clear, Clear, Night.Thin(.5)), 2.2, Ink("-36,8 -44,34 -48,58", 1.8)),
+        Shape("-50,-2! -12,4! -24,34 -26,64! -46,58 -72,56! -60,28", Slate + Textiles.Stripes(5, 12, Clear, Clear, Night.Thin(.5)),
+            2.2, Ink("-36,8 -44,34 -48,58", 1.8)),
         Shape("-80,0! -38,-20 0,-50! 38,-20 80,0! 44,8 0,11 -44,8", Bokashi(Sumi, "#55566a", Lacquer).Across, 2.8,
             Ellipse(18, -14, 10, 12, Clear, 5, Gold) + Steps(-66, 66, 12, x => Dot(x, 5 - x * x / 640, 1.4, Steel))),
         Brim(80, Crimson),
@@ -50,10 +33,9 @@ internal static class Hats
     private static Drawing Plaited(Outline profile, Pigment straw, int rings, Drawing? dye = null)
     {
         var slope = profile.Trace()[(profile.Trace().Length / 2)..];
-        var reach = profile[^1].X;
-        Outline Ring(Point end) => [(-end.X, end.Y), (-end.X * .55, end.Y + end.X * .1), (0, end.Y + end.X * .13), (end.X * .55, end.Y + end.X * .1), end];
-        Outline Stalk(double side) => [.. slope.Where((_, i) => i % 4 == 0).Append(slope[^1]).Select(at => new Point(at.X * side, at.Y + at.X * .13 * (1 - side * side)))];
-        return Shape([.. profile, .. Ring((reach, 0)).Reverse().Skip(1).SkipLast(1)], Bokashi(straw.Darker(.3), straw, straw.Lighter(.35), straw).Across, 2.6,
+        Outline Stalk(double side) => [.. slope.Where((_, i) => i % 4 == 0).Append(slope[^1]).Select(at => OnRing(at, side))];
+        Outline outline = [.. profile, .. Ring(profile[^1]).Reverse().Skip(1).SkipLast(1)];
+        return Shape(outline, Bokashi(straw.Darker(.3), straw, straw.Lighter(.35), straw).Across, 2.6,
         [
             dye ?? [],
             Steps(-.96, .96, .06, side => Ink(Stalk(side + Spread(.015)), Between(.5, 1.2), Bark.Thin(.8))),
@@ -61,11 +43,14 @@ internal static class Hats
         ]);
     }
 
+    private static Drawing Cone() => Plaited("-88,0! -44,-24 0,-54! 44,-24 88,0!", OldStraw, 2) + Finial(Bark).At(0, -52);
+
     /// <summary>A deep hat of fine straw with a band dyed into it.</summary>
     private static Drawing Basket() =>
     [
         Plaited("-86,0! -66,-26 -36,-50 0,-64! 36,-50 66,-26 86,0!", Straw, 5,
-            Line("-80,-22 -40,-13 0,-10 40,-13 80,-22", 13, Indigo) + Steps(-60, 60, 15, x => Polygon("-5,0 0,-4 5,0 0,4", Shell, 0).At(x, -10 - x * x / 540))),
+            Line("-80,-22 -40,-13 0,-10 40,-13 80,-22", 13, Indigo)
+                + Steps(-60, 60, 15, x => Polygon("-5,0 0,-4 5,0 0,4", Shell, 0).At(x, -10 - x * x / 540))),
         Brim(86, Night),
         Shape("-20,-55! 0,-67! 20,-55! 0,-51", Night, 1.6),
         Finial(Steel).At(0, -65),
@@ -73,13 +58,19 @@ internal static class Hats
 
     private static Drawing Tattered() =>
     [
-        Steps(-72, 72, 4.5, x => Ink([(x * .9, -4), (x * 1.1 + Spread(3), 13 - x * x / 620 + Between(0, 6))], 2.2, OldStraw.Darker(Between(.1, .5)))),
-        Plaited("-74,0! -40,-26 0,-58! 40,-26 74,0!", OldStraw.Lighter(.15), 1, Polygon("-40,-16 -22,-24 -14,-6 -34,0", Slate, 1.2) + Flat("34,10! 38,-14! 46,9!", Sumi)),
+        Steps(-72, 72, 4.5, x => Ink([(x * .9, -4), (x * 1.1 + Spread(3), 13 - x * x / 620 + Between(0, 6))], 2.2,
+            OldStraw.Darker(Between(.1, .5)))),
+        Plaited("-74,0! -40,-26 0,-58! 40,-26 74,0!", OldStraw.Lighter(.15), 1,
+            Polygon("-40,-16 -22,-24 -14,-6 -34,0", Slate, 1.2) + Flat("34,10! 38,-14! 46,9!", Sumi)),
         Ink("0,-54 -7,-70|0,-54 1,-73|0,-54 8,-68", 3, Bark),
     ];
 
-    private static Drawing Brim(double reach, Pigment binding) =>
-        Cord([(-reach, 0), (-reach * .55, reach * .1), (0, reach * .13), (reach * .55, reach * .1), (reach, 0)], 3, binding);
+    /// <summary>The near half of the ring that runs round a hat through a point of its profile.</summary>
+    private static Outline Ring(Point profile) => [.. Enumerable.Range(-2, 5).Select(i => OnRing(profile, i / 2.0))];
+
+    private static Point OnRing(Point profile, double side) => (profile.X * side, profile.Y + profile.X * .13 * (1 - side * side));
+
+    private static Drawing Brim(double reach, Pigment binding) => Cord(Ring((reach, 0)), 3, binding);
 
     private static Drawing Finial(Pigment colour) => Shape("-7,3! -3,-5 3,-5 7,3! 0,5", colour, 1.4);
 }

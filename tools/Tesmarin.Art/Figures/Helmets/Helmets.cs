@@ -1,22 +1,14 @@
 namespace Tesmarin.Art.Figures.Helmets;
 
-/// <summary>Something worn on the head.</summary>
-internal interface IHeadgear
-{
-    /// <summary>Three-quarters on, about the neck, to be drawn over a head.</summary>
-    Drawing Worn();
-
-    /// <summary>From the front and empty, about its middle, as large as a card shows it.</summary>
-    Drawing Shown();
-}
-
 internal static class Helmets
 {
     public static IEnumerable<Picture> Pictures =>
     [
         .. Sets.SelectMany(Worn),
         .. Opponents.SelectMany(Worn),
-        Picture.CutOut("ДаймеШлем", Kabutos.Daimyo.Worn),
+
+        // His beard hides the chin cord.
+        Picture.CutOut("ДаймеШлем", Kabutos.Daimyo.Crown),
     ];
 
     public static IEnumerable<Picture> Icons =>

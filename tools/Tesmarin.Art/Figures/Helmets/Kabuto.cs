@@ -24,8 +24,11 @@ internal sealed record Kabuto(Lacing Lacing, Func<Drawing> Bowl, Func<Drawing> C
     public Drawing Crown() =>
     [
         Backdrop().Scaled(.9, 1).At(-6, -80),
-        Lamellar.Plates("38,-80 48,-80 64,-42 43,-38", Lacing[1..^1], 3, 0).Inside("41,-90! 80,-90! 80,-20! 41,-20!"),
-        Wing().Scaled(-.62 * WingSize, .9 * WingSize).At(44, -80),
+
+        // The far side lies behind the face, so it is cut round the nose.
+        Lamellar.Plates("38,-80 48,-80 66,-42 41,-38", Lacing[1..^1], 3, 0)
+            .Inside("40,-90! 80,-90! 80,-20! 46,-20! 46,-42! 40,-50!"),
+        Wing().Scaled(-.62 * WingSize, .9 * WingSize).At(45, -80),
         Bowl().At(0, -80),
         Lamellar.Plates("-44,-90 -8,-82 -16,-20 -86,-32", Lacing[1..], 10, 5),
         Peak("-12,-87! 20,-91 44,-89! 61,-76! 40,-76 14,-77 -9,-74!", "-8,-76 14,-79 40,-78 60,-77"),
@@ -57,16 +60,4 @@ internal sealed record Kabuto(Lacing Lacing, Func<Drawing> Bowl, Func<Drawing> C
         Outline wing = "2,-2! -13,-14 -31,-15! -32,6 -27,27! -13,26 -2,20!";
         return Shape(wing, Lacing.Plate, 2.2, WingFace().At(-16, 6) + Rim(wing, 6.5, Lacing.Trim));
     }
-}
-
-internal static class ChinCords
-{
-    public static Drawing Worn(Pigment cord, double width = 3.2) =>
-        Cord("-8,-72 -6,-40 1,-16 20,-1", width, cord) + Bow(cord, width - .5).At(20, 0);
-
-    /// <summary>Tied under an empty helmet, the knot at the origin.</summary>
-    public static Drawing Hanging(Pigment cord) => Cord("-31,-62 -25,-24 0,0", 4, cord).Paired() + Bow(cord, 2.8).Scaled(1.3);
-
-    private static Drawing Bow(Pigment cord, double width) =>
-        Cord("0,0 -12,3 -16,10 -8,10 0,0 11,2 16,8 8,9 0,0|0,0 -3,9 -5,16|0,0 2,9 5,15", width, cord) + Dot(0, 0, width, cord, 1.1);
 }

@@ -1,4 +1,4 @@
-using static Tesmarin.Art.Figures.Weapons.Fittings;
+using static Tesmarin.Art.Figures.Trimmings;
 
 namespace Tesmarin.Art.Figures.Helmets;
 
@@ -34,7 +34,8 @@ internal static class Kabutos
         };
 
     public static Kabuto Daimyo =>
-        new(new(Shell, PaleGold, Violet.Lighter(.25), Violet, Violet) { Knots = PaleGold }, Bowls.CourtCap, Crests.DemonMask, Violet.Lighter(.15))
+        new(new(Shell, PaleGold, Violet.Lighter(.25), Violet, Violet) { Knots = PaleGold }, Bowls.CourtCap, Crests.DemonMask,
+            Violet.Lighter(.15))
         {
             Backdrop = Crests.Sunburst,
             WingFace = () => Leather(Violet, Clear) + Motifs.Flower(11, Gold, Crimson, 12, .5),

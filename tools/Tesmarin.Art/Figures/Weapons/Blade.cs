@@ -25,14 +25,16 @@ internal sealed record Blade(double Tip, double Rise, double Width = 13, double 
 
     /// <summary>A line that follows the curve of the blade.</summary>
     public Outline Run(double across, double from, double to) =>
-        [At(from, across).Corner, .. Enumerable.Range(1, 5).Select(i => At(double.Lerp(from, to, i / 6.0), across)), At(to, across).Corner];
+        [At(from, across).Corner, .. Enumerable.Range(1, 5).Select(i => At(double.Lerp(from, to, i / 6.0), across)),
+            At(to, across).Corner];
 
     /// <summary>Polished steel. The temper line is given as the hard edge's share of the width at each distance.</summary>
     public Drawing Forged(Pigment body, Func<double, double> temper, Drawing? carving = null) =>
         Shape(Silhouette, body, 2,
         [
             Line(Run(.08, Root, Tip), Width * .42, body.Darker(.3)),
-            Flat([.. Enumerable.Range(0, (int)(Tip - Root) / 2).Select(i => At(Root + i * 2, 1 - temper(i * 2))), At(Tip, 0), .. Run(1.4, Tip, Root)], "#ffffff"),
+            Flat([.. Enumerable.Range(0, (int)(Tip - Root) / 2).Select(i => At(Root + i * 2, 1 - temper(i * 2))), At(Tip, 0),
+                .. Run(1.4, Tip, Root)], "#ffffff"),
             Ink(Run(.3, Root, Tip - 5), .9, Night),
             Line([At(PointStart - 2, .3), At(PointStart, 1)], .8, Night.Thin(.6)),
             carving ?? [],
@@ -44,7 +46,8 @@ internal sealed record Blade(double Tip, double Rise, double Width = 13, double 
         [
             Line(Run(.1, Root, Tip), Width * .45, "#71767a"),
             Line(Run(.92, Root, Tip), Width * .35, Steel),
-            Times(9, _ => Ellipse(0, 0, Between(3, 9), Between(1, 2.4), Wood.Darker(.2).Thin(.55)).At(At(Between(Root, Tip), Between(.1, .7)))),
+            Times(9, _ => Ellipse(0, 0, Between(3, 9), Between(1, 2.4),
+                Wood.Darker(.2).Thin(.55)).At(At(Between(Root, Tip), Between(.1, .7)))),
             Each([.36, .55, .61, .8], share => Flat("-3,1! .5,-4! 2.5,1!", Sumi).At(At(Tip * share, 1))),
         ]);
 
@@ -60,22 +63,9 @@ internal sealed record Blade(double Tip, double Rise, double Width = 13, double 
     public Drawing Groove(Pigment lacquer, double end = .8) => Ink(Run(.24, Root + 14, Tip * end), Width * .24, lacquer);
 
     /// <summary>A dragon inlaid in gold, winding up from the guard.</summary>
-    public Drawing Dragon(double length) =>
-    [
-        Ink([.. Enumerable.Range(0, 13).Select(i => At(Root + 14 + length * (1 - i / 12.0), .4 + .22 * Sin(i * 1.6)))], 3.8, Bark),
-        Ink([.. Enumerable.Range(0, 13).Select(i => At(Root + 14 + length * (1 - i / 12.0), .4 + .22 * Sin(i * 1.6)))], 2.4, Gold),
-        Dot(0, 0, 2.4, Vermilion, .6).At(At(Root + length + 21, .4)),
-    ];
-}
-
-/// <summary>The lines that quenching leaves along an edge.</summary>
-internal static class Temper
-{
-    public static double Straight(double distance) => .36;
-
-    public static double Billows(double distance) => .4 + .14 * Sin(distance / 5.5);
-
-    public static double Cedars(double distance) => .26 + .34 * Abs(distance / 7 % 2 - 1) * (distance % 42 < 14 ? 1 : .6);
-
-    public static double Cloves(double distance) => .24 + .3 * Abs(Sin(distance / 4.2)) + .08 * Sin(distance / 13);
+    public Drawing Dragon(double length)
+    {
+        Outline coils = [.. Enumerable.Range(0, 13).Select(i => At(Root + 14 + length * (1 - i / 12.0), .4 + .22 * Sin(i * 1.6)))];
+        return [Ink(coils, 3.8, Bark), Ink(coils, 2.4, Gold), Dot(0, 0, 2.4, Vermilion, .6).At(At(Root + length + 21, .4))];
+    }
 }

@@ -1,3 +1,4 @@
+using static Tesmarin.Art.Figures.Trimmings;
 using static Tesmarin.Art.Figures.Weapons.Fittings;
 
 namespace Tesmarin.Art.Figures.Weapons;
@@ -22,9 +23,11 @@ internal static class Katanas
     public static Scabbard[] Scabbards =>
     [
         new(Wood.Darker(.15), Iron, Hemp, bore => Steps(50, bore.Tip, 26, x => Ink(bore.Run(Between(.3, .8), x, x + 40), .9, Bark))),
-        new(Lacquer, Copper, Moss, bore => Steps(40, bore.Tip * .42, 6, x => Line([bore.At(x, 0), bore.At(x, 1)], 2.2, Pine.Lighter(.15)))),
+        new(Lacquer, Copper, Moss,
+            bore => Steps(40, bore.Tip * .42, 6, x => Line([bore.At(x, 0), bore.At(x, 1)], 2.2, Pine.Lighter(.15)))),
         new(Night, Silver, Shell, bore => Line(bore.Run(.5, 0, bore.Tip), 16, Textiles.Waves(Indigo, Asagi, .42))),
-        new(Vermilion.Darker(.12), Gilt, PaleGold, bore => Steps(48, bore.Tip - 24, 19, x => Motifs.Flower(Between(5, 7.5), Gold, Shell, 5, .5).At(bore.At(x, Between(.25, .75))))),
+        new(Vermilion.Darker(.12), Gilt, PaleGold, bore => Steps(48, bore.Tip - 24, 19,
+            x => Motifs.Flower(Between(5, 7.5), Gold, Shell, 5, .5).At(bore.At(x, Between(.25, .75))))),
     ];
 
     /// <summary>Four staves of bamboo in a leather grip and cap, with a string along the back.</summary>
@@ -38,7 +41,8 @@ internal static class Katanas
         Line("24,-11 238,-8.5 302,-7", 1.1, Crimson),
         Rect(232, -7.5, 12, 14.5, Washi, 2, 1.4) + Ink("238,-7 234,-15|238,-7 245,-14", 2.4, Silk.Darker(.4)),
         Shape("298,-7! 314,-6.5 318,0 314,5.5 298,6!", Washi, 1.7),
-        Shape("-72,-7! 22,-7.5! 22,7.5! -72,7.5! -75,0", Bokashi(Washi, Silk.Darker(.15)), 2, Line("-72,2 22,2", .9, Bark, (2.5, 2.5))),
+        Shape("-72,-7! 22,-7.5! 22,7.5! -72,7.5! -75,0", Bokashi(Washi, Silk.Darker(.15)), 2,
+            Line("-72,2 22,2", .9, Bark, (2.5, 2.5))),
         Ellipse(23, 0, 5.5, 18, Bokashi(Wood, Bark), 1.8),
     ];
 }

@@ -1,33 +1,17 @@
+using static Tesmarin.Art.Figures.Trimmings;
 using static Tesmarin.Art.Figures.Weapons.Fittings;
 
 namespace Tesmarin.Art.Figures.Weapons;
-
-/// <summary>The warrior monk's glaive: a head, drawn about its guard, on a shaft that is drawn between two given ends.</summary>
-internal sealed record Naginata(Func<double, double, Drawing> Shaft, Func<Drawing> Head)
-{
-    public Drawing Draw(double butt = -394, double guard = 216) => Shaft(butt, guard) + Head().At(guard, 0);
-}
 
 internal static class Naginatas
 {
     public static Naginata[] Tiers =>
     [
-        new((butt, guard) => Pole(butt, guard, Oak, Bokashi(Washi, Hemp), Grain(butt, guard)), BambooHead),
-        new((butt, guard) => Pole(butt, guard, "#45414a", Iron, Bands(butt, guard, 110, x => Winding(x, x + 14, Ochre))), PlainHead),
-        new((butt, guard) => Pole(butt, guard, "#2f5f47", Copper, Bands(butt, guard, 84, x => Box(x, -7, 7, 14, Ochre, 1) + Box(x + 10, -7, 3, 14, Shell, .6))), WarHead),
-        new((butt, guard) => Pole(butt, guard, Violet.Darker(.3), Gilt, Bands(butt, guard, 26, x => Line([(x, 7), (x + 14, -7)], 3, Gold) + Dot(x + 20, 0, 1.8, Shell))), DragonHead),
+        new(Oak, Bokashi(Washi, Hemp), () => Ink("0,0 20,.6 46,0", .9, Bark).At(0, Spread(3.5)), 24, BambooHead) { Beads = Wood },
+        new("#45414a", Iron, () => Winding(0, 14, Ochre), 110, PlainHead) { Beads = Bark },
+        new(Jade, Copper, () => Box(0, -7, 7, 14, Ochre, 1) + Box(10, -7, 3, 14, Shell, .6), 84, WarHead),
+        new(Violet.Darker(.3), Gilt, () => Line("0,7 14,-7", 3, Gold) + Dot(20, 0, 1.8, Shell), 26, DragonHead),
     ];
-
-    private static Drawing Pole(double butt, double guard, Pigment colour, Fill metal, Drawing ornament) =>
-    [
-        Box(butt + 10, -5.5, guard - butt - 10, 11, Bokashi(colour.Lighter(.2), colour, colour.Darker(.35)), 2, ornament),
-        Shape("26,-6.5! 26,6.5! 8,7 0,0! 8,-7", metal, 1.7, Line("20,-7 20,7", 1)).At(butt, 0),
-    ];
-
-    private static Drawing Bands(double butt, double guard, double step, Func<double, Drawing> band) => Steps(butt + 44, guard - 60, step, band);
-
-    private static Drawing Grain(double butt, double guard) =>
-        Steps(butt, guard, 24, x => Ink("0,0 20,.6 46,0", .9, Bark.Thin(.7)).At(x, Spread(3.5)));
 
     private static Drawing BambooHead() =>
     [
@@ -39,7 +23,8 @@ internal static class Naginatas
 
     private static Drawing PlainHead() =>
     [
-        Edge("2,-6! 60,-9 112,-22 152,-46! 132,-14 94,3 50,7 2,6!", "#a3b1ba", "2,7 56,7 112,-4 152,-44", 9, Ink("8,-2 60,-5 110,-17 144,-39", 1, Night)),
+        Edge("2,-6! 60,-9 112,-22 152,-46! 132,-14 94,3 50,7 2,6!", "#a3b1ba", "2,7 56,7 112,-4 152,-44", 9,
+            Ink("8,-2 60,-5 110,-17 144,-39", 1, Night)),
         Box(-44, -6.5, 44, 13, Iron, 1.6, Winding(-36, -10, Ochre)),
         Ellipse(0, 0, 4.5, 13, Iron, 1.6),
     ];
@@ -56,17 +41,27 @@ internal static class Naginatas
     /// <summary>The blade springs from the jaws of a gilt dragon with a mane of white yak hair.</summary>
     private static Drawing DragonHead() =>
     [
-        Edge("10,-8! 48,-12 66,-25! 70,-16! 96,-27 108,-40! 114,-33! 134,-44 152,-66! 148,-26 118,3 66,14 10,8!", "#6f80a6", "10,10 68,13 124,-4 152,-60", 17,
-            Ink("30,-1 66,-3 102,-14", 3.4, Vermilion) + Each([(78, -12), (116, -24)], ((int X, int Y) at) => Dot(at.X, at.Y, 2.6, Gold, .8))),
+        Edge("10,-8! 48,-12 66,-25! 70,-16! 96,-27 108,-40! 114,-33! 134,-44 152,-66! 148,-26 118,3 66,14 10,8!", "#6f80a6",
+            "10,10 68,13 124,-4 152,-60", 17,
+            Ink("30,-1 66,-3 102,-14", 3.4, Vermilion) + Dot(78, -12, 2.6, Gold, .8) + Dot(116, -24, 2.6, Gold, .8)),
         Box(-84, -6.5, 60, 13, Gilt, 1.6, Line("-84,0 -24,0", 13, Violet, (3, 6))),
-        Steps(-44, 52, 16, angle =>
-            Shape("0,-7! -16,-9 -30,-3 -46,-9! -36,4 -18,8 0,7!", Shell, 1.4, Ink("-8,0 -22,1 -38,-2", .9, Ash)).Turned(-angle).At(-18, 1)),
+        Steps(-52, 44, 16, angle => ManeLock().Turned(angle).At(-18, 1)),
+        Dragon(),
+        Knot(Violet.Lighter(.15)).Scaled(1.15).At(-88, 4),
+    ];
+
+    private static Drawing ManeLock() =>
+        Shape("0,-7! -16,-9 -30,-3 -46,-9! -36,4 -18,8 0,7!", Shell, 1.4, Ink("-8,0 -22,1 -38,-2", .9, Ash));
+
+    private static Drawing Dragon() =>
+    [
         Shape("-12,-12! -22,-25! -21,-36! -27,-28! -46,-35! -30,-22! -22,-9!", Gilt, 1.4),
-        Shape("-26,-9! -16,-14! -12,-21! -6,-15! 2,-18! 4,-12! 16,-13! 22,-21! 29,-16! 27,-8! 10,-5! -6,1! 8,8! 22,8! 20,15! 10,15! 4,23! 0,16! -10,22! -11,15! -24,16! -20,8! -30,3! -23,-2!",
+        Shape("-26,-9! -16,-14! -12,-21! -6,-15! 2,-18! 4,-12! 16,-13! 22,-21! 29,-16! 27,-8! 10,-5! -6,1! 8,8! 22,8! 20,15! "
+            + "10,15! 4,23! 0,16! -10,22! -11,15! -24,16! -20,8! -30,3! -23,-2!",
             Gilt, 1.7, Ink("-19,-5 -13,1 -16,9|-9,7 0,11 14,12|22,-15 24,-13 22,-11", 1.3, Bark)),
         Polygon("8,-5 11,1 14,-6 17,-1 19,-7 23,3 26,-8", Shell, .7) + Polygon("10,8 13,3 15,8 19,2 21,8", Shell, .7),
-        Polygon("-12,-11 2,-8 -7,-4.5", Vermilion, 1) + Ink("-15,-13 -6,-11 4,-8", 2.2) + Ink("20,-13 12,-25 0,-26 -6,-34", 1.6, Crimson),
-        Knot(Violet.Lighter(.15)).Scaled(1.15).At(-88, 4),
+        Polygon("-12,-11 2,-8 -7,-4.5", Vermilion, 1) + Ink("-15,-13 -6,-11 4,-8", 2.2)
+            + Ink("20,-13 12,-25 0,-26 -6,-34", 1.6, Crimson),
     ];
 
     private static Drawing Edge(Outline outline, Pigment steel, Strokes temper, double hardened, Drawing carving) =>

@@ -1,3 +1,4 @@
+using static Tesmarin.Art.Figures.Trimmings;
 using static Tesmarin.Art.Figures.Weapons.Fittings;
 
 namespace Tesmarin.Art.Figures.Weapons;
@@ -13,7 +14,8 @@ internal static class PairedBlades
     public static Func<double, Drawing>[] Tiers => [WoodenKnife, Knife, Sai, NightSword];
 
     private static Drawing WoodenKnife(double tip) =>
-        [new Blade(tip, 6, 15).Wooden(Wood.Lighter(.12)), Wound(Butt, Wood, "#8a7f70"), Rect(18, -9.5, 10, 19, Bokashi(Wood, Bark), 3, 1.6)];
+        [new Blade(tip, 6, 15).Wooden(Wood.Lighter(.12)), Wound(Butt, Wood, "#8a7f70"),
+            Rect(18, -9.5, 10, 19, Bokashi(Wood, Bark), 3, 1.6)];
 
     private static Drawing Knife(double tip) =>
     [
@@ -24,10 +26,12 @@ internal static class PairedBlades
 
     private static Drawing Sai(double tip)
     {
-        var prong = Shape("18,-4! 22,-18 36,-26 56,-24 74,-31! 58,-18 38,-19 29,-14 28,-4!", Silver, 1.8, Ink("24,-8 28,-19 42,-23 60,-21", 1.6, Night.Thin(.5)));
+        var prong = Shape("18,-4! 22,-18 36,-26 56,-24 74,-31! 58,-18 38,-19 29,-14 28,-4!", Silver, 1.8,
+            Ink("24,-8 28,-19 42,-23 60,-21", 1.6, Night.Thin(.5)));
         return
         [
-            Polygon([(24, -5.5), (tip - 16, -3.4), (tip, 0), (tip - 16, 3.4), (24, 5.5)], Silver, 1.9, Ink([(26, 1), (tip, .4)], 2.4, Slate)),
+            Polygon([(24, -5.5), (tip - 16, -3.4), (tip, 0), (tip - 16, 3.4), (24, 5.5)], Silver, 1.9,
+                Ink([(26, 1), (tip, .4)], 2.4, Slate)),
             prong + prong.Scaled(1, -1),
             Cord("-40,2 -50,12 -50,26|-40,2 -42,16 -37,28", 2.2, Crimson.Lighter(.08)),
             Wound(Butt, Lacquer, Crimson.Mix(Vermilion, .4)),

@@ -1,16 +1,16 @@
 namespace Tesmarin.Art.Figures.Weapons;
 
-/// <summary>The weapons on their cards: shortened and enlarged, so that fittings still read, and each kind laid out in its own way.</summary>
+/// <summary>
+/// The weapons on their cards: shortened and enlarged, so that fittings still read, and each kind laid out in its own way.
+/// </summary>
 internal static class WeaponIcons
 {
-    private static readonly Pigment[] Beads = [Wood, Bark, Moss, Shell];
-
     public static IEnumerable<Picture> Pictures =>
         Enumerable.Range(0, 4).SelectMany(tier => new[]
         {
             Icon.Of($"Катана{tier + 1}", () => AcrossScabbard(Katanas.Tiers[tier], Katanas.Scabbards[tier])),
             Icon.Of($"Нодати{tier + 1}", () => BesideScabbard(Nodachis.Tiers[tier], Nodachis.Scabbards[tier])),
-            Icon.Of($"Нагината{tier + 1}", () => WithRosary(Naginatas.Tiers[tier], Beads[tier])),
+            Icon.Of($"Нагината{tier + 1}", () => Aslant(Naginatas.Tiers[tier])),
             Icon.Of($"Кинжалы{tier + 1}", () => Crossed(PairedBlades.Tiers[tier])),
         });
 
@@ -26,9 +26,9 @@ internal static class WeaponIcons
         sword.Shortened(226, -76).Draw().At(-70, 0).Scaled(1.09, 1.3).At(0, -14).Turned(-40),
     ];
 
-    private static Drawing WithRosary(Naginata naginata, Pigment beads) =>
+    private static Drawing Aslant(Naginata naginata) =>
     [
-        Rosary(beads).At(-12, 30),
+        naginata.Beads is null ? [] : Rosary(naginata.Beads).At(-12, 30),
         naginata.Draw(-214, 0).At(34, 20).Scaled(.9, 1.3).Turned(-36),
     ];
 
