@@ -73,10 +73,10 @@ public sealed class Captions
     {
         foreach (var (target, text) in Read(tongue))
         {
-            var lettering = Lettering.Of(tongue, target.Entry);
-            target.Caption.Font = fonts[lettering.Font];
+            var typography = Typography.Of(tongue, target.Entry);
+            target.Caption.Font = fonts[typography.Font];
             if (!target.KeepsItsSpacing)
-                target.Caption.LineSpacing = lettering.LineSpacing;
+                target.Caption.LineSpacing = typography.LineSpacing;
             target.Caption.Text = text;
         }
     }

@@ -37,9 +37,10 @@ public static class HitTest
     }
 
     /// <summary>Every control that a tap would reach now, in drawing order.</summary>
-    public static IEnumerable<Reachable> Controls(this View view) =>
+    /// <param name="name">Keeps only the controls of that name.</param>
+    public static IEnumerable<Reachable> Controls(this View view, string? name = null) =>
         from placement in view.Placements.ToArray()
-        where placement.Item.IsLive()
+        where placement.Item.IsLive() && (name is null || placement.Item.Name == name)
         from point in Probes
             .Select(probe => Vector2.Round(Vector2.Transform(probe * placement.Item.Size, placement.Matrix)))
             .Where(point => view.At(point) == placement.Item)
