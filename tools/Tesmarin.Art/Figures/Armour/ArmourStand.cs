@@ -32,13 +32,13 @@ internal static class ArmourStand
     [
         Post(),
         HangingSleeve(garb).Scaled(.84).Turned(16).At(-64, -136).Paired(),
-        garb.Shin.Inside("-20,-10! 20,-10! 80,124! -80,124! -34,20!").Turned(10).At(-26, 10).Paired(),
+        garb.Shin.Inside("-80,0! 80,0! 80,130! -80,130!").Scaled(.84, 1).Turned(11).At(-17, 12).Paired(),
         garb.Skirt + garb.Torso + garb.Sash,
     ]);
 
     /// <summary>The sleeve with its cuff, and no arm in it.</summary>
     private static Drawing HangingSleeve(Garb garb) =>
-        garb.Sleeve + garb.Forearm.Inside("-110,-40! 40,-40! 40,39! 0,47! -20,50! -110,68!").Scaled(1.15, 1).At(0, 102);
+        garb.Sleeve + garb.Forearm.Inside("-110,-40! 40,-40! 40,39! 0,47! -20,50! -110,68!").At(0, 102);
 
     private static Drawing Body(Garb garb) => [garb.Flap.Turned(22).At(-36, -2).Paired(), garb.Skirt.At(0, 6), garb.Torso, garb.Sash];
 

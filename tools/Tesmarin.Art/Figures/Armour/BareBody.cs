@@ -9,8 +9,8 @@ internal static class BareBody
         return new()
         {
             Turn = 0,
-            Torso = [Flesh.Trunk(), BellyBand(), Amulet()],
-            Sash = Sashes.Knotted(Crimson.Mix(Wood, .35)).Scaled(.92, 1).At(4, 0),
+            Torso = [(Flesh.Trunk() + BellyBand()).Scaled(.93, 1), Amulet()],
+            Sash = Sashes.Knotted(Crimson.Mix(Wood, .35)).Scaled(.88, 1).At(4, 0),
             Sleeve = Flesh.UpperArm(),
             Forearm = Flesh.Forearm() + Forearms.Binding(62, Washi),
             Skirt = Trousers.Seat(cotton),

@@ -7,7 +7,7 @@ internal static class DaimyoArmour
 
     public static Garb Regalia()
     {
-        var lacing = new Lacing(PaleGold, Gold, Iron.Black, Iron.Black, Purple.Lighter(.12)) { Knots = Gold };
+        var lacing = new Lacing(Shell, PaleGold, Gold, Gold, Purple.Lighter(.12)) { Knots = Gold };
         var (robe, coat) = (Lacquer + Weaves.Chrysanthemums(Gold, Purple.Lighter(.3)), Purple + Weaves.Steam(Gold));
         var brocade = Gilt + Textiles.Rings(Sumi.Thin(.7), .4);
         return new()
@@ -27,7 +27,7 @@ internal static class DaimyoArmour
             Shoulder = Iron.GreatShoulder(lacing, Paulownia(13)),
             Skirt = Trousers.Hips(robe) + Iron.Tasset(lacing) + Paulownia(13).At(0, 62),
             Flap = Robes.Tail(coat, 134, brocade) + Iron.Tasset(lacing[..4], 24),
-            Thigh = Trousers.Bloused(robe),
+            Thigh = Trousers.Bloused(robe).Scaled(1.08, 1),
             Shin = Shins.Greave(Purple, Ochre, PaleGold, Lacquer),
             Foot = Feet.Fur(Lacquer, Gold),
         };

@@ -27,10 +27,10 @@ internal static class Flesh
             Ink("12,10 14,24 11,40", 3, Shell.Thin(.45)),
         ]);
 
-    public static Drawing Calf() => Shape(Shins.Calf, Skin, 2.8,
+    public static Drawing Calf() => Shape("-19,-6 0,-20 20,-6 21,30 17,70 13,104 13,130 0,140 -13,130 -13,106 -20,82 -28,56 -23,26", Skin, 2.8,
     [
-        Flat("-40,0! -12,10 -14,50 -8,78 -6,110 -8,144! -40,144!", Shadow),
-        Ink("-6,30 -6,58 -16,84|12,30 11,70 8,108", 1.5, Crease),
+        Flat("-40,0! -10,10 -15,46 -12,70! -3,66! -5,100 -6,144! -40,144!", Shadow),
+        Ink("-4,34 -4,60 -16,80|12,34 9,70 6,108", 1.5, Crease),
     ]);
 
     /// <summary>What shows under the hem of long hakama.</summary>

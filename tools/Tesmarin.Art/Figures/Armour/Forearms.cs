@@ -36,7 +36,7 @@ internal static class Forearms
     public static Drawing Cuff(Fill cloth, Fill lining, double hang, Drawing arm)
     {
         Point[] mouth = [new(27, 40, true), (0, 46), (-hang * .6, 50), new(-hang, 54, true)];
-        Point[] underside = [(-hang * .82, 22), (-30, -8)];
+        Point[] underside = [(-hang * .74, 22), (-30, -8)];
         return
         [
             arm.Inside("-40,20! 40,20! 40,110! -40,110!"),

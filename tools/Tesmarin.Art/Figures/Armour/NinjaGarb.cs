@@ -91,7 +91,7 @@ internal static class NinjaGarb
     {
         var mail = Lacquer + Weaves.Mail("#7d7c92");
         Pigment violet = "#7a4fa8";
-        var plates = Sumi + Weaves.Tortoiseshell(Iron.Black, Gold, .85);
+        var plates = Sumi + Weaves.Tortoiseshell(Lacquer, Gold, 1.15);
         var silk = Bokashi(violet.Lighter(.35), violet, violet.Darker(.3)).Across;
         return new()
         {
@@ -108,11 +108,11 @@ internal static class NinjaGarb
             Sleeve = Sleeves.Close(mail, Cloth.Strip("-26,66 0,71 25,66", 6, violet)),
             Forearm = Times(3, i => Shape("0,0! -22,-14! -12,6 0,14!", Gilt, 1.5).At(-15 + i * 2, 26 + i * 17))
                 + Forearms.Splinted(mail, Iron.Black, Gold, violet),
-            Shoulder = Times(3, i => Iron.Scale(21 + i * 3, 46, Iron.Sheen(Iron.Black), Gold).At(0, 16 - i * 20))
+            Shoulder = Times(3, i => Iron.Scale(21 + i * 3, 46, Iron.Sheen(i == 1 ? Gold : Iron.Black), Gold).At(0, 16 - i * 20))
                 + Motifs.Rivet(6).At(0, -6),
             Skirt = Trousers.Seat(mail).Scaled(Slim, 1) + Iron.Scale(25, 124, violet + Weaves.Lozenges(PaleGold), Gold),
             Flap = Iron.Scale(30, 100, plates, Gold),
-            Thigh = Trousers.Close(mail) + Iron.Scale(20, 50, Iron.Sheen(Iron.Black), Gold).Turned(180).At(8, 170),
+            Thigh = Trousers.Close(mail) + Iron.Scale(20, 50, Iron.Sheen(Gold), Lacquer).Turned(180).At(8, 170),
             Shin = Shins.Greave(mail, Iron.Black, Gold, violet),
             Foot = Feet.Tabi("#37343e", Gold),
         };

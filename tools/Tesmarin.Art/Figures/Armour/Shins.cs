@@ -3,14 +3,14 @@ namespace Tesmarin.Art.Figures.Armour;
 /// <summary>Lower legs, 132 units from knee to ankle.</summary>
 internal static class Shins
 {
-    public static Outline Calf => "-22,-6 0,-20 22,-6 25,36 19,86 15,130 0,141 -15,130 -18,100 -31,54";
+    private static Outline Calf => "-22,-6 0,-20 22,-6 25,36 19,86 15,130 0,141 -15,130 -18,100 -31,54";
 
     public static Drawing Wrapped(Pigment strip, Pigment tie) =>
         [Shape(Calf, strip + Cloth.Shade, 3, Windings(24, 130, 13, strip)), Ties(tie)];
 
     /// <summary>A bare calf with rags wound round the ankle.</summary>
     public static Drawing Ragged(Pigment strip) =>
-        Flesh.Calf() + Shape("-27,76! -2,83 22,80! 18,116! 0,120 -18,116!", strip + Cloth.Shade, 2.4, Windings(78, 120, 10, strip));
+        Flesh.Calf() + Shape("-21,84! -2,89 17,86! 15,114! 0,117 -15,114!", strip + Cloth.Shade, 2.4, Windings(84, 116, 8, strip));
 
     public static Drawing CrossLaced(Fill legging, Pigment cord) =>
     [

@@ -16,17 +16,17 @@ internal static class Sleeves
         cloth + Cloth.Shade, 3,
         [Cloth.Folds("-22,30 -8,44! 14,42|-20,74 -6,86! 18,82|-12,-6 -14,14! -6,28|20,62 8,72! -6,70", 2), over ?? []]);
 
-    /// <summary>A kimono sleeve, whose bag hangs so far from the arm. <see cref="Forearms.Cuff"/> continues it.</summary>
+    /// <summary>A kimono sleeve, the fuller the more it hangs. <see cref="Forearms.Cuff"/> continues it.</summary>
     public static Drawing Hanging(Fill cloth, double hang, Drawing? over = null) => Shape(
-        [(-21, -10), (0, -23), (22, -10), (28, 36), new(31, 76, true), (27, 104), (16, 124), (-8, 130), new(-hang * .6, 134, true),
-            new(-hang, 122, true), (-hang * .86, 84), (-22 - hang * .22, 36)],
+        [(-21, -10), (0, -23), (22, -10), (27 + hang * .06, 36), new(27 + hang * .16, 84, true), (29, 110), (16, 126), (-8, 132),
+            new(-hang * .46, 138, true), new(-hang * .74, 130, true), (-hang * .66, 88), (-22 - hang * .14, 36)],
         cloth + Fade(Sumi, .32, 0, 0, .45).Across, 3.3,
         [
             over ?? [],
-            Polygon([(-12, 24), (-hang * .34, 84), (-hang * .3, 134), (-hang * .62, 136), (-hang * .52, 84)], Cloth.FoldShadow, 0),
-            Cloth.Folds([(-12, 8), new(-hang * .54, 80, true), (-hang * .62, 132)], 3.2),
-            Cloth.Folds([(2, 22), new(-hang * .24, 76, true), (-hang * .3, 126)], 3),
-            Cloth.Folds("18,26 18,62! 6,86|29,74 18,84! 10,98", 2.4),
+            Polygon([(-10, 24), (-hang * .22, 84), (-hang * .2, 138), (-hang * .46, 140), (-hang * .4, 84)], Cloth.FoldShadow, 0),
+            Cloth.Folds([(-12, 8), new(-hang * .4, 80, true), (-hang * .46, 136)], 3.2),
+            Cloth.Folds([(2, 22), new(-hang * .14, 76, true), (-hang * .2, 126)], 3),
+            Cloth.Folds("18,26 21,62! 8,86|34,80 22,88! 12,100", 2.4),
         ]);
 
     /// <summary>Torn off above the elbow; an arm goes under it.</summary>

@@ -39,7 +39,9 @@ internal static class Trappings
 
     public static Drawing FoldedFan(Fill paper) => Polygon("-3,12 -8,-44 8,-44 3,12", paper, 1.8, Line("-1,10 -3,-44|1,10 3,-44", .9));
 
-    public static Drawing Spike() => Polygon("0,-19 4,-7 2,8 -2,8 -4,-7", Iron.Sheen(Steel), 1.3) + Dot(0, 12, 3.4, Clear, 1.6, Steel);
+    public static Drawing Spike() =>
+        Polygon("0,27 5.5,7 2,2 2,-11 -2,-11 -2,2 -5.5,7", Steel, 1.3, Flat("0,0! 0,28! -7,7!", Iron.Black.Lighter(.25)))
+        + Dot(0, -14, 3.2, Clear, 1.6, Steel);
 
     public static Drawing Muffler(Pigment silk) =>
         Shape("-30,-178! -14,-160 14,-160 30,-178! 42,-162 32,-136 0,-120! -32,-136 -42,-162", silk + Cloth.Shade, 2.6,
