@@ -19,10 +19,9 @@ internal static class Hands
     /// <summary>A spread hand, its fingers along +x.</summary>
     public static Drawing Open() =>
         Shape(
-            "-13,-8 -3,-13 4,-21 13,-28 17,-25 12,-18 11,-12! 24,-15 37,-17 39,-12.5 22,-7! 34,-6.5 44,-5.5 43,-.5 23,.5! "
-                + "33,3.5 41,7.5 38,11.5 20,7.5! "
-            + "27,13 31,18.5 27,20.5 14,13.5 0,13 -13,8",
-            Bokashi(Skin, Skin, Flesh.Shadow), 2, Ink("8,-10 6,-2 -3,3|15,-6 14,2 11,9", 1, Bark));
+            "-13,-8 -3,-12 5,-19 13,-23 19,-26 20,-21 14,-16 12,-11! 25,-13 38,-12 39,-8 23,-6! 34,-5 43,-1 41,2.6 23,.6! "
+            + "32,4 39,10 36,12.5 21,7! 27,12 30,18 26,19 15,12.5 0,12.5 -13,8",
+            Bokashi(Skin, Skin, Flesh.Shadow), 1.8, Ink("9,-10 6,-2 -3,3|16,-6 15,2 12,9", 1, Bark));
 
     private static Drawing Finger(double length) =>
         Shape([(-4, -5), (0, -7.5), (4, -5), (4.4, length - 4), (0, length), (-4.4, length - 4)],

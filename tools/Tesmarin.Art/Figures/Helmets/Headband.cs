@@ -36,7 +36,7 @@ internal sealed record Headband(Pigment Cloth, Func<Fill> Weave, double TailLeng
     public Drawing Shown() => Drawing.Layers(
     [
         Tails(Ends, 52 + TailLength * .3).Turned(-30).At(44, 8),
-        Shape("-50,-12! -34,-27 0,-32 34,-27 50,-12! 48,2! 30,-13 0,-17 -30,-13 -48,2!", Cloth.Darker(.36) + Weave(), 1.7),
+        Shape("-50,-12! -34,-27 0,-32 34,-27 50,-12! 48,2! 30,-13 0,-17 -30,-13 -48,2!", Cloth.Mix(Dip ?? Bark, .3).Darker(.25) + Weave(), 1.7),
         Shape("-50,-13! -32,-3 0,0 32,-3 50,-13! 50,5! 32,16 0,20 -32,16 -50,5!", Band, 1.9,
             Ink("-48,-4 -36,3 -22,6|48,-2 36,6 22,9", .9)),
         Shape("0,0! -2,-14 8,-25! 11,-12", Cloth, 1.5, Ink("2,-2 4,-12 8,-20", .8)).At(47, -4),

@@ -3,6 +3,7 @@ using static Tesmarin.Art.Figures.Weapons.Fittings;
 
 namespace Tesmarin.Art.Figures.Weapons;
 
+/// <summary>Their tassels trail toward the butt, which looks right whether the shaft is levelled or stood upright.</summary>
 internal static class Naginatas
 {
     public static Naginata[] Tiers =>
@@ -35,7 +36,7 @@ internal static class Naginatas
             Ink("12,-2 54,-4 92,-12", 3, Pine) + Ink("14,2.5 40,2 62,0", 1.2, Night)),
         Box(-64, -6.5, 64, 13, Lacquer, 1.6, Line("-64,0 0,0", 13, Ochre, (2.4, 5))),
         Guard(Lobed(18, 4, .28), Lacquer, Copper).At(-23, 0),
-        Cord("-68,-6 -68,8 -73,20", 2.4, Shell) + Motifs.Tassel(Shell).Scaled(1.2).Turned(18).At(-73, 20),
+        Cord("-68,-6 -69,8 -79,16", 2.4, Shell) + Motifs.Tassel(Shell).Scaled(1.2).Turned(62).At(-79, 16),
     ];
 
     /// <summary>The blade springs from the jaws of a gilt dragon with a mane of white yak hair.</summary>
@@ -47,7 +48,7 @@ internal static class Naginatas
         Box(-84, -6.5, 60, 13, Gilt, 1.6, Line("-84,0 -24,0", 13, Violet, (3, 6))),
         Steps(-52, 44, 16, angle => ManeLock().Turned(angle).At(-18, 1)),
         Dragon(),
-        Knot(Violet.Lighter(.15)).Scaled(1.15).At(-88, 4),
+        Knot(Violet.Lighter(.15)).Scaled(1.15).Turned(52).At(-84, 4),
     ];
 
     private static Drawing ManeLock() =>

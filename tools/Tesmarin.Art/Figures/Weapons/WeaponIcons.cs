@@ -22,8 +22,8 @@ internal static class WeaponIcons
 
     private static Drawing BesideScabbard(Sword sword, Scabbard scabbard) =>
     [
-        scabbard.Draw(220, .3).At(70, 3).Mirrored().Scaled(1.12, 1.3).At(14, 40).Turned(-40),
-        sword.Shortened(226, -76).Draw().At(-70, 0).Scaled(1.09, 1.3).At(0, -14).Turned(-40),
+        scabbard.Draw(220, .3).At(70, 3).Mirrored().Scaled(1.08, 1.28).At(12, 42).Turned(-38),
+        sword.Shortened(226, -76).Draw().At(-70, 0).Scaled(1.04, 1.26).At(0, -11).Turned(-38),
     ];
 
     private static Drawing Aslant(Naginata naginata) =>
