@@ -13,6 +13,7 @@ internal static class Albums
         ["heads"] = Figures.Heads.Heads.Pictures,
         ["helmets"] = [.. Figures.Helmets.Helmets.Pictures, .. Figures.Helmets.Helmets.Icons],
         ["weapons"] = [.. Figures.Weapons.Weapons.Pictures, .. Figures.Weapons.WeaponIcons.Pictures],
+        ["arenas"] = Arenas.BuiltArenas.Pictures,
         ["extras"] = Figures.Extras.Extras.Pictures,
         ["effects"] = Effects.EffectsAlbum.Pictures,
     };

@@ -46,7 +46,8 @@ void WriteSheet(IEnumerable<SKImage> prints, ParseResult line) =>
 
 static void Write(SKImage image, SKEncodedImageFormat format, string file)
 {
-    using var encoded = image.Encode(format, quality: 88);
+    // Most of a whole screen's bytes go on paper grain, which bears harder packing than a sprite's fine lines.
+    using var encoded = image.Encode(format, quality: image.Width > 2000 ? 82 : 88);
     Directory.CreateDirectory(Path.GetDirectoryName(file)!);
     File.WriteAllBytes(file, encoded.ToArray());
 }

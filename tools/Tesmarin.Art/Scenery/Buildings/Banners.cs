@@ -2,20 +2,26 @@ namespace Tesmarin.Art.Scenery;
 
 internal static class Banners
 {
-    /// <summary>A tall banner on a pole that stands on the origin, with characters or, given none, crests.</summary>
-    public static Drawing Nobori(string characters, Pigment cloth, Pigment? dye = null, double height = 170, double line = 1.2)
+    /// <summary>A tall banner on a pole that stands on the origin, with characters or, given none, a crest 22 wide.</summary>
+    public static Drawing Nobori(string characters, Pigment cloth, Pigment? dye = null, double height = 170, double line = 1.2, Drawing? crest = null)
     {
         var (mark, sway) = (dye ?? Shell, Between(2, 7));
-        Outline flag = [(4, -170, true), (35, -170, true), (35 + sway * .5, -138), (34, -106), (36 + sway, -72), (37 + sway, -42, true), (20, -44), (4, -41, true)];
+        Outline flag =
+        [
+            (2.6, -171, true), (19, -170.4), (35, -171, true), (35 + sway * .5, -138), (33, -106), (36 + sway, -72), (35 + sway, -54),
+            (39 + sway, -39, true), (28, -44), (15, -41), (2.6, -43, true), (3.6, -80), (2.6, -120),
+        ];
         var device = characters == ""
-            ? Times(2, i => Motifs.Crest(11, mark).At(19.5, -136 + i * 29)) + Rect(0, -164, 50, 5, mark) + Rect(0, -156, 50, 2, mark)
+            ? Times(2, i => (crest ?? Motifs.Crest(11, mark)).At(19.5, -136 + i * 29)) + Rect(0, -164, 50, 5, mark) + Rect(0, -156, 50, 2, mark)
             : Calligraphy.Column(characters, Min(24, 108.0 / characters.Length), mark).At(20, -150);
-        var folds = Flat("36,-168! 26,-120 30,-84 20,-42! 30,-42! 35,-90", Sumi.Thin(.13)) + Ink("5,-96 16,-84 24,-62|5,-68 12,-60 16,-46", line * .7, Sumi.Thin(.5));
+        var folds = Flat("38,-150! 30,-112 31,-84 27,-40! 36,-40! 35,-90", Sumi.Thin(.13)) + Flat("3,-92! 12,-72 14,-40! 20,-40! 17,-70", Sumi.Thin(.1))
+            + Ink("3,-92 17,-70 20,-44|3,-62 8,-55 10,-44|34,-104 35,-76 33,-46|3,-165 9,-160 12,-150", line * .7, Sumi.Thin(.5));
+        Strokes pole = "0,0 0,-178|-3,-173 38,-173";
         Drawing banner =
         [
-            Line("0,0 0,-178|-3,-173 38,-173", 2 + line * .8) + Line("0,0 0,-178|-3,-173 38,-173", 2 - line * .3, Wood),
-            Steps(-165, -45, 15, y => Rect(-1.8, y, 7, 3, cloth.Lighter(.5), 0, line * .4)),
-            Steps(8, 32, 11, x => Rect(x, -175, 3, 6, cloth.Lighter(.5), 0, line * .4)),
+            Line(pole, line * 2.7) + Line(pole, line * 1.5, Wood),
+            Steps(-166, -45, 12, y => Rect(-line * 1.4, y, 4 + line * 1.4, 2.2, cloth.Lighter(.2), 0, line * .4)),
+            Steps(6, 33, 8.6, x => Rect(x, -173 - line * 1.4, 2.2, 5, cloth.Lighter(.2), 0, line * .4)),
             Shape(flag, Bokashi(cloth.Darker(.15), cloth, cloth.Lighter(.12)), line, device + folds),
         ];
         return banner.Scaled(height / 170);

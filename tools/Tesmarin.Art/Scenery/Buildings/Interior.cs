@@ -11,7 +11,7 @@ internal static class Interior
         Times((int)Ceiling(height / mat * 2), row => Steps(-(row % 2) * mat / 2, width, mat, left =>
         {
             var rush = Leaf.Mix(Washi, Between(.42, .62));
-            var weave = Steps(0, mat / 2, mat / 44, down => Rect(0, down, mat, mat / 260, Moss.Thin(Between(.1, .26))));
+            var weave = Steps(0, mat / 2, mat / 44, down => Rect(0, down, mat, mat / 260, Moss.Thin(Between(.12, .4))));
             Drawing piece =
             [
                 Rect(0, 0, mat, mat / 2, Bokashi(rush, rush.Mix(Gold, .2)).Across, 0, 2, Bark.Thin(.6)),
@@ -41,7 +41,7 @@ internal static class Interior
         Drawing screen =
         [
             Box(0, 0, width, height, Bokashi(Gold, PaleGold, PaleGold.Mix(Gold, .4)), 0, leaves + (painting ?? [])),
-            Times(panels, i => Rect(i * panel, 0, panel, height, Clear, 0, height * .009, Lacquer) + pull.At((i + (i % 2 == 0 ? .9 : .1)) * panel, height * .58)),
+            Times(panels, i => Rect(i * panel, 0, panel, height, Clear, 0, height * .005, Lacquer) + pull.At((i + (i % 2 == 0 ? .9 : .1)) * panel, height * .58)),
         ];
         return screen.At(x, y);
     }

@@ -38,6 +38,18 @@ internal static class Props
             + Steps(0, length, step * 2, x => Line("-1,-1 1,1|1,-1 -1,1", .4).Scaled(cane * .6).At(x, cane / 2 - height * share)));
     }
 
+    /// <summary>What keeps a thing from floating: its shade on the ground, about the origin.</summary>
+    public static Drawing Shade(double reach) => Ellipse(0, 0, reach, reach * .13, Night.Thin(.22));
+
+    /// <summary>A coopered bucket, 34 tall to the top of its handle.</summary>
+    public static Drawing Bucket(double line = 1.1) =>
+    [
+        Ellipse(0, -18, 11, 2.6, Hanada, line, Bark),
+        Polygon("-11,-18 -11.4,-34 -8.8,-34 -8.6,-16", Silk, line).Paired() + Box(-13, -32, 26, 2.4, Wood, line),
+        Shape("-11,-18! 0,-15.4 11,-18! 9,-1! 0,1 -9,-1!", Bokashi(Silk, Washi, Wood).Across, line,
+            Steps(-8, 8, 4, x => Line([(x, -18), (x * .84, 1)], line * .5, Bark)) + Line("-11,-13 0,-10.6 11,-13|-10,-5 0,-2.8 10,-5", 1.8, Moss)),
+    ];
+
     /// <summary>A cart wheel about the origin.</summary>
     public static Drawing Wheel(double radius) =>
         (Polygon("-1.6,0 1.6,0 1,30 -1,30", Wood, .7).Around(14) + Dot(0, 0, 29, Clear, 7) + Dot(0, 0, 28.7, Clear, 4.6, Wood)

@@ -32,7 +32,8 @@ internal static class Stonework
         var quoins = Times(courses, i =>
         {
             Point top = Edge((double)i / courses), foot = Edge((i + 1.0) / courses), length = (stone * (i % 2 == 0 ? 2.6 : 1.4), 0);
-            return Polygon([top, foot, foot - length, top - length], (pigment ?? Granite).Lighter(Between(.1, .4)), Sqrt(stone) * .36, ink: LandLine);
+            Point[] block = [top, foot, foot - length, top - length];
+            return Polygon(block, LandLine, 0) + Stone(block, stone, (pigment ?? Granite).Lighter(.2), .03);
         });
         return
         [
@@ -62,16 +63,32 @@ internal static class Stonework
         });
     }
 
-    private static Drawing Stone(Point[] corners, double size, Pigment grey)
+    /// <summary>Dressed slabs in rows, to be laid down with a <see cref="Perspective"/>.</summary>
+    public static Drawing Paving(double x, double y, double width, double height, double slab, Pigment pigment) =>
+        Rect(x, y, width, height, pigment.Mix(Pine, .55)) + Steps(y, y + height - slab / 2, slab, top =>
+        {
+            Drawing row = [];
+            for (double left = x - Between(0, slab), length; left < x + width; left += length)
+            {
+                length = slab * Between(1.3, 3);
+                Point[] corners = [(left + 2, top + 2), (left + length - 2, top + 2), (left + length - 2, top + slab - 2), (left + 2, top + slab - 2)];
+                var worn = corners.SelectMany((corner, i) => new[] { .03, .5, .97 }.Select(share => corner.Toward(corners[(i + 1) % 4], share).Corner + (Spread(2), Spread(1.6))));
+                row += Flat([.. worn], pigment.Mix(OneOf(Shell, Silk, Ash), Between(0, .3)));
+            }
+
+            return row;
+        }).Inside(Contours.Rectangle(x, y, width, height));
+
+    private static Drawing Stone(Point[] corners, double size, Pigment grey, double wear = .12)
     {
         if (corners.Length < 3)
             return [];
         Point middle = (corners.Average(corner => corner.X), corners.Average(corner => corner.Y));
         var gap = Sqrt(size) * .22 / size;
-        Outline worn = [.. corners.SelectMany((corner, i) => new[] { .12, .88 }.Select(share =>
+        Outline worn = [.. corners.SelectMany((corner, i) => new[] { wear, 1 - wear }.Select(share =>
             corner.Toward(corners[(i + 1) % corners.Length], share).Toward(middle, gap).Corner))];
         var tone = grey.Mix(OneOf(Silk, Shell, Ash, LandLine.Lighter(.35), Asagi), Between(0, .42));
-        var pits = size < 20 ? [] : Times(6, _ => Ink([(0, 0), (Between(2, 8), Between(0, 4))], 1.6, LandLine.Thin(.35)).At(middle + (Spread(size * .45), Spread(size * .3))));
+        var pits = size < 20 ? [] : Times((int)(size / 4), _ => Ink([(0, 0), (Between(2, 8), Between(0, 4))], 1.6, LandLine.Thin(.35)).At(middle + (Spread(size * .45), Spread(size * .3))));
         return Flat(worn, Bokashi((0, tone.Lighter(.2)), (.6, tone), (1, tone.Darker(.18)))) + pits;
     }
 
