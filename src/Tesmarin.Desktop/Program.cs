@@ -1,0 +1,55 @@
+using System.CommandLine;
+using Tesmarin.Desktop;
+using Tesmarin.Game;
+
+var data = new Option<DirectoryInfo>("--data")
+{
+    Description = "The folder of the saved game.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => new(Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), Window.Title)),
+};
+var adsId = new Option<string>("--ads-id")
+{
+    Description = "The game's seven-digit identifier with the advertising service.",
+    HelpName = "DIGITS",
+    DefaultValueFactory = _ => Device.DefaultAdsId,
+};
+adsId.Validators.Add(given =>
+{
+    if (given.Tokens is [{ Value: var id }] && (id.Length != Device.DefaultAdsId.Length || !id.All(char.IsAsciiDigit)))
+        given.AddError("--ads-id takes seven digits.");
+});
+
+var command = new RootCommand("Tesmarin, a samurai role-playing game.") { data, adsId };
+command.SetAction(line =>
+{
+    var folder = line.GetRequiredValue(data).FullName;
+    try
+    {
+        Play(folder, line.GetRequiredValue(adsId));
+        return 0;
+    }
+    catch (NoDisplayException error)
+    {
+        Console.Error.WriteLine($"Tesmarin needs a display and found none: {error.Message}");
+        return 2;
+    }
+    catch (Exception error)
+    {
+        CrashReport.Make(error, folder);
+        return 1;
+    }
+});
+return command.Parse(args).Invoke();
+
+static void Play(string folder, string adsId)
+{
+    var content = ContentFolder.Find();
+    var log = new TextLog(Console.Error);
+    using var window = new Window(log);
+    window.SetIcon(Path.Combine(content.Art, "interface", "window-icon.webp"));
+    using var speaker = new Speaker(new Mixer(content, log), log);
+    using var game = new TesmarinGame(new(content, new DataFolder(folder), new SystemClock(), new Dice(new()), speaker, log) { AdsId = adsId });
+    new GameLoop(window, game.Stage).Run();
+}
