@@ -5,7 +5,7 @@ using Tesmarin.Platform;
 var names = new Argument<string[]>("clips") { Description = "The clips to render; all of them if none is named." };
 names.AcceptOnlyFromAmong([.. Repertoire.All.Select(entry => entry.Name)]);
 
-var render = new RootCommand("Renders the music and effects of Tesmarin into content/audio. Needs fluidsynth and oggenc.") { names };
+var render = new RootCommand("Renders the sound of Tesmarin into content/audio, using fluidsynth and oggenc.") { names };
 render.SetAction(line =>
 {
     var wanted = line.GetValue(names) ?? [];

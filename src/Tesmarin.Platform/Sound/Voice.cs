@@ -1,6 +1,6 @@
 namespace Tesmarin.Platform;
 
-/// <summary>A clip in the mixer. The game sets what it wants; the device's thread glides there, since a jump would click.</summary>
+/// <summary>A clip in the mixer. It glides to the volume that the game sets, since a jump would click.</summary>
 internal sealed class Voice(Clip clip, Func<ClipStream> open, float volume) : IVoice
 {
     private const float GlideSeconds = 0.03f;

@@ -11,7 +11,8 @@ public sealed class MixerTests : IDisposable
     private readonly StringWriter log = new();
     private readonly Mixer mixer;
 
-    public MixerTests() => mixer = new(new ContentFolder(Path.Combine(AppContext.BaseDirectory, "Sound", "Fixtures")), new TextLog(log));
+    public MixerTests() =>
+        mixer = new(new ContentFolder(Path.Combine(AppContext.BaseDirectory, "Sound", "Fixtures")), new TextLog(log));
 
     public void Dispose() => log.Dispose();
 

@@ -68,7 +68,8 @@ internal static class Controls
         { 0.92, Scatter(0.2, 6, chance => Steel(chance.Between(900, 1500), 0.14)), -13, -0.4 },
     }.Mix(seconds: 1.6);
 
-    private static Signal Pluck(Instrument player, int key) => player.Sound(new Note(key, Seconds: 0.2)).Shaped(time => Gain(-14 * time));
+    private static Signal Pluck(Instrument player, int key) =>
+        player.Sound(new Note(key, Seconds: 0.2)).Shaped(time => Gain(-14 * time));
 
     /// <summary>Timber catching and slipping on its pin, faster as the bridge gathers way.</summary>
     private static Signal Creak(double seconds)

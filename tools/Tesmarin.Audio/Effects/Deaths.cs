@@ -56,7 +56,7 @@ internal static class Deaths
         { 3.6, Percussion.TempleBell(146.83), -9 },
     }.Mix(seconds: 4.8);
 
-    /// <summary>The beaten man staggers, drums gather and break off, the cut lands, he falls, and the clappers close the scene.</summary>
+    /// <summary>He staggers, a drum gathers and breaks off, the cut lands, he falls, and the clappers close the scene.</summary>
     private static Tape Finishing(double weight) => new(Arena)
     {
         { 0, Throat.Breath(0.35), -14, 0.3 },

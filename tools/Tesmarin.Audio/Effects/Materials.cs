@@ -17,8 +17,8 @@ internal static class Materials
             Seconds: seconds * chance.Between(0.5, 1) / (1 + mode / 10.0)))]);
     }
 
-    public static Signal Coin(double hertz, double seconds) =>
-        Ring(hertz, (1, 1, seconds), (1.013, 0.6, seconds), (1.73, 0.7, seconds * 0.7), (2.33, 0.5, seconds * 0.5), (3.9, 0.2, 0.03));
+    public static Signal Coin(double hertz, double seconds) => Ring(hertz,
+        (1, 1, seconds), (1.013, 0.6, seconds), (1.73, 0.7, seconds * 0.7), (2.33, 0.5, seconds * 0.5), (3.9, 0.2, 0.03));
 
     /// <summary>An edge drawn along steel.</summary>
     public static Signal Scrape(double seconds, double hertz) =>
