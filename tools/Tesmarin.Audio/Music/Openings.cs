@@ -10,8 +10,9 @@ internal static class Openings
     {
         { 1, Percussion.TempleBell(146.83), -1 },
         { 1, Koto, "p . . D4,G4,A4 mp D5,G5,A5 mf D5+A5~ - - -" },
-        { 1, Shakuhachi, @"p . . . . . . A4/ - | mp D5\~ - - - - . . ." },
+        { 1, Shakuhachi, @"p . . . . . . A4/ - | mp D5\~ - - - - - - ." },
         { 2, LowKoto, "mp D3+A3 - - - - - - -" },
+        { 2, Koto, "p . . . . . A4 G4,A4 D4+D5" },
         { 2, Percussion.Chime(1174.66), -14, 0.5 },
     }.Once(seconds: 8);
 
