@@ -31,13 +31,7 @@ view.SetAction(line =>
     WriteSheet(prints, line);
 });
 
-var sheet = new Command("sheet", "Paints the game's own figures from the baked sprites.");
-foreach (var (name, description, paint) in Parades.All)
-{
-    var parade = new Command(name, description) { output, columns };
-    parade.SetAction(line => WriteSheet(paint(), line));
-    sheet.Add(parade);
-}
+var sheet = new SheetCommand([output, columns], WriteSheet).Make();
 
 return new RootCommand("Draws the pictures of Tesmarin.") { bake, view, sheet }.Parse(args).Invoke();
 

@@ -20,6 +20,9 @@ public sealed class Fighter(string body, string mark, string number)
 /// <summary>The three figures of the fight screen, what they wear and what they throw or drink.</summary>
 public sealed class Fighters
 {
+    /// <summary>Raised when the figures are called back to where a fight begins.</summary>
+    public event Action? Recalled;
+
     /// <summary>The hero.</summary>
     public Fighter Самурай { get; } = new("Самурай", "ЭффектСамурай", "ПопаданиеПоПерсу");
 
@@ -57,6 +60,7 @@ public sealed class Fighters
     /// <summary>Puts the figures back in their first pose.</summary>
     public void TakePlaces()
     {
+        Recalled?.Invoke();
         foreach (var fighter in (Fighter[])[Самурай, Самурай2, Толстяк])
             fighter.Animator.Restart();
     }

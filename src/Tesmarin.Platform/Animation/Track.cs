@@ -11,6 +11,13 @@ public class Track<T>(Func<T, T, float, T> blend) : IEnumerable<T>
 
     public void Add(float time, T value, Easing? easing = null) => keys.Add((time, value, easing ?? Ease.InOut));
 
+    /// <summary>Adds those keys of another track that come after this one's last.</summary>
+    public void Continue(Track<T> sequel)
+    {
+        var end = Length;
+        keys.AddRange(sequel.keys.Where(key => key.Time > end));
+    }
+
     public T At(float time)
     {
         var next = 0;

@@ -1,10 +1,29 @@
 namespace Tesmarin.Art.Effects;
 
-/// <summary>What the duel scatters round its fighters.</summary>
+/// <summary>What the duel scatters round its fighters. Whatever has a direction flies to the right.</summary>
 internal static class EffectsAlbum
 {
     public static IEnumerable<Picture> Pictures =>
     [
-        Picture.Centred("ground-shadow", 420, 54, () => Flat("-206,2 -150,-17 -20,-24 120,-19 207,-2 160,17 10,25 -140,19", Night.Mix(Bark, .5).Thin(.26))),
+        Picture.Centred("ground-shadow", 420, 54, Clouds.Shadow),
+        Picture.CutOut("dust1", () => Clouds.Dust(lobes: 5)),
+        Picture.CutOut("dust2", () => Clouds.Dust(lobes: 4)),
+        Picture.CutOut("smoke1", () => Clouds.Smoke(Ash.Lighter(.55))),
+        Picture.CutOut("smoke2", () => Clouds.Smoke(Ash.Mix(LandLine, .3))),
+        Picture.CutOut("bomb-burst", Flashes.Burst),
+        Picture.CutOut("spark", Flashes.Spark),
+        Picture.CutOut("spark-streak", Flashes.Streak),
+        Picture.CutOut("impact-rays", Flashes.Rays),
+        Picture.CutOut("speed-lines", Flashes.SpeedLines),
+        Picture.CutOut("кровь", Splashes.Critical),
+        Picture.CutOut("кровь1", () => Splashes.Slash(slant: 52)),
+        Picture.CutOut("кровь2", () => Splashes.Blot(radius: 96)),
+        Picture.CutOut("кровь3", () => Splashes.Slash(slant: -28)),
+        Picture.CutOut("кровь4", Splashes.Wave),
+        Picture.CutOut("finishing-stroke", Splashes.FinishingStroke),
+        Picture.CutOut("ink-drop", () => Splashes.Drop(9, Sumi)),
+        Picture.CutOut("petal-red", () => Splashes.Petal(Vermilion, Crimson)),
+        Picture.CutOut("petal-pink", () => Splashes.Petal(Shell, Sakura.Mix(Vermilion, .2))),
+        Picture.CutOut("petal-gold", () => Splashes.Petal(PaleGold, Gold)),
     ];
 }

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tesmarin.Game.Common;
+using Tesmarin.Game.Fight;
 using Tesmarin.Game.Items;
 using Tesmarin.Game.Scene;
 using Tesmarin.Platform;
@@ -11,17 +12,23 @@ internal static class Parades
 {
     private static readonly Комплект[] Sets = Enum.GetValues<Комплект>();
 
-    public static (string Name, string Description, Func<IEnumerable<SKImage>> Paint)[] All =>
-    [
-        ("sets", "The hero in each of the sixteen full sets.", () => Heroes(FullSets)),
-        ("mixed", "The hero with nothing, and in pieces of different sets.", () => Heroes(MixedSets)),
-    ];
+    public static IEnumerable<SKImage> FullSets() =>
+        Heroes(from set in Sets from tier in Enumerable.Range(1, Catalogue.Tiers) select Attire.Of(set, tier, tier));
 
-    private static IEnumerable<Attire> FullSets => from set in Sets from tier in Enumerable.Range(1, Catalogue.Tiers) select Attire.Of(set, tier, tier);
-
-    private static IEnumerable<Attire> MixedSets => Enumerable.Range(1, 15)
+    public static IEnumerable<SKImage> MixedSets() => Heroes(Enumerable.Range(1, 15)
         .Select(i => Attire.Of(Piece(Слот.Броня, i), i % 5 == 0 ? null : Piece(Слот.Шлем, 7 * i + 2), Piece(Слот.Оружие, 3 * i + 1)))
-        .Prepend(Attire.Of(null, null, null));
+        .Prepend(Attire.Of(null, null, null)));
+
+    /// <summary>Where a stage has several builds, the stages take turns among them.</summary>
+    public static IEnumerable<SKImage> Opponents()
+    {
+        using var rehearsal = new Rehearsal();
+        foreach (var (number, stage) in Stages.All)
+        {
+            rehearsal.Cast(Attire.Of(null, null, null), stage.Roster.Builds[number % stage.Roster.Builds.Count]);
+            yield return rehearsal.PaintAfter(0, new(880, 100, 1900, 940), scale: .5f);
+        }
+    }
 
     private static Item Piece(Слот slot, int number) => Catalogue.Of(Sets[number % Sets.Length], slot, number / Sets.Length % Catalogue.Tiers + 1);
 

@@ -32,10 +32,6 @@ public sealed record Style
     /// <summary>Held out of the way in the far hand.</summary>
     public required Hold Aside { get; init; }
 
-    /// <summary>The sweeping cut: trailing behind him, and carried high at its end.</summary>
-    public required Hold Trailing { get; init; }
-    public required Hold Swept { get; init; }
-
     /// <summary>The victor's held pose.</summary>
     public required Hold Triumph { get; init; }
 

@@ -31,8 +31,6 @@ public static class Styles
         CloseParry = Shaft(-8, 150, -84, gap: -130),
         Flung = Shaft(-6, 170, -62, gap: -170),
         Aside = Shaft(24, 160, -78, gap: -110),
-        Trailing = Shaft(118, 150, 168, gap: -130, slide: 40),
-        Swept = Shaft(-18, 210, -32, gap: -150, slide: 60),
         Triumph = Shaft(-2, 190, -84, gap: -110).WithNear(186, 186, 0),
         Propped = Shaft(-10, 150, -82, gap: -70, slide: 40),
     };
@@ -53,8 +51,6 @@ public static class Styles
         CloseParry = One(24, 150, -96).WithNear(26, 170, -58),
         Flung = One(-12, 190, -70).WithNear(150, 170, 100),
         Aside = One(50, 176, 14),
-        Trailing = One(96, 150, 160).WithNear(150, 186, 176),
-        Swept = One(-22, 235, -34).WithNear(176, 196, 186),
         Triumph = One(14, 215, -48).WithNear(232, 180, 330),
         Propped = One(36, 170, 86).WithNear(70, 176, 30),
     };
@@ -75,8 +71,6 @@ public static class Styles
         CloseParry = Both(hilt, 44, 150, -86),
         Flung = Both(hilt, 14, 170, -64).WithNear(140, 160, 0),
         Aside = Both(hilt, 56, 166, 10),
-        Trailing = Both(hilt, 84, 130, 162),
-        Swept = Both(hilt, -20, 170, -38),
         Triumph = Both(hilt, -24, 205, -62).WithNear(168, 188, 0),
         Propped = Both(hilt, -8, 140, 88),
     };

@@ -73,10 +73,12 @@ public sealed partial class Figure
     {
         Put(weapon, Skeleton.Weapon);
         Put(secondWeapon, Skeleton.SecondWeapon);
+        Put(Palm, Skeleton.NearHand);
 
         var disarmed = Pose.Drop.Share > 0;
         var nearIsEmpty = Armament.SecondTip is null ? Pose.Hold.Free > .5f : Pose.Stowed > .5f;
-        PoseHand(farHand, Skeleton.FarHand, Skeleton.FarArm, open: disarmed);
+        (farHand.Enabled, emptyFarHand.Enabled) = (!disarmed, disarmed);
+        PoseHand(disarmed ? emptyFarHand : farHand, Skeleton.FarHand, Skeleton.FarArm, open: disarmed);
         PoseHand(nearHand, Skeleton.NearHand, Skeleton.NearArm, open: disarmed || nearIsEmpty && !Pose.Clasps);
     }
 
@@ -93,6 +95,6 @@ public sealed partial class Figure
         var (left, right) = (Math.Min(Math.Min(rear, front), brow), Math.Max(Math.Max(rear, front), brow));
         shadow.Position = new((left + right) / 2 + 16, 0);
         shadow.Size = new(right - left + 120 + Build.Girth, 52 * Build.Stature);
-        shadow.Opacity = 1 / (1 + Math.Min(Pose.Rear.Lift, Pose.Front.Lift) / 120);
+        shadow.Opacity = 1 / (1 + Math.Min(Pose.Feet.Rear.Lift, Pose.Feet.Front.Lift) / 120);
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class Figure : SceneObject
 
     private readonly List<(Image Image, string Suffix)> pieces = [];
     private readonly Image shadow = new("ground-shadow") { Fit = Fit.Stretch };
-    private readonly Image head = new(), hair = new(), scabbard = new(), nearHand = new(), farHand = new();
+    private readonly Image head = new(), hair = new(), scabbard = new(), nearHand = new(), farHand = new(), emptyFarHand = new();
     private readonly Image torso, helmet, back, sash, skirt;
     private readonly Side near, far;
     private readonly SceneObject weapon, secondWeapon;
@@ -26,10 +26,10 @@ public sealed partial class Figure : SceneObject
 
         var parts = new SceneObject
         {
-            back, far.Sleeve, far.Shoulder, far.Forearm, scabbard,
+            back, far.Sleeve, far.Shoulder, far.Forearm, emptyFarHand, scabbard,
             far.Shin, far.Foot, far.Thigh, near.Shin, near.Foot, near.Thigh, far.Flap, near.Flap, skirt,
             torso, sash, head, hair, helmet,
-            weapon, farHand, near.Sleeve, secondWeapon, near.Forearm, nearHand, near.Shoulder,
+            weapon, farHand, near.Sleeve, secondWeapon, Palm, near.Forearm, nearHand, near.Shoulder,
         };
         var aboveGround = new SceneObject { Clips = true, Size = 3 * Stage.Size };
         var middle = Turf - aboveGround.Size.Y / 2;
@@ -41,6 +41,9 @@ public sealed partial class Figure : SceneObject
     public event Action? Dressed;
 
     public Physique Build { get; }
+
+    /// <summary>What is put here lies in his near hand.</summary>
+    public SceneObject Palm { get; } = [];
 
     public Armament Armament { get; private set; } = Armament.Of(ItemForm.Katana);
 

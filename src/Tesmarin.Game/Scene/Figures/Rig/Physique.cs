@@ -8,7 +8,6 @@ public sealed record Physique
         Stature = 1,
         Girth = 68,
         Neck = new(10, -162),
-        Mouth = new(34, -20),
         NearShoulder = new(-36, -134),
         FarShoulder = new(42, -136),
         Arm = new(102, 98),
@@ -25,7 +24,6 @@ public sealed record Physique
         Stature = 1.15f,
         Girth = 136,
         Neck = new(22, -216),
-        Mouth = new(44, -24),
         NearShoulder = new(-72, -176),
         FarShoulder = new(78, -178),
         Arm = new(130, 124),
@@ -44,9 +42,6 @@ public sealed record Physique
     public required float Girth { get; init; }
 
     public required Vector2 Neck { get; init; }
-
-    /// <summary>From the neck.</summary>
-    public required Vector2 Mouth { get; init; }
 
     public required Vector2 NearShoulder { get; init; }
 

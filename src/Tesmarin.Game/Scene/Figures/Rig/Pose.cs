@@ -6,7 +6,7 @@ public enum Face { Calm, Effort, Pain, Death }
 /// A figure at one moment, facing right with the origin on the ground between his feet. Lengths are those of a man of
 /// ordinary stature; angles are in degrees, clockwise. A pose places hands and feet, and the <see cref="Skeleton"/> finds the joints.
 /// </summary>
-public readonly record struct Pose(Trunk Trunk, Foot Rear, Foot Front, Hold Hold, Face Face = Face.Calm)
+public readonly record struct Pose(Trunk Trunk, Stance Feet, Hold Hold, Face Face = Face.Calm)
 {
     /// <summary>How far plates and cloth trail behind the body.</summary>
     public float Sway { get; init; }
@@ -22,8 +22,7 @@ public readonly record struct Pose(Trunk Trunk, Foot Rear, Foot Front, Hold Hold
     /// <summary>The rear leg faces backwards, as when he stands at ease.</summary>
     public bool TurnedOut { get; init; }
 
-    public Pose Forward(float distance) =>
-        this with { Trunk = Trunk.Forward(distance), Rear = Rear with { X = Rear.X + distance }, Front = Front with { X = Front.X + distance } };
+    public Pose Forward(float distance) => this with { Trunk = Trunk.Forward(distance), Feet = Feet.Forward(distance) };
 }
 
 /// <summary>Where the waist is, how the torso leans from the upright and how the head nods from the torso.</summary>
@@ -40,17 +39,6 @@ public readonly record struct Trunk(float X, float Height, float Lean, float Nod
     public Trunk Forward(float distance) => this with { X = X + distance };
 
     public Trunk Up(float distance) => this with { Height = Height + distance };
-}
-
-/// <param name="X">Of the ankle, were the foot flat.</param>
-/// <param name="Pitch">Above 0 the foot rolls on to its toes, below 0 on to its heel.</param>
-public readonly record struct Foot(float X, float Pitch = 0, float Lift = 0)
-{
-    /// <summary>A foot that changes its place leaves the ground, the higher the longer the step.</summary>
-    public static Foot Blend(Foot from, Foot to, float share) => new(
-        float.Lerp(from.X, to.X, share),
-        float.Lerp(from.Pitch, to.Pitch, share),
-        float.Lerp(from.Lift, to.Lift, share) + Math.Min(Math.Abs(to.X - from.X) * .2f, 44) * 4 * share * (1 - share));
 }
 
 /// <summary>A weapon on its way from the hand (share 0) to the place where it comes to lie (share 1).</summary>

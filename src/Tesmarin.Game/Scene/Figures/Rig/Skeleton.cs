@@ -11,8 +11,8 @@ public readonly struct Skeleton
 
     public Skeleton(in Pose pose, Physique build)
     {
-        RearFoot = Ankle(pose.Rear, pose, build);
-        FrontFoot = Ankle(pose.Front, pose, build);
+        RearFoot = Ankle(pose.Feet.Rear, pose, build);
+        FrontFoot = Ankle(pose.Feet.Front, pose, build);
         (Hips, RearLeg, FrontLeg) = Stand(pose, build, RearFoot.Place, FrontFoot.Place);
         Torso = Hips with { Angle = pose.Trunk.Lean };
         Head = new(Torso.Carry(build.Neck), pose.Trunk.Lean + pose.Trunk.Nod);
@@ -101,6 +101,6 @@ public readonly struct Skeleton
     private static Joint Dropped(Joint held, Drop drop, Physique build)
     {
         var falling = Joint.Blend(held, drop.Place with { Place = drop.Place.Place * build.Stature }, drop.Share);
-        return falling with { Place = falling.Place - new Vector2(0, drop.Toss * 4 * drop.Share * (1 - drop.Share)) };
+        return falling with { Place = falling.Place - new Vector2(0, drop.Toss * Spell.Arc(drop.Share)) };
     }
 }

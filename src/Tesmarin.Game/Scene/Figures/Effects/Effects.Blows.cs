@@ -1,0 +1,124 @@
+namespace Tesmarin.Game.Scene;
+
+/// <summary>How a number or a word that rises over a fighter is lettered.</summary>
+internal static class Tidings
+{
+    public static readonly TextStyle
+        Damage = new(92, Colours.Shell, Colours.Crimson),
+        Critical = new(150, Colours.PaleGold, Colours.Crimson),
+        Healing = new(92, Colours.Shell, Colours.Pine),
+        Word = new(66, Colours.Shell, Colours.Night);
+}
+
+internal sealed partial class Effects
+{
+    private static readonly Vector2 TidingsBox = new(460, 200);
+
+    /// <param name="mark">For a wound to which the rules give no mark.</param>
+    public void Wound(float delay, Performer victim, Vector2 place, bool critical, Sprite? mark = null)
+    {
+        var (image, size, away) = (mark is null ? victim.Fighter.Mark : new(mark), mark is null ? 1 : .6f, -victim.Facing);
+        if (critical)
+        {
+            Flare(delay, .42f, "impact-rays", place, from: 1.1f, to: 2, Behind);
+            Flash(delay, strength: .4f);
+        }
+
+        Play(delay, critical ? .7f : .5f, image, share =>
+        {
+            image.Position = place + new Vector2(away * 46 * Ease.Out(share), 0);
+            image.Scale = new Vector2(away, 1) * size * (.55f + .45f * Ease.Overshoot(Within(.2f, share)) + .08f * share);
+            image.Opacity = FadeAfter(.5f, share);
+        });
+        Flare(delay, .13f, "spark", place, from: .5f, to: critical ? 1.5f : .9f);
+        Scatter(delay, place, Spray.Petals with { Count = critical ? 20 : 7, Direction = away > 0 ? -30 : -150 });
+        Shake(delay, critical ? 20 : 6);
+    }
+
+    public void Clash(float delay, Vector2 place)
+    {
+        Flare(delay, .22f, "spark", place, from: .7f, to: 1.35f);
+        Scatter(delay, place, Spray.Sparks);
+        Shake(delay, 5);
+    }
+
+    /// <summary>Lets a number or a word spring up over a fighter, a little behind his head so that it hides no blade.</summary>
+    public void Announce(float delay, float length, Performer over, Label label, TextStyle style)
+    {
+        var place = over.ToCanvas(new(-190 - over.Build.Girth, -540));
+        (label.Style, label.Size) = (style, TidingsBox);
+        place.X = Math.Clamp(place.X, TidingsBox.X / 2, Stage.Size.X - TidingsBox.X / 2);
+        Play(delay, length, label, share =>
+        {
+            label.Position = place - new Vector2(0, 90 * Ease.Out(share) + 30 * share);
+            label.Scale = new(.4f + .6f * Ease.Overshoot(Within(.2f, share)));
+            label.Opacity = FadeAfter(.72f, share);
+        });
+    }
+
+    /// <summary>Streaks that run up to where a straight blow lands.</summary>
+    public void Rush(float delay, Vector2 target, int facing)
+    {
+        var streaks = new Image("speed-lines") { Scale = new(facing, 1) };
+        Play(delay, .3f, streaks, share =>
+        {
+            streaks.Position = target - new Vector2(facing * (520 - 290 * Ease.Out(share)), 0);
+            streaks.Opacity = Spell.Arc(share);
+        }, Behind);
+    }
+
+    /// <summary>Night falls on the arena, one stroke of the brush crosses it, and blossom comes down.</summary>
+    public void Finish(Vector2 place, float slant)
+    {
+        var dusk = new Wash(Colours.Night).Sized(Stage.Size.X, Stage.Size.Y).At(Stage.Centre);
+        Play(.6f, 3, dusk, share => dusk.Opacity = .6f * Ease.InOut(Math.Min(Within(.22f, share), FadeAfter(.7f, share))), Behind);
+        Flare(Finishes.Lands, .7f, "impact-rays", place, from: 1.4f, to: 2.6f, Behind);
+
+        var stroke = new Image("finishing-stroke").At(place).Turned(slant);
+        Play(Finishes.Lands - .03f, .85f, stroke, share =>
+        {
+            stroke.Scale = new(.3f + .7f * Ease.Out(Within(.1f, share)) + .06f * share, 1 - .8f * Ease.In(share));
+            stroke.Opacity = FadeAfter(.6f, share);
+        });
+        Flash(Finishes.Lands, strength: .75f);
+        Shake(Finishes.Lands, 24);
+        Scatter(Finishes.Lands, place, Spray.Petals with { Count = 34, Direction = -60, Fan = 220, Speed = 720, Life = 1.7f });
+        Scatter(Finishes.Lands + .3f, new(Stage.Centre.X - 200, -60), Spray.Blossom);
+    }
+
+    /// <summary>A body reaches the ground, its middle so far before his origin.</summary>
+    public void Thud(float delay, Performer fallen, float along)
+    {
+        var stature = fallen.Build.Stature;
+        foreach (var offset in (float[])[-170, 0, 170])
+            Dust(delay, fallen.ToCanvas(new((along + offset) * stature, 0)), size: .8f * stature);
+        Shake(delay, fallen.Build.Girth / 7);
+    }
+
+    public void Dust(float delay, Vector2 place, float size) =>
+        Scatter(delay, place, Spray.Dust with { Size = size, Speed = Spray.Dust.Speed * size });
+
+    private void Flare(float delay, float length, Sprite sprite, Vector2 place, float from, float to, SceneObject? layer = null)
+    {
+        var flare = new Image(sprite).At(place);
+        Play(delay, length, flare, share => (flare.Scale, flare.Opacity) = (new(float.Lerp(from, to, Ease.Out(share))), FadeAfter(.5f, share)), layer);
+    }
+
+    private void Flash(float delay, float strength)
+    {
+        var flash = new Wash(Colours.Shell).Sized(Stage.Size.X, Stage.Size.Y).At(Stage.Centre);
+        Play(delay, .18f, flash, share => flash.Opacity = strength * (1 - share), Behind);
+    }
+
+    private void Shake(float delay, float reach) => Play(delay, .3f, null, share =>
+        field.Position = new Vector2(MathF.Cos(share * 23), MathF.Sin(share * 31) * .35f) * reach * (1 - share) * (1 - share));
+
+    private void Scatter(float delay, Vector2 place, Spray spray)
+    {
+        for (var i = 0; i < spray.Count; i++)
+        {
+            var (mote, number) = (new Image(spray.Sprites[i % spray.Sprites.Length]), i);
+            Play(delay + spray.DelayOf(number), spray.LifeOf(number), mote, share => spray.Show(mote, number, place, share));
+        }
+    }
+}

@@ -1,0 +1,76 @@
+namespace Tesmarin.Game.Scene;
+
+/// <summary>
+/// Shows what happens round the fighters. An effect is set off with the move that causes it, so many seconds ahead, and runs
+/// on by its own age: a blow's mark outlasts the move when a death cuts that short.
+/// </summary>
+/// <param name="field">Holds the fighters, and shakes.</param>
+internal sealed partial class Effects(SceneObject field, Image shuriken) : Component
+{
+    private readonly List<Effect> running = [];
+    private readonly HashSet<SceneObject> kept = [];
+
+    public SceneObject Behind { get; } = [];
+
+    public SceneObject InFront { get; } = [];
+
+    /// <summary>Takes in things that belong to the fight, and hides them between their appearances. All else is made for one showing.</summary>
+    public void Keep(params SceneObject[] things)
+    {
+        kept.UnionWith(things);
+        InFront.Add(things.Select(thing => thing.Disabled()));
+    }
+
+    public void Clear()
+    {
+        running.ForEach(End);
+        running.Clear();
+    }
+
+    protected override void Update(in Frame frame)
+    {
+        foreach (var effect in running)
+        {
+            effect.Age += frame.Seconds;
+            if (effect.Age >= effect.Length)
+                End(effect);
+            else if (effect.Age >= 0)
+                Show(effect);
+        }
+
+        running.RemoveAll(effect => effect.Age >= effect.Length);
+    }
+
+    private static void Show(Effect effect)
+    {
+        effect.Thing?.Enabled = true;
+        effect.Show(effect.Age / effect.Length);
+    }
+
+    /// <summary>1 until a share of the time has gone, and then down to 0.</summary>
+    private static float FadeAfter(float start, float share) => Math.Min(1, (1 - share) / (1 - start));
+
+    /// <summary>From 0 up to 1 in the first share of the time.</summary>
+    private static float Within(float end, float share) => Math.Min(1, share / end);
+
+    /// <param name="show">Is given the share of the time gone, and 1 when it is over.</param>
+    private void Play(float delay, float length, SceneObject? thing, Action<float> show, SceneObject? layer = null)
+    {
+        if (thing is not null)
+            (layer ?? InFront).Add(thing.Disabled());
+        running.Add(new(length, thing, show) { Age = -delay });
+    }
+
+    private void End(Effect effect)
+    {
+        effect.Show(1);
+        effect.Thing?.Enabled = false;
+        if (effect.Thing is { } thing && !kept.Contains(thing))
+            thing.Destroy();
+    }
+
+    private sealed record Effect(float Length, SceneObject? Thing, Action<float> Show)
+    {
+        public float Age { get; set; }
+    }
+}

@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Tesmarin.Game.Scene;
+
+/// <summary>The crescent that a blade leaves in the air: where the move had it a moment ago.</summary>
+internal sealed class Trail : SceneObject
+{
+    private const int Samples = 24;
+    private const float Memory = .13f;
+
+    /// <summary>Bands of the crescent from the inside out: how much of the blade each covers at its widest, and its colour.</summary>
+    private static readonly (float Width, SKColor Colour)[] Bands =
+    [
+        (.62f, Colours.Shell.WithAlpha(70)),
+        (.36f, Colours.Shell.WithAlpha(120)),
+        (.15f, Colours.Shell),
+        (.03f, Colours.Indigo),
+    ];
+
+    private readonly Joint[] blade = new Joint[Samples + 1];
+    private float length;
+
+    public void Follow(Performer performer, Move move, float time)
+    {
+        var (oldest, newest) = (Math.Max(move.Slash.From, time - Memory), Math.Min(move.Slash.To, time));
+        Enabled = oldest < newest;
+        if (!Enabled)
+            return;
+
+        length = performer.Armament.Tip;
+        for (var i = 0; i <= Samples; i++)
+            blade[i] = performer.Solve(move.At(float.Lerp(oldest, newest, (float)i / Samples))).Weapon;
+        Invalidate();
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        foreach (var (width, colour) in Bands)
+        {
+            using var outline = new SKPathBuilder();
+            outline.MoveTo(Edge(0, 0));
+            for (var i = 1; i <= Samples; i++)
+                outline.LineTo(Edge(i, 0));
+            for (var i = Samples; i > 0; i--)
+                outline.LineTo(Edge(i, width * Swept(i)));
+            using var path = outline.Detach();
+            painter.Canvas.DrawPath(path, painter.Ink(colour));
+        }
+    }
+
+    /// <summary>The share of the crescent's angle that lies behind a sample.</summary>
+    private float Swept(int sample) =>
+        Math.Min(1, Math.Abs(blade[sample].Angle - blade[0].Angle) / Math.Max(1, Math.Abs(blade[Samples].Angle - blade[0].Angle)));
+
+    private SKPoint Edge(int sample, float inset) => blade[sample].Carry(new Vector2(length, -length * .1f) * (1 - inset));
+}

@@ -1,0 +1,136 @@
+using Tesmarin.Game.Fight;
+using static Tesmarin.Game.Scene.Postures;
+using static Tesmarin.Game.Scene.Technique;
+
+namespace Tesmarin.Game.Scene;
+
+/// <summary>A blow and the three answers to it. Each man reads the other's trigger, so that the two moves meet.</summary>
+internal static class Exchange
+{
+    public const float Length = 1.38f;
+
+    public static Move Strike(Performer self)
+    {
+        var (blow, style, foe) = (Of(self.State), self.Style, self.Foe);
+        var parried = foe.State == Triggers.Block;
+        var target = parried ? blow.OnWeapon(foe) : blow.OnBody(foe, OnGuard(foe.Style));
+        var (step, landing) = blow.Aim(self, target);
+        var after = parried ? new Key(Checked, _ => Hold.Blend(landing, blow.WindUp.Arms(style), .3f)) : blow.FollowThrough;
+        var (woundUp, spent, rests) = (blow.WindUp.Arms(style), after.Arms(style), after.Trunk.Forward(step));
+
+        // What meets nothing is not stopped for an instant.
+        var freed = foe.State == Triggers.Dodge ? Contact : Release;
+        if (blow != Cut)
+            self.Effects.Rush(.38f, target, self.Facing);
+        return new(self.Pose)
+        {
+            Body =
+            {
+                { .24f, blow.WindUp.Trunk },
+                { .28f, blow.WindUp.Trunk.Forward(-3) },
+                { Contact, blow.Landing.Trunk.Forward(step) },
+                { freed, blow.Landing.Trunk.Forward(step) },
+                { .72f, rests, Ease.Out },
+                { .9f, rests.Up(5) },
+                { 1.26f, Ready.Forward(-8).Up(-12) },
+                { Length, Ready },
+            },
+            Feet = { { .27f, Contact, Wide.Forward(step) }, { .9f, 1.26f, Planted } },
+            Arms =
+            {
+                { .24f, woundUp },
+                { .32f, woundUp.Turned(-5) },
+                { Contact, landing, Ease.In },
+                { freed, landing },
+                { .7f, spent, Ease.Out },
+                { .88f, spent.Turned(2) },
+                { 1.32f, style.Guard },
+            },
+            Face = { { .2f, Face.Effort }, { .95f, Face.Calm } },
+            Slash = blow == Cut ? new(.34f, parried ? Contact : .66f) : default,
+        };
+    }
+
+    public static Move TakeHit(Performer self)
+    {
+        var (blow, style) = (Of(self.Foe.State), self.Style);
+        var critical = self.Fighter.Mark.Sprite == Blow.CriticalMark;
+        var knocked = critical ? -170 : -64;
+        var (recoil, flung) = (blow.Recoil.Trunk, blow.Recoil.Arms(style));
+        var tooLate = Hold.Blend(style.Guard, style.CloseParry, .7f);
+
+        self.Effects.Wound(Contact, self, blow.OnBody(self, OnGuard(self.Style)), critical);
+        self.Effects.Announce(Contact, .9f, self, self.Fighter.Number, critical ? Tidings.Critical : Tidings.Damage);
+        return new(self.Pose)
+        {
+            Body =
+            {
+                { Contact, Ready },
+                { Release, Trunk.Blend(Ready, recoil, .45f), Snap },
+                { .76f, recoil.Forward(knocked), Ease.Out },
+                { 1, Reeling.Forward(knocked) },
+                { Length, Ready },
+            },
+            Feet = { { Release - .02f, .78f, Planted.Forward(knocked) }, { 1.02f, Length, Planted } },
+            Arms = { { .22f, style.Guard }, { Contact, tooLate }, { .72f, flung, Ease.Out }, { .86f, flung.Turned(5) }, { 1.32f, style.Guard } },
+            Face = { { Contact, Face.Pain }, { 1.12f, Face.Calm } },
+        };
+    }
+
+    public static Move Block(Performer self)
+    {
+        var (blow, style) = (Of(self.Foe.State), self.Style);
+        var parry = blow.Parry.Arms(style);
+
+        self.Effects.Clash(Contact, blow.OnWeapon(self));
+        self.Effects.Announce(Contact, .85f, self, self.BlockWord, Tidings.Word);
+        return new(self.Pose)
+        {
+            Body =
+            {
+                { .2f, Ready.Up(8) },
+                { .44f, blow.Parry.Trunk },
+                { Release, blow.Parry.Trunk },
+                { .7f, Pressed, Ease.Out },
+                { .96f, Braced },
+                { 1.3f, Ready },
+            },
+            Feet = { { Release, .7f, Planted with { Rear = -216 } }, { 1, 1.24f, Planted } },
+            Arms =
+            {
+                { .2f, style.Guard.Turned(5) },
+                { .44f, parry, Ease.Overshoot },
+                { Release, parry },
+                { .68f, parry.Turned(blow == Thrust ? 10 : -12), Ease.Out },
+                { .9f, parry },
+                { 1.3f, style.Guard },
+            },
+            Face = { { .3f, Face.Effort }, { 1, Face.Calm } },
+        };
+    }
+
+    public static Move Dodge(Performer self)
+    {
+        const float Leap = -170;
+        var (evasion, style) = (Of(self.Foe.State).Evasion, self.Style);
+
+        self.Effects.Announce(Contact - .05f, .85f, self, self.DodgeWord, Tidings.Word);
+        return new(self.Pose)
+        {
+            Body =
+            {
+                { .24f, Crouched },
+                { .5f, evasion.Trunk.Forward(Leap).Up(12) },
+                { .68f, evasion.Trunk.Forward(Leap - 14).Up(-14), Ease.Out },
+                { .96f, Braced.Forward(Leap) },
+                { Length, Ready },
+            },
+            Feet = { { .25f, .52f, Planted.Forward(Leap) }, { .98f, Length, Planted } },
+            Arms = { { .22f, style.Guard.Turned(8) }, { .48f, evasion.Arms(style) }, { .8f, evasion.Arms(style).Turned(4) }, { 1.3f, style.Guard } },
+            Face = { { .26f, Face.Effort }, { .8f, Face.Calm } },
+        };
+    }
+
+    /// <summary>Gets there at once and waits.</summary>
+    public static float Snap(float share) => Math.Min(1, 4 * share);
+}

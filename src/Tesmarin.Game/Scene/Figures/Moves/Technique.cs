@@ -1,0 +1,93 @@
+using Tesmarin.Game.Fight;
+using static Tesmarin.Game.Scene.Postures;
+
+namespace Tesmarin.Game.Scene;
+
+/// <summary>A key position of the trunk with the arms that go with it.</summary>
+internal sealed record Key(Trunk Trunk, Func<Style, Hold> Arms)
+{
+    public Pose In(Style style, Stance feet) => new(Trunk, feet, Arms(style));
+}
+
+/// <summary>One of the three blows, as it is dealt and as it is met.</summary>
+internal sealed record Technique
+{
+    /// <summary>Seconds from the trigger of a blow to its landing, and to the end of the instant for which both men then freeze.</summary>
+    public const float Contact = .5f, Release = .57f;
+
+    public static Technique Cut { get; } = new()
+    {
+        WindUp = new(Gathered, style => style.Raised),
+        Landing = new(Lunging, style => style.Cut),
+        FollowThrough = new(Sunk, style => style.CutThrough),
+        StrikesWith = weapon => weapon.Tip * .84f,
+        AimsAt = new(.35f, .86f),
+        Parry = new(Braced, style => style.HighParry),
+        Recoil = new(Buckled, style => style.Flung),
+        Evasion = new(Gathered, style => style.Cocked),
+    };
+
+    public static Technique Thrust { get; } = new()
+    {
+        WindUp = new(Coiled, style => style.Drawn),
+        Landing = new(Stretched, style => style.Thrust),
+        FollowThrough = new(Stretched.Forward(20).Up(-10), style => style.Thrust.Turned(4)),
+        StrikesWith = weapon => weapon.Tip - 14,
+        AimsAt = new(.6f, .3f),
+        Parry = new(Tall, style => style.LowParry),
+        Recoil = new(Doubled, style => style.Aside.WithNear(48, 112, 0)),
+        Evasion = new(Hollowed, style => style.HighParry.Turned(-22)),
+    };
+
+    public static Technique Pommel { get; } = new()
+    {
+        WindUp = new(Coiled, style => style.Cocked),
+        Landing = new(Lunging.Up(16), style => style.Pommel),
+        FollowThrough = new(Lunging.Forward(26).Up(26), style => style.Pommel.Turned(-12)),
+        StrikesWith = weapon => weapon.Butt,
+        AimsAt = new(.8f, .82f),
+        Parry = new(Braced, style => style.CloseParry),
+        Recoil = new(Arched, style => style.Flung),
+        Evasion = new(Swayed, style => style.Flung),
+    };
+
+    public required Key WindUp { get; init; }
+    public required Key Landing { get; init; }
+    public required Key FollowThrough { get; init; }
+
+    /// <summary>How far along the weapon the blow lands.</summary>
+    public required Func<Armament, float> StrikesWith { get; init; }
+
+    /// <summary>A place on the torso: from its middle (0) to its front (1), and from the waist (0) to the neck (1).</summary>
+    public required Vector2 AimsAt { get; init; }
+
+    public required Key Parry { get; init; }
+    public required Key Recoil { get; init; }
+    public required Key Evasion { get; init; }
+
+    public static Technique Of(string? trigger) => trigger switch
+    {
+        Triggers.Thrust => Thrust,
+        Triggers.PommelStrike => Pommel,
+        _ => Cut,
+    };
+
+    /// <summary>Where on the canvas the blow meets the body of a defender who stands so.</summary>
+    public Vector2 OnBody(Performer defender, in Pose pose) =>
+        defender.ToCanvas(defender.Solve(pose).Torso.Carry(AimsAt * new Vector2(defender.Build.Girth, defender.Build.Neck.Y)));
+
+    /// <summary>Where on the canvas the blow meets a parrying weapon.</summary>
+    public Vector2 OnWeapon(Performer defender) =>
+        defender.ToCanvas(defender.Solve(Parry.In(defender.Style, Planted)).Weapon.Along(this == Pommel ? 40 : 110));
+
+    /// <summary>How far the attacker must step in, and how far raise or lower his arms, to land on a place of the canvas.</summary>
+    public (float Step, Hold Arms) Aim(Performer attacker, Vector2 target, Key? landing = null)
+    {
+        var pose = (landing ?? Landing).In(attacker.Style, Wide);
+        Vector2 Miss(Hold arms) =>
+            attacker.FromCanvas(target) - attacker.Solve(pose with { Hold = arms }).Weapon.Along(StrikesWith(attacker.Armament));
+
+        var best = Enumerable.Range(-45, 91).Select(degrees => pose.Hold.Turned(degrees)).MinBy(arms => Math.Abs(Miss(arms).Y));
+        return (Miss(best).X / attacker.Build.Stature, best);
+    }
+}

@@ -1,0 +1,128 @@
+using Tesmarin.Game.Fight;
+
+namespace Tesmarin.Game.Scene;
+
+/// <summary>Plays a fighter's part in the duel: turns the triggers of his animator into moves of his figure.</summary>
+internal sealed class Performer
+{
+    private const float BreathLength = 2.6f, DustyStep = 120;
+
+    private readonly Duel duel;
+    private readonly Figure figure;
+    private readonly Trail trail = [];
+    private readonly Vector2 home;
+    private Cue? cue;
+    private Move? move;
+    private float shown;
+
+    /// <param name="x">Where on the canvas he fights. He faces the middle.</param>
+    public Performer(Duel duel, Fighter fighter, Figure figure, IEnumerable<Cue> repertoire, float x, DefenceWords words)
+    {
+        (this.duel, Fighter, this.figure, home, Facing) = (duel, fighter, figure, new(x, Duel.Ground), Math.Sign(Stage.Centre.X - x));
+        (DodgeWord, BlockWord) = (new(words.Dodge), new(words.Block));
+        fighter.Body.With(trail, figure).With(fighter.Animator).Scale = new(Facing, 1);
+        fighter.Animator.Rest = new(BreathLength, Breathe, MotionEnd.Loop);
+        foreach (var each in repertoire)
+            fighter.Animator.Add(each.Trigger, new(each.Length, time => Play(each, time), each.End));
+        figure.Dressed += () => Breathe(0);
+        Withdraw();
+    }
+
+    public Fighter Fighter { get; }
+
+    /// <summary>1 to the right, -1 to the left.</summary>
+    public int Facing { get; }
+
+    public Label DodgeWord { get; }
+
+    public Label BlockWord { get; }
+
+    public required Image Bomb { get; init; }
+
+    public required Image Sake { get; init; }
+
+    public Performer Foe => duel.FoeOf(this);
+
+    public Effects Effects => duel.Effects;
+
+    public string? State => Fighter.Animator.State;
+
+    public Pose Pose => figure.Pose;
+
+    public Physique Build => figure.Build;
+
+    public Armament Armament => figure.Armament;
+
+    public Style Style => Armament.Style;
+
+    public SceneObject Palm => figure.Palm;
+
+    public Skeleton Solve(in Pose pose) => new(pose, Build);
+
+    public Vector2 ToCanvas(Vector2 place) => Fighter.Body.Position + place * Fighter.Body.Scale;
+
+    public Vector2 FromCanvas(Vector2 place) => (place - Fighter.Body.Position) * Fighter.Body.Scale;
+
+    /// <summary>Puts him on guard where a fight begins.</summary>
+    public void Withdraw()
+    {
+        Fighter.Body.Position = home - new Vector2(Facing * Opening.Approach, 0);
+        Breathe(0);
+    }
+
+    /// <summary>Takes his origin to fighting distance and leaves him standing where he was.</summary>
+    /// <returns>How far he has to walk to catch up with it.</returns>
+    public float CloseIn()
+    {
+        var way = FromCanvas(home).X / Build.Stature;
+        Fighter.Body.Position = home;
+        figure.Show(Pose.Forward(-way));
+        return way;
+    }
+
+    private void Breathe(float time)
+    {
+        float Wave(float delay) => (1 - MathF.Cos(MathF.Tau * (time / BreathLength - delay))) / 2 - (1 - MathF.Cos(MathF.Tau * delay)) / 2;
+
+        (cue, move, trail.Enabled) = (null, null, false);
+        var trunk = Trunk.Blend(Postures.Ready, Postures.Inhaled, Wave(0));
+        figure.Show(new(trunk, Postures.Planted, Style.Guard.Turned(-3.5f * Wave(.12f))) { Sway = 3 * Wave(.25f) });
+    }
+
+    private void Play(Cue next, float time)
+    {
+        // Nothing raises the dead, nor makes them die twice.
+        if (cue is not { End: MotionEnd.Hold } && time == 0)
+            Begin(next);
+        if (next != cue || time <= shown)
+            return;
+
+        // The move is planned in its first frame, by when the other man has had his trigger too.
+        move ??= Plan(next);
+        shown = time;
+        figure.Show(move.At(time));
+        trail.Follow(this, move, time);
+    }
+
+    private void Begin(Cue next)
+    {
+        (cue, move, shown) = (next, null, 0);
+        if (next.InFront)
+            Fighter.Body.Parent!.Add(Fighter.Body);
+        if (next.Answer is { } answer)
+            Foe.Fighter.Animator.SetTrigger(answer);
+    }
+
+    private Move Plan(Cue next)
+    {
+        var planned = next.Plan(this);
+        foreach (var (time, from, to) in planned.Feet)
+        {
+            var way = to.Rear.X - from.Rear.X;
+            if (Math.Abs(way) > DustyStep && to.Rear.Lift == 0)
+                Effects.Dust(time.To - .03f, ToCanvas(new((way > 0 ? to.Front.X + 30 : to.Rear.X) * Build.Stature, 0)), .45f * Build.Stature);
+        }
+
+        return planned;
+    }
+}

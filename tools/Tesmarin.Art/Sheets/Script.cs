@@ -1,0 +1,36 @@
+using static Tesmarin.Game.Fight.Triggers;
+
+namespace Tesmarin.Art.Sheets;
+
+/// <summary>A scene of the duel: the trigger of the man who acts, the other man's, and how many seconds it lasts.</summary>
+internal sealed record Script(string Lead, string? Answer, float Length)
+{
+    private static readonly Script Closing = new(Advance, Advance, 1.5f);
+
+    public static IReadOnlyDictionary<string, Script> All { get; } = new Dictionary<string, Script>(
+        from blow in new[] { ("cut", OverheadCut), ("thrust", Thrust), ("pommel", PommelStrike) }
+        from answer in new[] { ("hit", Hit), ("critical", Hit), ("block", Block), ("dodge", Dodge) }
+        select KeyValuePair.Create($"{blow.Item1}-{answer.Item1}", Exchange(blow.Item2, answer.Item2) with { Critical = answer.Item1 == "critical" }))
+    {
+        ["advance"] = Closing,
+        ["shuriken"] = new(ThrowShuriken, HitByShuriken, 1.2f),
+        ["bomb"] = new(ThrowBomb, null, 1.4f),
+        ["sake"] = new(DrinkSake, null, 1.2f),
+        ["defeat"] = Ending(Thrust, HeroDies, 1.7f),
+        ["collapse"] = Ending(Finish, Dies1),
+        ["topple"] = Ending(Finish, Dies2),
+        ["kneel"] = Ending(Finish, Dies3),
+        ["pass"] = Ending(SweepingFinish, SweepingFinish),
+        ["boss"] = Ending(FinishBoss, BossDies),
+    };
+
+    public bool Critical { get; private init; }
+
+    /// <summary>What is played first, and for how long.</summary>
+    public (Script Script, float Seconds)[] Prelude { get; private init; } = [];
+
+    private static Script Exchange(string blow, string answer) => new(blow, answer, 1.4f) { Prelude = [(Closing, 1.6f)] };
+
+    private static Script Ending(string lead, string answer, float length = 4.2f) =>
+        new(lead, answer, length) { Prelude = [(Closing, 1.6f), (Exchange(Thrust, Hit), .5f)] };
+}
