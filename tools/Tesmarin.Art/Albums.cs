@@ -7,6 +7,7 @@ internal static class Albums
 {
     private static readonly Dictionary<string, IEnumerable<Picture>> All = new()
     {
+        ["arenas"] = Arenas.WildArenas.Pictures,
         ["interface"] = Interface.InterfaceAlbum.Pictures,
         ["armour"] = Figures.Armour.Wardrobe.Pictures,
         ["armour-icons"] = Figures.Armour.Wardrobe.Icons,

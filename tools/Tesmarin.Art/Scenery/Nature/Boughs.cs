@@ -45,6 +45,23 @@ internal static class Boughs
         return (wood, tips);
     }
 
+    /// <summary>A bough along a spine with twigs to either side, each carrying its own foliage.</summary>
+    public static Drawing Laden(Outline spine, double girth, double twig, int twigs, Func<Drawing> foliage, Pigment? bark = null)
+    {
+        var run = spine.Trace();
+        Drawing wood = [], leaves = foliage().At(run[^1]);
+        for (var i = 0; i < twigs; i++)
+        {
+            var along = .2 + .75 * (i + Between(0, 1)) / twigs;
+            Point fork = Scatter.PartWay(run, along), heading = fork - Scatter.PartWay(run, along - .05);
+            var tip = fork + heading.Turned((i % 2 * 2 - 1) * Between(28, 66)) * (twig * Between(.55, 1.15) / heading.Length);
+            wood += Limb(Crooked(fork, tip, .14), Max(4, girth * .26 * (1.2 - along)), 2, bark);
+            leaves += foliage().At(tip);
+        }
+
+        return wood + Limb(spine, girth, 3.5, bark) + leaves;
+    }
+
     private static Drawing Scales(Point[] left, Point[] right, int count) => Times(count, _ =>
     {
         var along = Between(0, .99);

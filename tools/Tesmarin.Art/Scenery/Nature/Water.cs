@@ -21,7 +21,7 @@ internal static class Water
         });
 
     /// <summary>Threads of current that run between two banks, both drawn in the direction of the flow.</summary>
-    public static Drawing Current(Outline oneBank, Outline otherBank, int count, Pigment pigment, double width = 2, double length = .25)
+    public static Drawing Current(Outline oneBank, Outline otherBank, int count, Fill fill, double width = 2, double length = .25)
     {
         Point[] one = oneBank.Trace(), other = otherBank.Trace();
         return Times(count, _ =>
@@ -29,7 +29,7 @@ internal static class Water
             var (across, start, reach) = (Between(.03, .97), Between(-length / 2, 1 - length / 2), length * Between(.5, 1.2));
             var thread = Enumerable.Range(0, 9).Select(i => Clamp(start + reach * i / 8, 0, 1))
                 .Select(along => Scatter.PartWay(one, along).Toward(Scatter.PartWay(other, along), across));
-            return Ink([.. thread], width * Between(.5, 1.3), pigment);
+            return Ink([.. thread], width * Between(.5, 1.3), fill);
         });
     }
 

@@ -1,0 +1,81 @@
+namespace Tesmarin.Art.Scenery;
+
+/// <summary>White water: waves that break to the right, and falls.</summary>
+internal static class Surf
+{
+    private static readonly Pigment Froth = "#bcd8d8";
+
+    /// <summary>A wave between its back and its hollow, both drawn from the foot to the lip.</summary>
+    /// <param name="claw">The length of one claw of foam.</param>
+    public static Drawing Breaker(Outline back, Outline hollow, double claw)
+    {
+        Point[] outer = back.Trace(), inner = hollow.Trace();
+        Point Place(double along, double depth) => Scatter.PartWay(outer, along).Toward(Scatter.PartWay(inner, along), depth);
+        Outline Grain(double depth, double from = 0) => [.. Enumerable.Range(0, 30).Select(i => Place(double.Lerp(from, 1, i / 29.0), depth))];
+        double Cap(double along) => Clamp((along - .12) * .75, 0, 1);
+
+        var stripes = Steps(.1, .95, .12, depth => Ink(Grain(depth + Spread(.02)), claw * Between(.16, .42), OneOf(Hanada, Hanada, "#76a6bd")));
+        var cap = Flat(Ground.Strip(back, [.. Enumerable.Range(0, 30).Select(i => Place(i / 29.0, Cap(i / 29.0)))]), Shell);
+        var length = outer.Zip(outer.Skip(1), (from, to) => (to - from).Length).Sum();
+        Drawing Row(double share, double from, double gap) => Steps(0, 1 - from, claw * gap / length, back =>
+        {
+            var along = 1 - back;
+            var heading = Place(along, 0) - Place(along - .02, 0);
+            return Claws(claw * Between(.7, 1.15) * (.45 + .6 * along)).Turned(double.RadiansToDegrees(Atan2(heading.Y, heading.X)) + 42 * share + Spread(16))
+                .At(Place(along, Cap(along) * (share + Spread(.1))));
+        });
+        return
+        [
+            Shape(Ground.Strip(back, hollow), Bokashi(Night, Night, Indigo), 0, stripes + Line(hollow, claw * .1, Night)),
+            cap,
+            Ink(back, claw * .08, Indigo),
+            Row(.95, .17, .42),
+            Row(.6, .4, .6),
+            Row(.25, .58, .7),
+            Spindrift(claw * 3, claw * 2.4, 90, claw * .06).At(outer[^1] + (0, claw)),
+        ];
+    }
+
+    /// <summary>A hand of foam that reaches right from the origin, its fingers hooking down.</summary>
+    public static Drawing Claws(double length)
+    {
+        Outline Hook(Point from, double degrees, double size) => [.. ((Outline)"0,0 .42,-.15 .8,-.08 1,.16 .95,.38").Select(knot => from + knot.Turned(degrees) * size)];
+        var palm = Hook((0, 0), 0, length);
+        var run = palm.Trace();
+        (Outline Spine, double Girth)[] fingers =
+        [
+            (palm, length * .36),
+            (Hook(Scatter.PartWay(run, .2), -26 + Spread(8), length * .72), length * .25),
+            (Hook(Scatter.PartWay(run, .42), -8 + Spread(8), length * .66), length * .19),
+            (Hook(Scatter.PartWay(run, .08), 34 + Spread(8), length * .66), length * .26),
+        ];
+        Drawing Pass(double swell, Pigment pigment) =>
+            Each(fingers, finger => Ribbon(finger.Spine, t => finger.Girth * (1 - t) + swell * Min(1, t * 4) * Min(1, (1 - t) * 8), pigment));
+        return Pass(length * .14, Froth).At(-length * .08, length * .1) + Pass(1.4 + length * .035, Indigo) + Pass(0, Shell);
+    }
+
+    /// <summary>Flying drops about the origin.</summary>
+    public static Drawing Spindrift(double radiusX, double radiusY, int count, double size = 3) =>
+        Each(Scatter.About(radiusX, radiusY, count), drop => Dot(drop.X, drop.Y, size * Between(.35, 1.2), Shell));
+
+    /// <summary>A sheet of falling water between two edges drawn from the brink down.</summary>
+    public static Drawing Fall(Outline left, Outline right)
+    {
+        var threads = (int)((right[^1] - left[^1]).Length / 9);
+        return Shape(Ground.Strip(left, right), Bokashi((0, Hanada), (.22, Asagi), (.6, "#dbe8e0"), (1, Shell)), 0,
+            [
+                Water.Current(left, right, threads / 2, Fade(Indigo, .95, .15), 15, .6),
+                Water.Current(left, right, threads, Fade(Hanada, .8, .3), 6, .6),
+                Water.Current(left, right, threads, Shell, 11, .8),
+                Water.Current(left, right, threads, Indigo.Thin(.6), 1.5, .7),
+            ])
+            + Ink(left, 3, Indigo) + Ink(right, 3, Indigo);
+    }
+
+    /// <summary>The boil at the foot of a fall or a rock, so far to either side of the origin.</summary>
+    public static Drawing Boil(double reach, double claw) =>
+        Each(Scatter.About(reach, claw * .4, (int)(reach / claw * 5)), place =>
+            Claws(claw * Between(.7, 1.2)).Turned(-Between(25, 80)).Scaled(place.X + Spread(reach * .3) > 0 ? 1 : -1, 1).At(place))
+        + Ellipse(0, claw * .35, reach * 1.25, claw * .6, Fade(Shell, 1, 0, .6).Outward)
+        + Spindrift(reach * 1.1, claw * 1.3, (int)(reach / 2), claw * .06).At(0, -claw);
+}
