@@ -2,7 +2,7 @@ using Tesmarin.Art.Scenery;
 
 namespace Tesmarin.Art.Arenas;
 
-/// <summary>Morning light slanting through giant bamboo onto the path to a hermit's gate.</summary>
+/// <summary>Morning light slanting through giant bamboo onto the path to a hermit's house.</summary>
 internal static class BambooGrove
 {
     private static readonly Pigment Glow = "#f3efc4", Haze = "#bfd3a4", Deep = "#2f5f48";
@@ -29,12 +29,12 @@ internal static class BambooGrove
     private static Drawing Hermitage() =>
     [
         Flat("-20,780! 400,764 800,744 980,730 1200,748 1560,764 1940,776! 1940,860! -20,860!", Bokashi("#cdd69c", "#a9ba74")),
-        Houses.Hut(window: PaleGold).Scaled(.8).Tinted(Glow.Thin(.5)).At(1030, 690),
+        Houses.Farmhouse().Scaled(.85).Tinted(Glow.Thin(.28)).At(986, 680),
         Stonework.Stairs(150, 84, 74, 9).Tinted(Glow.Thin(.35)).At(990, 764),
         Hills.Knoll("700,750 820,700 940,692", Moss.Mix(Leaf, .6), 60).Faded(.7),
         Hills.Knoll("1036,692 1150,696 1290,752", Moss.Mix(Leaf, .6), 60).Faded(.7),
         Lanterns.Stone().Scaled(.5).Tinted(Glow.Thin(.25)).At(884, 768),
-        (Props.Fence(430, 36).At(0, 0) + Props.Fence(430, 36).At(610, 0)).Scaled(1.9).Tinted(Glow.Thin(.35)).At(-10, 806),
+        (Props.Fence(430, 36) + Props.Fence(430, 36).At(610, 0)).Scaled(1.9).Tinted(Glow.Thin(.35)).At(-10, 806),
     ];
 
     private static Drawing MiddleCanes() => Each([180, 262, 330, 398, 520, 690, 1262, 1440, 1530, 1590, 1672, 1750], x =>
@@ -50,7 +50,7 @@ internal static class BambooGrove
         [
             Ground.Bank(edge, Bokashi((0, "#8ea660"), (.14, "#d6cf92"), (.5, "#cdb97c"), (1, "#5d5c38")), line: 0),
             Flat("916,764! 1064,764! 1090,800 1200,836 1300,900! 660,900! 800,836 890,800", Fade("#eadfae", 1, 0, .5)),
-            Each((Outline)"990,778 972,794 996,814 964,838", stone => Rocks.Flagstone(stone.Y - 724, "#c9c8a8").At(stone)),
+            Each((Outline)"990,778 972,794 996,814 964,838", stone => Rocks.Flagstone(stone.Y * .7 - 500, "#c9c8a8").At(stone)),
             Times(22, i => Ribbon([(i * 96 + Spread(40), 836), (i * 110 - 360 + Spread(50), 1090)], t => 9 + 26 * t, Fade(Deep, 0, .2, 0, .5))),
             Grasses.Verge("-20,812 300,820 760,828", 50, 30),
             Grasses.Verge("1220,826 1700,818 1940,808", 50, 30),
@@ -59,8 +59,11 @@ internal static class BambooGrove
         ];
     }
 
-    private static Drawing Sunbeams() => Each([(1130, 60), (1260, 130), (1470, 44), (1580, 90)], beam =>
-        Polygon([(beam.Item1, 0), (beam.Item1 + beam.Item2, 0), (beam.Item1 - 560 + beam.Item2 * 1.9, 900), (beam.Item1 - 560, 900)], Fade(Shell, .46, 0, .2), 0));
+    private static Drawing Sunbeams() => Each([1160, 1320, 1490, 1620], x =>
+    {
+        var width = Between(40, 110);
+        return Ribbon([(x, 0), (x - 560, 900)], t => width * (1 + t), Fade(Shell, .46, 0, .2));
+    });
 
     private static Drawing Canopy() =>
     [

@@ -24,7 +24,7 @@ internal static class CherryBank
         return
         [
             Flat(Ground.Below(bank, 720), Bokashi(Turf, Air)),
-            Each(Scatter.Along(bank, 40, 8), root =>
+            Each(Scatter.Along(bank, 64, 8), root =>
                 (Sometimes(.15) ? Pines.Tree(Between(70, 100)) : Broadleaves.Cherry(Between(60, 84) + Abs(root.X - 1100) * .05)).At(root + (0, 8))).Tinted(Air.Thin(.28)),
         ];
     }
@@ -60,9 +60,20 @@ internal static class CherryBank
     [
         Broadleaves.Cherry(400).At(1850, 790),
         Banners.CampCurtain(420, 170, 4, "#6a4a8c", Shell).Skewed(0, -.06).At(1640, 660),
-        Polygon("1690,866 1940,846 1940,950 1740,960", Bokashi(Crimson, Vermilion), 2.2),
-        Props.Barrel().Scaled(2).At(1870, 900),
-        Times(3, tier => Box(1762, 900 - tier * 17, 58, 17, Lacquer, 1.8, Motifs.Flower(6, Gold, Crimson).At(1776 + tier * 15, 909 - tier * 17))),
+        Props.Barrel().Scaled(2.1).At(1690, 866),
+        Bench().At(1740, 920),
+    ];
+
+    /// <summary>A teahouse bench under red felt, with a tiered lunch box and a flask left on it.</summary>
+    private static Drawing Bench() =>
+    [
+        Ellipse(110, 0, 130, 14, Pine.Thin(.25)),
+        Each([12, 46, 170], x => Joinery.Timber(x, -60, 13, x == 46 ? 48 : 62, Bark)),
+        Polygon("0,-62 36,-86 220,-86 220,-62", Vermilion.Lighter(.12), 2),
+        Shape("0,-62! 220,-62! 220,-30! 150,-33 70,-28 -3,-31!", Bokashi(Vermilion, Crimson), 2, Ink("40,-58 37,-32|112,-56 116,-32", 1.4)),
+        Polygon("104,-70 118,-79 118,-121 104,-112", Sumi, 1.4) + Polygon("50,-112 64,-121 118,-121 104,-112", Crimson, 1.4),
+        Box(50, -112, 54, 42, Lacquer + Textiles.Hemp(Gold, .45), 1.6, Line("50,-98 104,-98|50,-84 104,-84", 2, Vermilion)),
+        Shape("140,-70! 134,-84 143,-102 141,-114! 153,-114! 151,-102 160,-84 154,-70!", Shell, 1.6, Ink("134,-86 147,-82 160,-86", 5, Indigo)),
     ];
 
     private static Drawing OldCherry()
@@ -70,14 +81,13 @@ internal static class CherryBank
         Drawing Flowers() => Broadleaves.Blossom(66, 40, 14);
         return
         [
-            Each(Scatter.Along("-20,300 200,130 600,60 1100,30 1400,20", 34, 70), place => Broadleaves.Blossom(110, 60, 11).Tinted(Sakura.Mix(Crimson, .2).Thin(.55)).At(place)),
+            Each(Scatter.Along("-20,300 200,130 600,60 1100,10 1500,-60", 44, 70), place => Broadleaves.Blossom(110, 60, 11).Tinted(Sakura.Mix(Crimson, .2).Thin(.55)).At(place)),
             Boughs.Limb("110,640 40,500 -30,430", 70, 46, Trunk),
-            Boughs.Limb("90,980 96,910 140,770 112,620 160,450 150,300 220,140 210,-20", 160, 54, Trunk),
             Boughs.Laden("160,400 270,260 460,190 700,170 920,130 1160,170 1400,150", 60, 92, 20, Flowers, Trunk),
             Boughs.Laden("150,330 70,240 30,110", 30, 90, 7, Flowers, Trunk),
-            Boughs.Laden("130,560 220,470 300,440", 16, 56, 3, () => Broadleaves.Blossom(40, 28, 14), Trunk),
+            Boughs.Trunk("100,960 104,900 140,770 112,620 160,450 150,300 220,140 210,-20", 146, 54, Trunk),
+            Each((Outline)"200,60 150,220 260,150 190,480", place => Flowers().At(place)),
             Each([(340, 226, "花"), (790, 160, "見")], lantern => (Line("0,0 0,36", 1.8) + Lanterns.Paper(lantern.Item3, line: .9).Scaled(1.7).At(0, 76)).At(lantern.Item1, lantern.Item2)),
-            Grasses.Verge("0,976 100,990 220,976", 24, 44),
         ];
     }
 

@@ -19,10 +19,10 @@ internal static class MapleValley
 
     private static Drawing TempleHill() =>
     [
-        Wooded("860,640 1040,540 1240,500 1500,520 1720,440 1940,420", 760, 70).Tinted(Air.Thin(.42)),
+        Wooded("860,640 1040,540 1240,500 1500,520 1720,440 1940,420", 760, 130).Tinted(Air.Thin(.42)),
         (Temple.Pagoda().Scaled(.62).At(1090, 580) + Temple.Hall().Scaled(.42).At(960, 634)).Tinted(Air.Thin(.2)),
         Each((Outline)"1050,640 1130,620 880,668 1000,680", root => Broadleaves.Maple(Between(56, 72), OneOf(Vermilion, Amber)).At(root)).Tinted(Air.Thin(.25)),
-        Wooded("-20,430 160,450 360,540 600,610 820,700", 780, 60).Tinted(Air.Thin(.34)),
+        Wooded("-20,430 160,450 360,540 600,610 820,700", 780, 110).Tinted(Air.Thin(.34)),
         Mist.Veil(710, 100, Air),
         Mist.Band(900, 54, Air).Mirrored().At(1900, 640),
     ];
@@ -35,11 +35,15 @@ internal static class MapleValley
     private static Drawing Stream() =>
     [
         Water.Lake(738, 850, Bokashi(Air, "#b4d0c4", "#4f8f9c")),
-        Hills.Ridge("-20,720 300,716 620,736 830,768", 800, "#c2b068", Air.Thin(0), line: 1),
-        Hills.Ridge("1110,768 1300,738 1600,722 1940,716", 800, "#c2b068", Air.Thin(0), line: 1),
+        Bank("-20,722 300,718 620,730 790,748 846,770 800,786 500,780 -20,776"),
+        Bank("1940,716 1600,722 1300,734 1150,748 1090,770 1140,786 1500,778 1940,772"),
         Bridges.Arched(crossing: Folk.Lady("#5d4585").At(20, -62)).Scaled(.86).At(966, 764),
         Each(Scatter.Over(300, 790, 1300, 40, 60), leaf => Broadleaves.MapleLeaf(7, OneOf(Vermilion, Amber)).Scaled(1, .45).At(leaf)),
     ];
+
+    private static Drawing Bank(Outline shore) =>
+        Shape(shore, Bokashi(Air, "#cdbb74", "#a8a05c"), 1.6, ink: LandLine.Thin(.7))
+        + Each(Scatter.Along([.. shore.Skip(4)], 12), stone => Rocks.Boulder(Between(16, 36), Between(9, 16)).At(stone + (0, 4))).Tinted(Air.Thin(.35));
 
     private static Drawing Clearing()
     {
@@ -56,10 +60,10 @@ internal static class MapleValley
     private static Drawing YoungMaple() =>
     [
         Boughs.Laden("70,560 130,440 220,370 330,350", 24, 74, 7, () => Broadleaves.MapleLeaves(64, 28, 15, Amber), Trunk),
-        Boughs.Limb("84,890 84,850 60,700 76,540 40,380 70,180", 56, 20, Trunk),
-        Boughs.Laden("50,400 70,260 180,170 380,130", 26, 100, 10, () => Broadleaves.MapleLeaves(76, 36, 17, OneOf(Gold, Amber)), Trunk),
+        Boughs.Trunk("74,890 74,850 56,700 76,540 44,400 70,260 60,120", 56, 6, Trunk),
+        Boughs.Laden("64,290 100,220 190,160 380,120", 18, 100, 14, () => Broadleaves.MapleLeaves(76, 36, 17, OneOf(Gold, Amber)), Trunk),
         Deer.Stag().Scaled(1.25).At(196, 858),
-        Rocks.Boulder(190, 90).At(50, 950),
+        Grasses.Susuki(190, Moss.Darker(.3)).At(40, 1090),
     ];
 
     private static Drawing OldMaple()
@@ -68,12 +72,11 @@ internal static class MapleValley
         return
         [
             Each(Scatter.Along("700,10 1200,40 1600,90 1940,200", 22, 70), place => Broadleaves.MapleLeaves(120, 56, 22, Crimson).At(place)),
-            Boughs.Limb("1850,720 1890,560 1950,420", 70, 50, Trunk),
-            Boughs.Limb("1846,1000 1844,930 1812,790 1826,640 1770,470 1764,300 1690,120 1700,-20", 150, 56, Trunk),
+            Boughs.Limb("1820,740 1890,560 1960,420", 64, 50, Trunk),
             Boughs.Laden("1770,380 1660,240 1480,170 1260,150 1040,120 820,160 640,150", 54, 96, 15, Crimsons, Trunk),
             Boughs.Laden("1790,520 1860,380 1880,220", 30, 110, 6, Crimsons, Trunk),
-            Boughs.Laden("1760,300 1680,310 1590,350", 18, 60, 3, Crimsons, Trunk),
-            Rocks.Boulder(200, 90).At(1860, 1030),
+            Boughs.Trunk("1846,970 1844,910 1812,790 1826,640 1770,470 1764,300 1690,120 1700,-20", 136, 56, Trunk),
+            Each((Outline)"1700,130 1790,250 1650,330", place => Crimsons().At(place)),
         ];
     }
 

@@ -13,22 +13,26 @@ internal static class Moor
     [
         Sky.Wiped(740, (0, "#0e1730"), (.2, Night), (.45, "#476a98"), (.72, "#8fa8bc"), (1, Air)),
         Sky.Stars(0, 0, 1920, 330, 130),
-        Sky.Moon(350).At(960, 510),
+        Sky.Moon(370).At(960, 520),
+        Each(Scatter.About(190, 170, 16), sea => Flat(Contours.Rough(Contours.Oval(0, 0, Between(40, 110), Between(26, 60)), 7), Gold.Thin(.045)).At(sea + (960, 420))),
         Mist.Band(820, 60, Dusk, "#c4ccd0").At(-20, 300),
         Mist.Band(900, 70, Dusk, "#c4ccd0").Mirrored().At(2010, 400),
-        Birds.Skein("850,400 940,330 1060,290 1160,220 1290,190", 7, 1.7, Night),
+        Birds.Skein("800,360 920,300 1040,280 1150,226 1260,200", 6, 1.5, Night),
     ];
 
     private static Drawing Plain() =>
     [
-        Hills.Ridge("-20,590 160,560 360,620 560,660 760,700", 730, Dusk, Air, line: 0),
-        Hills.Ridge("1200,700 1440,650 1620,590 1760,610 1940,570", 730, Dusk, Air, line: 0),
-        Swathe("-20,690 400,700 900,716 1400,700 1940,686", 170, 46, "#93a8b4"),
-        Mist.Veil(730, 44, Air.Lighter(.4).Thin(.8)),
-        Swathe("-20,750 400,766 900,780 1400,770 1940,744", 110, 84, "#7890a0"),
-        Mist.Veil(800, 50, Air.Lighter(.3).Thin(.8)),
-        Swathe("-20,816 300,826 700,840", 26, 150, "#4a6678"),
-        Swathe("1220,840 1600,826 1940,812", 26, 150, "#4a6678"),
+        Hills.Ridge("-20,560 160,520 360,590 560,640 760,690", 730, Dusk, Air, line: 0),
+        Hills.Ridge("1200,690 1440,630 1620,560 1760,580 1940,540", 730, Dusk, Air, line: 0),
+        Swathe("-20,670 300,690 700,704 1100,690 1500,672 1940,690", 150, 44, Dusk).Tinted(Dusk.Lighter(.35).Thin(.8)),
+        Shape(Ground.Strip("930,700 850,722 960,748 780,790 640,850", "970,700 910,722 1070,748 980,796 1000,850"), Bokashi(Shell, PaleGold, Air), 0,
+            Water.Ripples(700, 710, 400, 130, 50, Dusk.Thin(.5), 50)),
+        Swathe("1040,790 1100,738 1200,716 1500,750 1940,720", 50, 74, Dusk).Tinted(Dusk.Lighter(.2).Thin(.55)),
+        Fox.Sitting().Scaled(-.8, .8).At(1104, 744),
+        Swathe("-20,720 300,746 600,740 760,772", 50, 80, Dusk).Tinted(Dusk.Lighter(.2).Thin(.55)),
+        Mist.Veil(806, 44, Air.Thin(.75)),
+        Swathe("-20,790 240,812 520,842", 14, 160, Indigo).Tinted(Dusk.Thin(.35)),
+        Swathe("1400,842 1680,814 1940,790", 14, 160, Indigo).Tinted(Dusk.Thin(.35)),
     ];
 
     private static Drawing Swathe(Outline line, int count, double height, Pigment blade) =>
@@ -47,25 +51,28 @@ internal static class Moor
         ];
     }
 
-    private static Drawing Graves() => new Drawing[]
-    {
-        Banners.Nobori("", "#9a8f88", Washi, 200).Scaled(1.7).Turned(9).At(1690, 860),
-        Wayfaring.Stupa().Scaled(1.15).Turned(-3).At(1770, 890),
-        Wayfaring.Stupa().Scaled(.7).Turned(6).At(1676, 866),
-        Rocks.Boulder(170, 80).At(190, 900),
-    }.Aggregate((under, over) => under + over).Tinted(Indigo.Thin(.3));
+    private static Drawing Graves() => Drawing.Layers(
+    [
+        Banners.Nobori("", "#a8443a", Washi, 220).Scaled(2.3).Turned(-7).At(1836, 870),
+        Wayfaring.Stupa().Scaled(.8).Turned(6).At(1690, 862),
+        Wayfaring.Stupa().Scaled(1.35).Turned(-3).At(1800, 912),
+        Each((Outline)"1700,930 1736,950 250,940", point => Arrow().Turned(Between(10, 30)).At(point)),
+        Grasses.Verge("1660,900 1800,910 1920,900", 30, 44, Blade),
+    ]).Tinted(Indigo.Thin(.25));
+
+    private static Drawing Arrow() => Line("0,0 0,-130", 3, Bark) + Polygon("0,-88 9,-98 9,-132 0,-124", Shell, 1.2).Paired();
 
     private static Drawing TallGrass() =>
     [
-        Grasses.Susuki(820, Blade).At(-10, 1100),
-        Grasses.Susuki(560, Blade).At(40, 1110),
-        Grasses.Susuki(260, Blade).At(230, 1110),
-        Grasses.Susuki(760, Blade).Mirrored().At(1990, 1100),
-        Grasses.Susuki(330, Blade).Mirrored().At(1850, 1110),
+        Grasses.Susuki(900, Blade).Turned(-7).At(-10, 1110),
+        Grasses.Susuki(520, Blade).Turned(-8).At(50, 1110),
+        Grasses.Susuki(190, Blade).At(250, 1110),
+        Grasses.Susuki(200, Blade).Mirrored().At(1900, 1110),
+        Grasses.Susuki(150, Blade).Mirrored().At(1770, 1110),
     ];
 
-    private static Drawing Bellflowers() => Each([.. Scatter.Over(40, 930, 380, 120, 9), .. Scatter.Over(1640, 950, 260, 100, 6)], head =>
-        Ink([head, head + (-8, 60), (head.X - 4, 1100)], 3, Blade)
+    private static Drawing Bellflowers() => Each([.. Scatter.Over(40, 960, 340, 100, 7), .. Scatter.Over(1640, 950, 260, 100, 6)], head =>
+        Ink([head, head + (-8, 60), (head.X - 4, 1100)], 3, Blade) + Ink("0,0 14,-14 34,-18|0,20 -14,6 -32,4", 8, Blade).At(head + (-7, 50))
         + Shape([.. Enumerable.Range(0, 10).Select(i => i % 2 == 0 ? Point.Polar(21, i * 36).Corner : Point.Polar(13, i * 36))], Bokashi(Shell, "#8a84c8", "#5a54a0").Outward, 1.4,
             Ink("0,0 16,0", 1, Night).Around(5)).Turned(Between(0, 72)).Scaled(1, Between(.6, 1)).At(head));
 }

@@ -12,8 +12,8 @@ internal static class RiceFields
     private static Drawing Heavens() =>
     [
         Sky.Wiped(620, (0, Indigo), (.2, "#3f7fae"), (.55, "#a5cdd0"), (.9, Air)),
-        Mist.Cloud(760, 300, shade: Asagi).At(1420, 580),
-        Mist.Cloud(980, 430, shade: "#e9c9b4").At(820, 590),
+        Mist.Thunderhead(700, 170, Shell, Asagi).Mirrored().At(1600, 560),
+        Mist.Thunderhead(960, 420, Shell, "#b5cdd6").At(780, 590),
     ];
 
     private static Drawing Uplands() =>
@@ -27,62 +27,73 @@ internal static class RiceFields
     [
         Rect(0, 596, 1920, 260, Leaf),
         Paddies.Terraces("-40,470 120,466 280,500 420,560", "-40,620 200,626 460,620 700,606", 5, 3, 7),
-        Paddies.Terraces("-200,612 500,606 1200,600 2120,604", "-900,850 400,846 1300,852 2800,840", 6, 7, 19, "#a9d0d4"),
+        Paddies.Terraces("-200,612 500,606 1200,600 2120,604", "-900,850 400,846 1300,852 2800,840", 5, 8, 20, "#8fc0d4"),
+        Rect(0, 600, 1920, 250, Air.Thin(.26)),
         Mist.Veil(606, 50, Air.Thin(.7)),
-        Each((Outline)"830,742 900,750 968,744 1050,756", place => (Water.Rings(34, Shell) + Folk.Farmer(OneOf(Indigo, Hanada, Crimson)).Scaled(1.15)).At(place)),
+        Each((Outline)"820,752 896,764 968,756 1060,770", place => (Water.Rings(34, Shell) + Folk.Farmer(OneOf(Indigo, Hanada, Crimson)).Scaled(1.15)).At(place)),
         Folk.Porter(Indigo).Scaled(.8).At(1110, 668),
     ];
 
-    private static Drawing Village() => new Drawing[]
-    {
-        Cedars.Grove(120, 16, 84, "#3f6b5c").At(990, 598),
+    private static Drawing Village() => Drawing.Layers(
+    [
+        Cedars.Grove(150, 26, 100, "#3f6b5c").At(980, 596),
         Bamboo.Thicket(40, 100).At(1130, 612),
         Houses.Hut().Scaled(.4).At(880, 616),
         Houses.Farmhouse().Scaled(.46).At(990, 618),
         Houses.Storehouse().Scaled(.3).At(1086, 618),
-    }.Aggregate((under, over) => under + over).Tinted(Air.Thin(.18));
+    ]).Tinted(Air.Thin(.18));
 
     private static Drawing Causeway()
     {
         Outline edge = "-20,818 300,826 700,832 1100,826 1500,830 1940,816";
-        Outline ditch = "-20,1000 300,1020 700,1050 1200,1056 1600,1030 1940,1000";
+        Outline ditch = "-20,990 300,1000 700,1026 1200,1030 1600,1004 1940,990";
         return
         [
             Ground.Bank(edge, Bokashi((0, Moss), (.08, Leaf), (.2, "#e3cfa0"), (.55, "#d2ad7a"), (.72, Leaf), (.9, Moss)), line: 2.4),
             Grasses.Verge(edge, 130, 24),
             Ink("200,950 700,964 1300,960 1760,940|420,876 900,880 1500,872", 5, Wood.Thin(.3)),
-            Grasses.Verge(ditch, 190, 44).At(0, 10),
-            Each(Scatter.Clumps(ditch, 70, 50), place => Motifs.Flower(Between(4, 7), OneOf(Shell, PaleGold, Shell), Ochre, 7).At(place - (0, 26))),
+            Grasses.Verge(ditch, 190, 40).At(0, -16),
+            Shape(Ground.Below(Contours.Rough(ditch, 3), 1090), Bokashi(Indigo, Hanada, Asagi), 3, Water.Ripples(0, 1010, 1920, 70, 80, Shell.Thin(.8))),
         ];
     }
 
     private static Drawing Willow()
     {
-        Outline[] boughs = ["90,420 170,250 300,140 480,90", "80,330 60,180 130,40", "90,480 20,360 -30,300"];
-        Drawing Curtain(int count, Pigment green) => Each(boughs, bough => Each(Scatter.Along([.. bough.Skip(1)], count), fork =>
-            Broadleaves.Withy(Between(-50, 90), Between(.5, 1) * (620 - fork.X * .95), green.Darker(Between(0, .25)), 22).At(fork)));
+        Outline[] boughs = ["90,440 170,250 300,110 440,50 560,70", "100,560 20,380 -40,300", "70,260 150,90 280,-10"];
+        Drawing Curtain(int count, Pigment green) => Each(Scatter.Along("-20,120 140,50 340,30 560,60", count, 90), fork =>
+            Broadleaves.Withy(Between(-40, 70), Between(.35, 1) * (640 - fork.X * .85), green.Darker(Between(0, .25)), 21).At(fork - (0, 40)));
         return
         [
-            Curtain(9, Moss),
-            Each(boughs, bough => Boughs.Limb(bough, 44, 8)),
-            Boughs.Limb("70,940 76,880 118,740 104,580 80,440 82,310", 112, 40),
-            Curtain(6, "#a8c068"),
+            Curtain(46, Moss.Darker(.15)),
+            Each(boughs, bough => Boughs.Limb(bough, 42, 3)),
+            Boughs.Trunk("80,930 84,870 118,740 104,580 80,420 60,220 70,-20", 104, 26),
+            Curtain(24, "#a8c068"),
         ];
     }
 
     private static Drawing Streamers() =>
     [
         Bamboo.Cane(1000, 20, -14, "#c2b068").At(1850, 930),
-        Line("1842,170 1776,176|1842,170 1780,290|1844,380 1796,390|1844,380 1798,462", 1.8),
+        Line("1842,170 1776,176|1842,170 1780,290|1844,360 1800,372|1844,360 1802,428", 1.8),
         Carp.Streamer("0,0 130,14 270,-8 400,-24 520,6", 150, "#2c3550").Mirrored().At(1778, 234),
-        Carp.Streamer("0,0 80,16 160,10 240,-14 310,-10", 98, Vermilion).Mirrored().At(1796, 426),
+        Carp.Streamer("0,0 60,8 120,26 180,30 230,18", 80, Vermilion).Mirrored().At(1800, 400),
     ];
 
     private static Drawing Foreground() =>
     [
         Wayfaring.Jizo().Scaled(.85).At(1770, 890),
         Rocks.Boulder(130, 60).At(1860, 946),
-        Rocks.Boulder(170, 70).At(70, 962),
-        Each([20, 110, 1820, 1900], x => Grasses.Reeds(Between(170, 230)).At(x, 1090)),
+        Each([250, 330, 1690], x => Grasses.Reeds(Between(120, 160)).At(x, 1090)),
+        Each((Outline)"40,960 150,1000 60,1050 230,1066 1890,980 1790,1030 1880,1070", head => Hydrangea().At(head)),
     ];
+
+    private static Drawing Hydrangea()
+    {
+        var colour = Hanada.Mix("#8f74b8", Between(0, 1));
+        return Times(6, leaf => Shape("0,0! 30,-24 66,-20 98,0! 66,20 30,24", Pine.Mix(Moss, Between(.2, 1)), 1.8,
+                Ink("0,0 92,0|30,0 50,-18|30,0 50,18|54,0 70,-12|54,0 70,12", 1.2)).Turned(leaf * 60 + Spread(20)).Scaled(1, .75))
+            + Ellipse(0, -8, 46, 38, colour.Darker(.4))
+            + Each(Scatter.About(44, 36, 60).Reverse(), floret =>
+                Motifs.Flower(10, colour.Lighter(.3 - floret.Y / 110 + Spread(.12)), Shell, 4, .6).Turned(Between(0, 90)).At(floret - (0, 10)));
+    }
 }

@@ -36,8 +36,8 @@ internal static class Shore
 
     private static Drawing Headlands() =>
     [
-        Hills.Ridge("-20,600 100,590 240,650 380,700 480,730", 745, "#3f6b5c", Asagi.Thin(0), 42),
-        Hills.Ridge("1480,732 1620,680 1760,620 1940,600", 750, "#3f6b5c", Asagi.Thin(0), 42),
+        Hills.Ridge("-20,600 100,590 240,650 340,700 400,730", 734, "#3f6b5c", "#a9c0a0", 42),
+        Hills.Ridge("1540,730 1640,672 1760,620 1940,600", 734, "#3f6b5c", "#a9c0a0", 42),
         Temple.Pagoda().Scaled(.42).At(248, 574),
         Rocks.Crag(150, 170, "#8fa39c").At(250, 736),
         Pines.Tree(76, .4).At(346, 660),
@@ -54,7 +54,7 @@ internal static class Shore
             Ink(Contours.Rough(edge, 3), 9, Shell.Thin(.8)).At(0, -4),
             Ground.Bank(edge),
             Grasses.Verge(edge, 110),
-            Each([(420, 972, 80), (512, 1000, 100), (600, 1044, 124), (930, 858, 44), (992, 872, 54)], stone => Rocks.Flagstone(stone.Item3).At(stone.Item1, stone.Item2)),
+            Each((Outline)"930,858 992,872 420,972 512,1000 600,1044", stone => Rocks.Flagstone((stone.Y - 750) * .41).At(stone)),
             Hills.Knoll("-20,880 120,848 300,880", depth: 50),
             Hills.Knoll("1640,880 1780,844 1940,860", depth: 60),
         ];
@@ -75,9 +75,9 @@ internal static class Shore
     [
         Pines.Bough("80,390 170,296 260,262 350,218 500,206", 36, 200),
         Pines.Bough("70,570 24,510 -20,486", 30, 200),
-        Boughs.Limb("64,950 70,890 96,770 62,620 96,450 60,300 110,160 90,-20", 108, 46),
+        Boughs.Trunk("64,950 70,890 96,770 62,620 96,450 60,300 110,160 90,-20", 108, 46),
         Pines.Pad(250).At(30, 210),
-        Pines.Pad(210).At(190, 190),
+        Pines.Pad(200).At(110, 286),
         Rocks.Boulder(190, 104).At(30, 966),
         Rocks.Boulder(110, 62).At(146, 968),
         Grasses.Tuft(40).At(208, 968),

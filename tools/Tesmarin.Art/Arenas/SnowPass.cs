@@ -5,9 +5,9 @@ namespace Tesmarin.Art.Arenas;
 /// <summary>Snow falling at dusk on the top of a pass, where a rope bridge spans the gorge behind the road.</summary>
 internal static class SnowPass
 {
-    private static readonly Pigment Shadow = "#7f94ac", Air = "#cfd6d6", Needles = "#28403f", Slate = "#66707e";
+    private static readonly Pigment Shadow = "#7f94ac", Air = "#cfd6d6", Needles = "#28403f", Slate = "#66707e", Trunk = "#4a3a38";
 
-    public static Drawing Draw() => [Range(), Gorge(), Hamlet(), Road(), Wayside(), LadenPine(), Weather.Snow(900, 3.8)];
+    public static Drawing Draw() => [Range(), Gorge(), Forest(), Hamlet(), Road(), Wayside(), LadenPine(), Weather.Snow(900, 3.8)];
 
     private static Drawing Range() =>
     [
@@ -19,14 +19,25 @@ internal static class SnowPass
 
     private static Drawing Gorge() =>
     [
-        Hills.Ridge("660,660 860,600 980,630 1100,590 1300,660", 730, Shadow.Lighter(.35), Air, 26, 0),
-        Shape(Ground.Strip("980,690 930,716 970,750 880,800 800,850", "1000,690 972,716 1040,750 1030,800 1140,850"), Bokashi(Air, Hanada, Indigo), 0,
+        Hills.Ridge("660,700 860,660 980,680 1100,650 1300,700", 740, Shadow.Lighter(.2), Air, 26, 0),
+        Shape(Ground.Strip("980,700 930,722 960,750 860,790 760,850", "1000,700 972,722 1050,750 1060,800 1180,850"), Bokashi(Air, Hanada, Indigo), 0,
             Water.Ripples(800, 720, 340, 120, 50, Shell.Thin(.7), 40)),
-        Peaks.Snowbound("-40,260 90,150! 220,260 300,280! 380,250! 520,420 640,500 760,590! 800,600! 830,700 870,790 880,850", 900, Shadow, Air, 2.4),
-        Peaks.Snowbound("1070,850 1090,760 1120,680 1150,590! 1230,570 1380,470 1520,340! 1600,370! 1760,210! 1860,260 1960,240", 900, Shadow, Air, 2.4),
+        Peaks.Snowbound("-40,260 90,150! 220,260 300,280! 380,250! 520,420 640,520 760,600! 800,850", 900, Shadow, Air, 2.4),
+        Peaks.Snowbound("1140,850 1180,596! 1260,560 1380,470 1520,340! 1600,370! 1760,210! 1860,260 1960,240", 900, Shadow, Air, 2.4),
+        Bluff("640,610 790,600 822,650 806,700 860,760 880,850 600,850").Through(Rect(600, 560, 300, 300, Fade(Sumi, 0, 1, .15, .6).Across)),
+        Bluff("1300,600 1150,590 1116,640 1134,700 1084,770 1070,850 1340,850").Through(Rect(1040, 560, 300, 300, Fade(Sumi, 1, 0, .4, .85).Across)),
         RopeBridge(),
-        Each((Outline)"120,520 330,600 1560,620 1760,520 1250,740 690,750", stand =>
-            Cedars.Grove(70, 9, 76, Needles, snowy: true).Tinted(Air.Thin(.75 - Abs(stand.X - 960) / 1200)).At(stand)),
+    ];
+
+    private static Drawing Bluff(Outline face) =>
+        Rocks.Cliff(face.Angular, Shadow, 52) + Each(Scatter.Along([face[0], face[1]], 7), heap => Weather.Heap(70, 26).At(heap + (0, 16)));
+
+    private static Drawing Forest() =>
+    [
+        Each(Scatter.Clumps("-20,560 300,640 620,740", 70, 70), root => Cedars.Tree(Between(50, 84), Needles, snowy: true).At(root)).Tinted(Air.Thin(.45)),
+        Each(Scatter.Clumps("1320,740 1600,640 1940,540", 70, 70), root => Cedars.Tree(Between(50, 84), Needles, snowy: true).At(root)).Tinted(Air.Thin(.45)),
+        Cedars.Grove(200, 16, 170, Needles, snowy: true).Tinted(Air.Thin(.2)).At(170, 740),
+        Cedars.Grove(170, 14, 160, Needles, snowy: true).Tinted(Air.Thin(.2)).At(1700, 790),
     ];
 
     private static Drawing RopeBridge()
@@ -45,7 +56,8 @@ internal static class SnowPass
         ];
     }
 
-    private static Drawing Hamlet() => Each((Outline)"130,770 300,796", plot => Houses.Hut(Shell, PaleGold).Scaled(1.05).At(plot));
+    private static Drawing Hamlet() => Each((Outline)"190,786 350,812", plot =>
+        (Lanterns.Glow(120, .4).At(0, -20) + Houses.Hut(Shell, PaleGold) + Weather.Drift("-88,-50 -64,-96 -30,-138 60,-140 96,-106 128,-70", 52)).At(plot));
 
     private static Drawing Road()
     {
@@ -64,21 +76,28 @@ internal static class SnowPass
 
     private static Drawing Wayside() =>
     [
-        Cedars.Tree(640, Needles, snowy: true).At(30, 900),
-        Wayfaring.Jizo(snowy: true).At(200, 904),
-        Wayfaring.Jizo(snowy: true).Scaled(.8).At(118, 924),
-        SnowyRock(240, 120).At(60, 1070),
+        Plum("30,600 110,470 130,380 240,300 330,290", 30),
+        Plum("20,480 50,340 30,260 110,170", 26),
+        Boughs.Limb("30,940 34,880 70,760 20,620 24,470 -20,380", 70, 30, Trunk),
+        Wayfaring.Jizo(snowy: true).At(206, 904),
+        Wayfaring.Jizo(snowy: true).Scaled(.8).At(124, 924),
+        Each((Outline)"210,910 30,950 124,932", foot => Weather.Heap(130, 20).At(foot)),
+        SnowyRock(240, 120).At(60, 1090),
         Grasses.Reeds(150, Wood).At(230, 1084),
     ];
+
+    /// <summary>A bough of the red plum that flowers before the snow is gone.</summary>
+    private static Drawing Plum(Outline spine, double girth) =>
+        Ribbon(spine.Angular, t => girth * (1 - t) + 4, Shell).At(-3, -7) + Boughs.Laden(spine.Angular, girth, 90, 9, () =>
+            Weather.Heap(34, 13) + Each(Scatter.About(26, 22, 5), place => Motifs.Flower(Between(5, 10), OneOf(Vermilion, Crimson), PaleGold, line: .7).At(place)), Trunk);
 
     private static Drawing LadenPine() =>
     [
         Pines.Bough("1830,400 1730,290 1620,260 1500,216 1340,214", 40, 220, Needles, snowy: true),
-        Boughs.Limb("1870,980 1866,900 1820,760 1862,600 1822,420 1870,240 1830,-20", 120, 56, "#4a3a38"),
-        Weather.Drift("1730,276 1770,310 1810,366", 16),
-        Pines.Bough("1860,640 1810,560 1750,530", 24, 170, Needles, snowy: true),
+        Pines.Bough("1860,620 1800,520 1720,480", 26, 180, Needles, snowy: true),
+        Boughs.Limb("1870,980 1866,900 1820,760 1862,600 1822,420 1870,240 1830,-20", 120, 56, Trunk),
         Pines.Pad(280, Needles, snowy: true).At(1860, 230),
-        Weather.Drift("1730,990 1800,944 1880,936 1960,950", 60),
+        Flat("1700,1000! 1790,950 1880,936 1960,950! 1960,1040! 1700,1040!", Fade("#e4e8e4", 1, 0, .5)) + Ink("1700,1000 1790,950 1880,936 1960,950", 2.4, LandLine),
         SnowyRock(200, 90).At(1830, 1084),
         Grasses.Reeds(130, Wood).At(1690, 1086),
     ];

@@ -62,6 +62,15 @@ internal static class Boughs
         return wood + Limb(spine, girth, 3.5, bark) + leaves;
     }
 
+    /// <summary>A near trunk that grips the ground with its roots at the first place of its spine.</summary>
+    public static Drawing Trunk(Outline spine, double root, double tip, Pigment? bark = null)
+    {
+        Drawing Root(double reach, double sink) =>
+            Limb([(reach * .1, -root * .75), (reach * .5, -root * .2), (reach * .85, sink * .6), (reach * 1.25, sink)], root * .42, 4, bark).At(spine[0]);
+        var hem = Rect(-400, -1200, 800, 1200, Fade(Sumi, 1, 0, 1 - root * .35 / 1200)).At(spine[0] - (0, root * .1));
+        return Root(-root, 4) + Root(root * 1.1, 2) + Root(-root * .4, root * .14) + Root(root * .5, root * .18) + Limb(spine, root, tip, bark).Through(hem);
+    }
+
     private static Drawing Scales(Point[] left, Point[] right, int count) => Times(count, _ =>
     {
         var along = Between(0, .99);

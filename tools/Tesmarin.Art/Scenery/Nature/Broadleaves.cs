@@ -36,9 +36,9 @@ internal static class Broadleaves
         });
 
     /// <summary>A spray of maple leaves about the origin.</summary>
-    public static Drawing MapleLeaves(double radiusX, double radiusY, double leaf, Pigment? pigment = null) =>
+    public static Drawing MapleLeaves(double radiusX, double radiusY, double leaf, Pigment? pigment = null, Pigment? shade = null) =>
         Each(Scatter.About(radiusX, radiusY, (int)(radiusX * radiusY / leaf / leaf * 2.6)), place =>
-            MapleLeaf(leaf * Between(.75, 1.2), (pigment ?? Vermilion).Mix(place.Y / radiusY + Spread(.8) > 0 ? Crimson : Gold, Between(0, .55)))
+            MapleLeaf(leaf * Between(.75, 1.2), (pigment ?? Vermilion).Mix(place.Y / radiusY + Spread(.8) > 0 ? shade ?? Crimson : Gold, Between(0, .55)))
                 .Turned(180 + Spread(70)).At(place));
 
     public static Drawing MapleLeaf(double size, Pigment pigment)

@@ -41,12 +41,22 @@ internal static class Grasses
     /// <summary>One long leaf, which arches over the more the further it leans.</summary>
     public static Drawing Blade(double height, double lean, Pigment pigment) =>
         Ink([(0, 0), (height * lean * .2, -height * .6), (height * lean * .62, -height * .97), (height * lean * 1.15, -height * (1.1 - Abs(lean) * .25))],
-            1.2 + height / 48, pigment);
+            Min(1.2 + height / 48, 8), pigment);
 
-    private static Drawing Plume(double length, Pigment silver) => Times(9, strand =>
+    private static Drawing Plume(double length, Pigment silver)
     {
-        var (start, droop) = (strand * length * .035, strand / 8.0 + Spread(.08));
-        Outline hair = [(0, start), (length * (.14 + .14 * droop), start - length * (.42 - .2 * droop)), (length * .5, start - length * (.66 - .46 * droop)), (length * Between(.7, .95), start - length * (.66 - .7 * droop))];
-        return Ink(hair, length / 15 + .8, silver.Mix(Bark, .5).Thin(.6)) + Ink(hair, length / 15, silver.Mix(Gold, Between(0, .4)));
-    });
+        var (strands, thickness) = (Max(9, (int)(length / 8)), Min(length / 15, 4.8));
+        return Times(strands, strand =>
+        {
+            var (start, droop) = (strand * length * .315 / strands, strand / (strands - 1.0) + Spread(.08));
+            Outline hair =
+            [
+                (0, start),
+                (length * (.14 + .14 * droop), start - length * (.42 - .2 * droop)),
+                (length * .5, start - length * (.66 - .46 * droop)),
+                (length * Between(.7, .95), start - length * (.66 - .7 * droop)),
+            ];
+            return Ink(hair, thickness + .8, silver.Mix(Bark, .5).Thin(.6)) + Ink(hair, thickness, silver.Mix(Gold, Between(0, .4)));
+        });
+    }
 }

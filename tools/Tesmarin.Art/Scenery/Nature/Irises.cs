@@ -9,13 +9,13 @@ internal static class Irises
     public static Drawing Clump(double height, int flowers = 2)
     {
         Drawing Leaves(int count, double tall) => Times(count, _ =>
-            SwordLeaf(height * tall * Between(.6, 1), Spread(.24), Sword.Mix(OneOf(Pine, Leaf), Between(0, .6))).At(Spread(height * .1), 0));
-        return Leaves(7, .92) + Times(flowers, i =>
+            SwordLeaf(height * tall * Between(.6, 1), Spread(.3), Sword.Mix(OneOf(Pine, Leaf), Between(0, .6))).At(Spread(height * .1), 0));
+        return Leaves(7, .92) + Times(flowers + 1, i =>
         {
-            Point head = (height * (i == 0 ? Spread(.04) : (i % 2 * 2 - 1) * Between(.1, .2)), -height * (1 - i * .21));
+            Point head = (height * (i == 0 ? Spread(.04) : (i % 2 * 2 - 1) * Between(.1, .2)), -height * (1 - i * .15));
             Outline stem = [(head.X * .3, 0), (head.X * .55, head.Y * .55), head];
             return Line(stem, height / 75 + 2.4) + Line(stem, height / 75, Moss.Mix(Leaf, .4))
-                + Flower(OneOf(Violet, Violet, Blue, Mauve)).Scaled(Pow(height / 560, .7) * Between(.9, 1.1)).Turned(Spread(12)).At(head);
+                + (i == 1 ? Bud(Violet) : Flower(OneOf(Violet, Violet, Blue, Mauve))).Scaled(Pow(height / 560, .7) * Between(.9, 1.1)).Turned(head.X / height * 70 + Spread(8)).At(head);
         }) + Leaves(4, .55);
     }
 
@@ -35,11 +35,18 @@ internal static class Irises
     private static Drawing Flower(Pigment colour)
     {
         Drawing Petal(Outline outline, Drawing veins) =>
-            Shape(Contours.Rough(outline, 1.3, 9), Bokashi(colour.Lighter(.5), colour, colour.Darker(.2)), 1.8, veins, colour.Darker(.7));
-        Drawing Fall() => Petal("0,0! -14,12 -31,40 -28,68 0,88! 28,68 31,40 14,12 1,0!",
-            Steps(-30, 30, 7.5, x => Ink([(0, 8), (x * .7, 40), (x * .85, 78)], 1, colour.Darker(.5))) + Ink("0,4 0,26 0,54", 13, Shell) + Ink("0,4 0,22 0,44", 7, Gold));
-        Drawing Standard() => Petal("0,0! -11,-20 -12,-42 0,-62! 12,-42 11,-20 1,0!", Ink("0,0 0,-50|0,0 -6,-42|0,0 6,-42", .9, colour.Darker(.4)));
-        Drawing Side() => Fall().Scaled(.8, 1).Skewed(0, .45).Turned(Between(58, 72)) + Standard().Turned(-Between(22, 36));
-        return Standard().Scaled(1.1) + Side() + Side().Mirrored() + Fall().Scaled(1.05, .9).Turned(Spread(8));
+            Shape(Contours.Rough(outline, 2.2, 9), Bokashi(colour.Lighter(.6), colour, colour.Darker(.2)), 1.7, veins, colour.Darker(.7));
+        Drawing Veins(double spread, Point tip) => Steps(-1, 1, .22, side => Ink([(0, 6), tip * .45 + (side * spread, 0), tip + (side * spread, 0)], .9, colour.Darker(.5)));
+        Drawing Signal(Outline course) => Ink(course, 11, Shell) + Ink(course, 5, Gold);
+        Drawing Front() => Petal("0,0! -12,12 -30,38 -30,66 -12,84 2,98! 16,82 30,62 28,36 13,12 1,0!", Veins(26, (0, 86)) + Signal("0,4 1,24 0,48"));
+        Drawing Side() => Petal("0,0! 18,-16 48,-20 74,0 84,34 76,72! 58,56 40,36 24,12 4,4!",
+            Steps(0, 1, .14, vein => Ink([(4, 0), (52 - vein * 22, -14 + vein * 22), (80 - vein * 30, 26 + vein * 22)], .9, colour.Darker(.5))) + Signal("2,0 22,-8 46,-4"))
+            .Scaled(Between(.7, 1.05), Between(.85, 1.1)).Turned(Spread(16));
+        Drawing Standard(double degrees) => Petal("0,0! -8,-18 -11,-42 2,-68! 11,-42 8,-18 1,0!", Veins(7, (0, -56))).Scaled(Between(.75, 1.05)).Turned(degrees + Spread(9));
+        return [Standard(0), Side(), Side().Mirrored(), Standard(-32), Standard(32), Front().Scaled(Between(.8, 1.05), .9).Turned(Spread(22))];
     }
+
+    private static Drawing Bud(Pigment colour) =>
+        Shape("-8,-30! -9,-58 2,-96! 10,-58 7,-30!", Bokashi(colour.Darker(.2), colour.Lighter(.3)), 1.7, Ink("-8,-44 2,-62 4,-86|-4,-32 6,-46 9,-58", 1.2))
+        + Shape("-4,6! -12,-22 -12,-56! 0,-32! 12,-48! 10,-18 4,6!", Bokashi(Leaf, Moss), 1.7);
 }

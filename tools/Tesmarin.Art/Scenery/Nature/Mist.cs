@@ -62,4 +62,9 @@ internal static class Mist
 
         return [.. knots, new Point(0, height).Corner];
     }
+
+    /// <summary>A tower of summer cloud standing on the origin, heaped from many small ones.</summary>
+    public static Drawing Thunderhead(double width, double height, Pigment light, Pigment shade) => Steps(1, 0, -.125, up =>
+        Steps(-1, 1, .34 / (1.12 - up), across => Cloud(width * Between(.26, .38), height * Between(.28, .36), light, shade)
+            .At(width * (across * .4 * (1.05 - up) + up * .14 + Spread(.04)), -height * (up * .72 + Spread(.03)))));
 }

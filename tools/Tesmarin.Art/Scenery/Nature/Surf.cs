@@ -14,7 +14,7 @@ internal static class Surf
         Outline Grain(double depth, double from = 0) => [.. Enumerable.Range(0, 30).Select(i => Place(double.Lerp(from, 1, i / 29.0), depth))];
         double Cap(double along) => Clamp((along - .12) * .75, 0, 1);
 
-        var stripes = Steps(.1, .95, .12, depth => Ink(Grain(depth + Spread(.02)), claw * Between(.16, .42), OneOf(Hanada, Hanada, "#76a6bd")));
+        var stripes = Steps(.1, .95, .095, depth => Ink(Grain(depth + Spread(.015)), claw * Between(.07, .22), OneOf(Hanada, Indigo.Lighter(.12), "#76a6bd")));
         var cap = Flat(Ground.Strip(back, [.. Enumerable.Range(0, 30).Select(i => Place(i / 29.0, Cap(i / 29.0)))]), Shell);
         var length = outer.Zip(outer.Skip(1), (from, to) => (to - from).Length).Sum();
         Drawing Row(double share, double from, double gap) => Steps(0, 1 - from, claw * gap / length, back =>
@@ -29,9 +29,10 @@ internal static class Surf
             Shape(Ground.Strip(back, hollow), Bokashi(Night, Night, Indigo), 0, stripes + Line(hollow, claw * .1, Night)),
             cap,
             Ink(back, claw * .08, Indigo),
-            Row(.95, .17, .42),
-            Row(.6, .4, .6),
-            Row(.25, .58, .7),
+            Steps(.95, .45, -.11, along => Tongue(claw).Turned(50 + along * 30 + Spread(10)).At(Place(along, Cap(along) * .9))),
+            Row(.95, .17, .55),
+            Row(.5, .45, .95),
+            Row(.12, .72, .9),
             Spindrift(claw * 3, claw * 2.4, 90, claw * .06).At(outer[^1] + (0, claw)),
         ];
     }
@@ -51,7 +52,7 @@ internal static class Surf
         ];
         Drawing Pass(double swell, Pigment pigment) =>
             Each(fingers, finger => Ribbon(finger.Spine, t => finger.Girth * (1 - t) + swell * Min(1, t * 4) * Min(1, (1 - t) * 8), pigment));
-        return Pass(length * .14, Froth).At(-length * .08, length * .1) + Pass(1.4 + length * .035, Indigo) + Pass(0, Shell);
+        return Each(fingers, finger => Ink(finger.Spine, finger.Girth * 1.1, Froth)).At(0, length * .14) + Pass(1.6 + length * .035, Indigo) + Pass(0, Shell);
     }
 
     /// <summary>Flying drops about the origin.</summary>
@@ -76,6 +77,30 @@ internal static class Surf
     public static Drawing Boil(double reach, double claw) =>
         Each(Scatter.About(reach, claw * .4, (int)(reach / claw * 5)), place =>
             Claws(claw * Between(.7, 1.2)).Turned(-Between(25, 80)).Scaled(place.X + Spread(reach * .3) > 0 ? 1 : -1, 1).At(place))
-        + Ellipse(0, claw * .35, reach * 1.25, claw * .6, Fade(Shell, 1, 0, .6).Outward)
+        + Each(Scatter.About(reach * 1.1, claw * .2, (int)(reach / claw * 4)), place =>
+            Mist.Cloud(claw * Between(1.6, 2.6), claw * .7, Shell, Froth).At(place + (0, claw * .65)))
         + Spindrift(reach * 1.1, claw * 1.3, (int)(reach / 2), claw * .06).At(0, -claw);
+
+    /// <summary>An open sea's swell across the screen at a level, its crests leaning right and some of them breaking.</summary>
+    public static Drawing Swell(double level, double height, Pigment deep, Pigment pale)
+    {
+        List<Point> knots = [];
+        for (double x = -Between(100, 100 + height * 5), stride; x < 2100; x += stride)
+        {
+            stride = height * Between(3.6, 6.4);
+            var rise = height * Between(.55, 1.1);
+            knots.AddRange((x, level), (x + stride * .36, level - rise * .42), new(x + stride * .7, level - rise, true), (x + stride * .76, level - rise * .4));
+        }
+
+        Outline crest = [.. knots];
+        var foam = Each(knots.Index().Where(knot => knot.Item.IsCorner), peak => Steps(0, .7, .14, back =>
+            Claws(height * (.5 - back * .35)).Turned(Spread(14) - back * 30).At(peak.Item.Toward(knots[peak.Index - 1], back + .2) + (0, height * .06))));
+        return Shape(Ground.Below(crest, level + height * 1.6), Bokashi((0, deep), (.45, deep.Mix(pale, .55)), (.8, pale)), 0,
+                Times(6, i => Line(crest, height * (i == 0 ? .2 : .02), Shell.Thin(1 - i * .15)).At(-i * height * .05, i * height * .17)))
+            + Line(crest, 1 + height / 70, deep.Darker(.3)) + foam;
+    }
+
+    /// <summary>A spill of foam that juts from a lip and frays into claws.</summary>
+    private static Drawing Tongue(double claw) => Steps(1, 0, -.34, along => Each([22, -18], side =>
+        Claws(claw * (.8 - along * .25)).Turned(side + along * 20 + Spread(12)).At(claw * along * .95, side * claw / 130 * (1.2 - along))));
 }

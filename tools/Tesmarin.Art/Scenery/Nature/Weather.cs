@@ -23,4 +23,9 @@ internal static class Weather
             Scatter.PartWay(run, 1 - (double)i / lumps) + (0, depth * Sqrt(Sin(PI * i / lumps)) * (i % 2 == 0 ? Between(.7, 1) : Between(1, 1.45))));
         return Shape([top[0].Corner, .. top.Skip(1).SkipLast(1), top[^1].Corner, .. hem], Bokashi(Shell, Shell, "#cbd8de"), 1.3, ink: LandLine.Thin(.7));
     }
+
+    /// <summary>A cushion of snow on the origin.</summary>
+    public static Drawing Heap(double width, double height) => Drift(
+        [(-width / 2, 0), (-width * .32, -height * Between(.6, .9)), (Spread(width * .1), -height), (width * .32, -height * Between(.6, .9)), (width / 2, 0)],
+        height * .85);
 }
