@@ -7,14 +7,13 @@ internal static class Albums
 {
     private static readonly Dictionary<string, IEnumerable<Picture>> All = new()
     {
-        ["arenas"] = Arenas.WildArenas.Pictures,
         ["interface"] = Interface.InterfaceAlbum.Pictures,
         ["armour"] = Figures.Armour.Wardrobe.Pictures,
         ["armour-icons"] = Figures.Armour.Wardrobe.Icons,
         ["heads"] = Figures.Heads.Heads.Pictures,
         ["helmets"] = [.. Figures.Helmets.Helmets.Pictures, .. Figures.Helmets.Helmets.Icons],
         ["weapons"] = [.. Figures.Weapons.Weapons.Pictures, .. Figures.Weapons.WeaponIcons.Pictures],
-        ["arenas"] = Arenas.BuiltArenas.Pictures,
+        ["arenas"] = [.. Arenas.WildArenas.Pictures, .. Arenas.BuiltArenas.Pictures],
         ["extras"] = Figures.Extras.Extras.Pictures,
         ["effects"] = Effects.EffectsAlbum.Pictures,
     };

@@ -12,8 +12,8 @@ internal static class RiceFields
     private static Drawing Heavens() =>
     [
         Sky.Wiped(620, (0, Indigo), (.2, "#3f7fae"), (.55, "#a5cdd0"), (.9, Air)),
-        Mist.Thunderhead(700, 170, Shell, Asagi).Mirrored().At(1600, 560),
-        Mist.Thunderhead(960, 420, Shell, "#b5cdd6").At(780, 590),
+        Mist.Cloud(520, 150, shade: Asagi).At(1400, 540),
+        Mist.Thunderhead(960, 420, Shell, "#9fbfd4").At(780, 590),
     ];
 
     private static Drawing Uplands() =>
@@ -30,7 +30,8 @@ internal static class RiceFields
         Paddies.Terraces("-200,612 500,606 1200,600 2120,604", "-900,850 400,846 1300,852 2800,840", 5, 8, 20, "#8fc0d4"),
         Rect(0, 600, 1920, 250, Air.Thin(.26)),
         Mist.Veil(606, 50, Air.Thin(.7)),
-        Each((Outline)"820,752 896,764 968,756 1060,770", place => (Water.Rings(34, Shell) + Folk.Farmer(OneOf(Indigo, Hanada, Crimson)).Scaled(1.15)).At(place)),
+        Each((Outline)"820,752 896,764 968,756 1060,770", place =>
+            (Water.Rings(34, Shell) + Folk.Farmer(OneOf(Indigo, Hanada, Crimson)).Scaled(1.15)).At(place)),
         Folk.Porter(Indigo).Scaled(.8).At(1110, 668),
     ];
 
@@ -49,11 +50,13 @@ internal static class RiceFields
         Outline ditch = "-20,990 300,1000 700,1026 1200,1030 1600,1004 1940,990";
         return
         [
-            Ground.Bank(edge, Bokashi((0, Moss), (.08, Leaf), (.2, "#e3cfa0"), (.55, "#d2ad7a"), (.72, Leaf), (.9, Moss)), line: 2.4),
+            Ground.Bank(edge,
+                Bokashi((0, Moss), (.08, Leaf), (.2, "#e3cfa0"), (.55, "#d2ad7a"), (.72, Leaf), (.9, Moss)), line: 2.4),
             Grasses.Verge(edge, 130, 24),
             Ink("200,950 700,964 1300,960 1760,940|420,876 900,880 1500,872", 5, Wood.Thin(.3)),
             Grasses.Verge(ditch, 190, 40).At(0, -16),
-            Shape(Ground.Below(Contours.Rough(ditch, 3), 1090), Bokashi(Indigo, Hanada, Asagi), 3, Water.Ripples(0, 1010, 1920, 70, 80, Shell.Thin(.8))),
+            Shape(Ground.Below(Contours.Rough(ditch, 3), 1090), Bokashi(Indigo, Hanada, Asagi),
+                3, Water.Ripples(0, 1010, 1920, 70, 80, Shell.Thin(.8))),
         ];
     }
 
@@ -61,7 +64,8 @@ internal static class RiceFields
     {
         Outline[] boughs = ["90,440 170,250 300,110 440,50 560,70", "100,560 20,380 -40,300", "70,260 150,90 280,-10"];
         Drawing Curtain(int count, Pigment green) => Each(Scatter.Along("-20,120 140,50 340,30 560,60", count, 90), fork =>
-            Broadleaves.Withy(Between(-40, 70), Between(.35, 1) * (640 - fork.X * .85), green.Darker(Between(0, .25)), 21).At(fork - (0, 40)));
+            Broadleaves.Withy(Between(-40, 70), Between(.35, 1) * (640 - fork.X * .85), green.Darker(Between(0, .25)), 21)
+                .At(fork - (0, 40)));
         return
         [
             Curtain(46, Moss.Darker(.15)),
@@ -94,6 +98,7 @@ internal static class RiceFields
                 Ink("0,0 92,0|30,0 50,-18|30,0 50,18|54,0 70,-12|54,0 70,12", 1.2)).Turned(leaf * 60 + Spread(20)).Scaled(1, .75))
             + Ellipse(0, -8, 46, 38, colour.Darker(.4))
             + Each(Scatter.About(44, 36, 60).Reverse(), floret =>
-                Motifs.Flower(10, colour.Lighter(.3 - floret.Y / 110 + Spread(.12)), Shell, 4, .6).Turned(Between(0, 90)).At(floret - (0, 10)));
+                Motifs.Flower(10, colour.Lighter(.3 - floret.Y / 110 + Spread(.12)), Shell, 4, .6)
+                    .Turned(Between(0, 90)).At(floret - (0, 10)));
     }
 }

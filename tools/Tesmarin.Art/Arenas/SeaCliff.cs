@@ -12,7 +12,8 @@ internal static class SeaCliff
     private static Drawing Heavens() =>
     [
         Sky.Wiped(640, (0, "#3a3a44"), (.2, "#8a8078"), (.45, "#dcc49c"), (.75, Air), (1, "#b9ada0")),
-        Mist.Thunderhead(1100, 330, "#f6ecd2", "#c4ae98").Mirrored().At(760, 630).Faded(.8),
+        Each((Outline)"520,630 900,640 1280,636", foot =>
+            Mist.Thunderhead(620, 520 - foot.X * .3, "#f6ecd2", "#c4ae98").At(foot)).Faded(.8),
     ];
 
     private static Drawing Offing() =>
@@ -36,8 +37,10 @@ internal static class SeaCliff
 
     private static Drawing GreatWave() =>
     [
-        Surf.Breaker("-260,800 -160,480 0,220 220,110 440,130 590,230", "560,880 330,740 250,540 290,370 420,270 580,250", 84).Mirrored().At(1920, 0),
-        Surf.Breaker("-200,900 -80,760 60,650 190,620 270,660", "420,900 260,860 190,790 200,710 264,672", 56).Mirrored().At(1920, 0),
+        Surf.Breaker("-260,800 -160,480 0,220 220,110 440,130 590,230", "560,880 330,740 250,540 290,370 420,270 580,250", 84)
+            .Mirrored().At(1920, 0),
+        Surf.Breaker("-200,900 -80,760 60,650 190,620 270,660", "420,900 260,860 190,790 200,710 264,672", 56)
+            .Mirrored().At(1920, 0),
         Surf.Spindrift(340, 240, 170, 4.5).At(1400, 330),
     ];
 
@@ -52,13 +55,13 @@ internal static class SeaCliff
             Pines.Pad(240).At(250, 100) + Pines.Pad(220).At(430, 80) + Pines.Pad(200).At(70, 150),
             Rocks.Turf("-20,246 110,236 230,276 292,340", 66),
             Grasses.Verge("-20,240 110,232 230,270", 40, 28),
-            Surf.Boil(100, 52).At(290, 806),
+            Surf.Boil(80, 50).At(290, 822),
         ];
     }
 
     private static Drawing Shelf() =>
     [
-        Surf.Boil(240, 50).At(1640, 822),
+        Surf.Boil(200, 44).At(1640, 836),
         Rect(0, 900, 1920, 180, Night),
         Ledges.Shelf("-20,820 200,826 300,842 620,834 700,846 1040,842 1120,832 1420,844 1700,836 1940,846",
             "-20,976 260,984 380,960 640,974 900,962 1260,982 1560,970 1700,946 1940,950", 70, "#b09a80"),
@@ -68,7 +71,7 @@ internal static class SeaCliff
     private static Drawing Backwash() =>
     [
         Surf.Swell(1070, 70, Indigo, Hanada).Mirrored().At(1920, 0),
-        Surf.Boil(110, 70).At(1860, 1010),
+        Surf.Boil(90, 60).At(1850, 1030),
         Rocks.Boulder(240, 110, Basalt.Darker(.3)).At(1850, 1096),
     ];
 

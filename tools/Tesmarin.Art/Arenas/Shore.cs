@@ -26,7 +26,8 @@ internal static class Shore
     private static Drawing Lake() =>
     [
         Water.Lake(672, 872),
-        Steps(678, 770, 6, y => Ink([(950 - (790 - y) * Between(2, 3.4), y), (950 + (790 - y) * Between(2, 3.4), y)], 3.4, Hanada.Thin(.2))),
+        Steps(678, 770, 6, y =>
+            Ink([(950 - (790 - y) * Between(2, 3.4), y), (950 + (790 - y) * Between(2, 3.4), y)], 3.4, Hanada.Thin(.2))),
         Boats.Ship().Scaled(.15).At(780, 702),
         Boats.Ship().Scaled(.1).At(1110, 690),
         Boats.Ship().Scaled(.16).At(1166, 708),

@@ -2,10 +2,10 @@ using Tesmarin.Art.Scenery;
 
 namespace Tesmarin.Art.Arenas;
 
-/// <summary>A holy fall that drops between ochre cliffs into a pool, seen from a shelf of rock.</summary>
+/// <summary>A holy fall that drops between cliffs hung with wisteria, seen from a shelf of rock.</summary>
 internal static class Waterfall
 {
-    private static readonly Pigment Spray = "#e4ece0", Cliff = "#a98a5c", Shelf = "#a9a890", Wet = "#5f7470";
+    private static readonly Pigment Spray = "#e4ece0", Cliff = "#8f8468", Shelf = "#a9a890", Wet = "#5f7470";
 
     public static Drawing Draw() => [Gorge(), Falls(), Pool(), Rope(), Walls(), Greenery(), Ledge(), Foreground()];
 
@@ -22,28 +22,30 @@ internal static class Waterfall
         Surf.Fall("560,60 540,130 528,360 520,760", "596,60 596,130 600,360 620,760").Faded(.75),
         Surf.Fall("1480,120 1440,220 1420,500 1410,760", "1530,130 1490,230 1482,500 1496,760").Faded(.7),
         Surf.Fall("830,90 780,150 750,320 728,560 712,790", "1100,90 1150,150 1182,320 1204,560 1222,790"),
-        Cascade(1130, 400, 1),
-        Cascade(790, 540, .75),
+        Cascade().At(1130, 420),
         Mist.Veil(730, 170, Spray.Thin(.85)),
+        Each(new[] { Vermilion, PaleGold, Leaf, Hanada }.Index(), band =>
+            Line(Contours.Arc(400 - band.Index * 13, 195, 290), 14,
+                Bokashi(band.Item.Thin(0), band.Item.Thin(.3), band.Item.Thin(0)).Across)).At(960, 800),
     ];
 
     private static Drawing Pool() =>
     [
         Water.Lake(756, 1080, Bokashi((0, Spray), (.1, Asagi), (.25, "#3f86a0"), (.7, Indigo), (1, Hanada))),
         Times(6, ring => Water.Rings(380 + ring * 70, Shell.Thin(.7)).Scaled(1, .55).At(970, 770)),
-        Surf.Boil(70, 34).At(570, 762),
-        Surf.Boil(60, 32).At(1452, 762),
-        Surf.Boil(280, 62).At(975, 756),
+        Surf.Boil(40, 38).At(570, 762),
+        Surf.Boil(36, 36).At(1452, 762),
+        Surf.Boil(240, 66).At(975, 756),
     ];
 
     /// <summary>A rock that stands out of the fall and parts it.</summary>
-    private static Drawing Cascade(double x, double y, double size) => Drawing.Layers(
+    private static Drawing Cascade() =>
     [
-        Rocks.Crag(170, 240, Wet).At(0, 230),
+        Rocks.Crag(170, 280, Wet).At(0, 290),
         Surf.Fall("-30,-10 -86,40 -112,180 -122,380", "0,-10 -46,50 -58,180 -56,380"),
         Surf.Fall("10,-10 54,50 62,180 60,380", "40,-10 92,40 118,180 134,380"),
-        Surf.Boil(44, 34).At(4, -8),
-    ]).Scaled(size).At(x, y);
+        Surf.Boil(24, 38).At(4, -10),
+    ];
 
     private static Drawing Walls()
     {
@@ -56,40 +58,35 @@ internal static class Waterfall
             Rocks.Turf("1606,612 1720,580 1840,586 1940,570", 50),
             Grasses.Verge("1620,606 1720,580 1940,572", 40, 22),
             Rocks.Crag(300, 300, Wet).At(90, 900),
-            Surf.Boil(70, 36).At(330, 812),
         ];
     }
 
-    private static Drawing Greenery()
-    {
-        Drawing Leaves() => Broadleaves.MapleLeaves(74, 30, 17, Moss.Mix(Leaf, Between(0, 1)), Pine);
-        return
-        [
-            Each(Scatter.Along("-20,20 300,10 500,-10", 30, 60), fork => Broadleaves.Withy(Spread(20), Between(120, 380), Pine.Mix(Moss, Between(.2, 1)), 18).At(fork - (0, 60))),
-            Pines.Bough("-30,470 80,370 200,330 300,250 440,226", 50, 210),
-            Pines.Pad(210).At(50, 330),
-            Each(Scatter.Along("1480,10 1700,60 1940,130", 16, 110), place => Broadleaves.MapleLeaves(90, 44, 16, Moss, Pine).At(place)),
-            Boughs.Laden("1950,380 1820,290 1690,260 1500,200", 30, 84, 12, Leaves),
-        ];
-    }
+    private static Drawing Greenery() =>
+    [
+        Pines.Bough("-30,470 80,370 200,330 300,250 440,226", 50, 210, "#2f5a44"),
+        Pines.Pad(210, "#2f5a44").At(50, 330),
+        Wisteria.Vine("1950,220 1820,120 1700,140 1580,70 1400,40", 30, 270),
+        Wisteria.Vine("-30,90 120,30 280,50 440,-10", 24, 150),
+    ];
 
     private static Drawing Ledge() =>
     [
-        Water.Current("-100,980 500,1010 1100,990 2000,1000", "-100,1090 600,1070 1200,1100 2000,1080", 90, Shell.Thin(.85), 4, .16),
+        Water.Current("-100,980 500,1010 1100,990 2000,1000", "-100,1090 600,1070 1200,1100 2000,1080", 70, Shell.Thin(.7), 3, .1),
         Ledges.Shelf("-20,812 190,816 260,832 560,826 640,840 980,846 1060,834 1380,838 1460,824 1940,806",
             "-20,950 240,944 330,970 620,982 700,962 1180,968 1280,988 1560,974 1640,944 1940,936", 40, Shelf),
-        Each<Outline>(["-20,822 190,824 330,846", "1600,832 1780,822 1940,812"], moss => Hills.Knoll(moss, depth: 70)),
-        Each([470, 800, 1400], x => Surf.Boil(60, 26).At(x, 1026)),
+        Grasses.Verge("-20,816 190,820 330,838", 30, 34) + Grasses.Verge("1560,828 1780,818 1940,812", 30, 34),
+        Each([470, 1400], x => (Water.Rings(110, Shell) + Rocks.Boulder(110, 50, Wet)).At(x, 1060)),
     ];
 
-    private static Drawing Rope() => Temple.SacredRope("400,70 660,170 960,200 1260,170 1560,70", 24);
+    private static Drawing Rope() => Temple.SacredRope("400,70 660,170 960,200 1260,170 1560,70", 19);
 
     private static Drawing Foreground() =>
     [
         Rocks.Boulder(300, 190, Wet).At(60, 1090),
         Rocks.Boulder(170, 80, Wet).At(240, 1094),
         Rocks.Boulder(280, 170, Wet).At(1860, 1090),
-        Each((Outline)"50,640 30,960 130,1096 1900,850 1890,1086", root => Times(7, i => Fern(Between(130, 200)).Scaled(i < 3 ? -1 : 1, 1).Turned(-62 + i * 18 + Spread(8))).At(root)),
+        Each((Outline)"50,640 30,960 130,1096 1900,850 1890,1086", root =>
+            Times(7, i => Fern(Between(130, 200)).Scaled(i < 3 ? -1 : 1, 1).Turned(-62 + i * 18 + Spread(8))).At(root)),
     ];
 
     private static Drawing Fern(double length)
@@ -97,6 +94,7 @@ internal static class Waterfall
         Outline rib = [(0, 0), (length * .05, -length * .5), (length * .22, -length * .85), (length * .42, -length)];
         var (run, green) = (rib.Trace(), Pine.Mix(Leaf, Between(.3, 1)));
         return Ink(rib, 2.4, Pine) + Steps(.14, .98, .045, along =>
-            Shape("0,0! 8,-4 26,-7! 10,2", green, .9, ink: Pine.Darker(.4)).Scaled(length / 130 * (1.1 - along), 1).Paired().Turned(along * 46).At(Scatter.PartWay(run, along)));
+            Shape("0,0! 8,-4 26,-7! 10,2", green, .9, ink: Pine.Darker(.4)).Scaled(length / 130 * (1.1 - along), 1)
+                .Paired().Turned(along * 46).At(Scatter.PartWay(run, along)));
     }
 }

@@ -8,8 +8,10 @@ internal static class Birds
     {
         var (ink, beat) = (pigment ?? Sumi, OneOf(-1, -.8, -.5, .7));
         Drawing Wing(double sweep, double span) =>
-            Flat([new(7, 0, true), (6 + sweep * .2, span * .5), new(sweep - 8, span, true), (sweep * .4 - 5, span * .45), new(-7, 0, true)], ink);
-        return Wing(10, beat * 22) + Wing(-8, beat * 28) + Flat("-21,2! -8,-2.5 6,-2.5 15,-2 23,-4 30,-2! 23,-.6 14,1 4,4.5 -9,4.5", ink);
+            Flat([new(7, 0, true), (6 + sweep * .2, span * .5), new(sweep - 8, span, true),
+                (sweep * .4 - 5, span * .45), new(-7, 0, true)], ink);
+        return Wing(10, beat * 22) + Wing(-8, beat * 28)
+            + Flat("-21,2! -8,-2.5 6,-2.5 15,-2 23,-4 30,-2! 23,-.6 14,1 4,4.5 -9,4.5", ink);
     }
 
     /// <summary>A straggling line of geese that dwindle from the first place to the last.</summary>

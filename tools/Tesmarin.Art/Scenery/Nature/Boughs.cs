@@ -12,7 +12,8 @@ internal static class Boughs
         double Gnarl(double along) => .06 * Sin(along * 3.1 + phase) + .03 * Sin(along * 7.3);
         double Girth(double t) => double.Lerp(root, tip, Pow(t, .7)) * (1 + .3 * Exp(-t * knots * 1.8) + Gnarl(t * knots));
         var (left, right) = Contours.Edges(run, Girth);
-        Outline outline = [left[0].Corner, .. left[1..^1], left[^1].Corner, right[^1].Corner, .. right[1..^1].Reverse(), right[0].Corner];
+        Outline outline =
+            [left[0].Corner, .. left[1..^1], left[^1].Corner, right[^1].Corner, .. right[1..^1].Reverse(), right[0].Corner];
         return Shape(outline, bark, Clamp(root / 14, .7, 3.4), root < 9 ? [] :
         [
             Flat([.. left, .. left.Zip(right, (near, far) => near.Toward(far, .3 + Spread(.03))).Reverse()], bark.Mix(Peach, .28)),
@@ -25,11 +26,13 @@ internal static class Boughs
     public static Outline Crooked(Point from, Point to, double crook = .1)
     {
         var aside = (to - from).Turned(90) * (crook * OneOf(-1, 1));
-        return [from, from.Toward(to, Between(.25, .4)) + aside * Between(.5, 1), from.Toward(to, Between(.6, .75)) - aside * Between(.2, .9), to];
+        return [from, from.Toward(to, Between(.25, .4)) + aside * Between(.5, 1),
+            from.Toward(to, Between(.6, .75)) - aside * Between(.2, .9), to];
     }
 
     /// <summary>A branch that forks again and again, and the places on it where leaves would grow.</summary>
-    public static (Drawing Wood, List<Point> Tips) Fork(Point from, double degrees, double length, double girth, int forks, Pigment bark)
+    public static (Drawing Wood, List<Point> Tips) Fork(Point from, double degrees,
+        double length, double girth, int forks, Pigment bark)
     {
         var end = from + Point.Polar(length, degrees);
         var wood = Limb(Crooked(from, end), girth, girth * (forks > 0 ? .66 : .2), bark);
@@ -65,10 +68,19 @@ internal static class Boughs
     /// <summary>A near trunk that grips the ground with its roots at the first place of its spine.</summary>
     public static Drawing Trunk(Outline spine, double root, double tip, Pigment? bark = null)
     {
+        bark ??= Bark;
         Drawing Root(double reach, double sink) =>
-            Limb([(reach * .1, -root * .75), (reach * .5, -root * .2), (reach * .85, sink * .6), (reach * 1.25, sink)], root * .42, 4, bark).At(spine[0]);
-        var hem = Rect(-400, -1200, 800, 1200, Fade(Sumi, 1, 0, 1 - root * .35 / 1200)).At(spine[0] - (0, root * .1));
-        return Root(-root, 4) + Root(root * 1.1, 2) + Root(-root * .4, root * .14) + Root(root * .5, root * .18) + Limb(spine, root, tip, bark).Through(hem);
+            Limb([(reach * .1, -root * .85), (reach * .46, -root * .28), (reach * .76, sink * .3), (reach * 1.05, sink)],
+                root * .5, 7, bark);
+        Drawing foot =
+        [
+            Ellipse(0, 0, root * 1.5, root * .24, Fade(Sumi, .35, 0, .4).Outward),
+            Polygon([(-root * .9, 0), (0, -root * .6), (root * .9, 0), (0, root * .08)], bark.Darker(.6), 0),
+            Root(-root, 2) + Root(root, 0) + Root(root * .52, root * .12) + Root(-root * .36, root * .15),
+            Grasses.Verge([(-root * 1.1, 0), (0, root * .14), (root * 1.1, 0)], 16, root * .2),
+        ];
+        var hem = Rect(-400, -1200, 800, 1200, Fade(Sumi, 1, 0, 1 - root * .3 / 1200)).At(spine[0] - (0, root * .25));
+        return foot.At(spine[0]) + Limb(spine, root, tip, bark).Through(hem);
     }
 
     private static Drawing Scales(Point[] left, Point[] right, int count) => Times(count, _ =>

@@ -8,7 +8,8 @@ internal static class Ground
     {
         double left = edge[0].X, top = edge.Min(knot => knot.Y);
         earth ??= Bokashi((0, Moss), (.1, Leaf), (.24, "#e6cf94"), (.6, "#dab878"), (1, "#8a6340"));
-        return Shape(Below(Contours.Rough(edge, 2.4), 1090), earth, line, Grit(left, top + 20, edge[^1].X - left, 1060 - top, marks ?? Bark), LandLine);
+        return Shape(Below(Contours.Rough(edge, 2.4), 1090), earth, line,
+            Grit(left, top + 20, edge[^1].X - left, 1060 - top, marks ?? Bark), LandLine);
     }
 
     /// <summary>Scuffs, sand and pebbles.</summary>
@@ -17,7 +18,8 @@ internal static class Ground
         var count = (int)(width * height / 700);
         return Water.Ripples(x, y, width, height, count / 7, pigment.Thin(.28), 90)
             + Each(Scatter.Over(x, y, width, height, count), grain => Dot(grain.X, grain.Y, Between(.6, 1.8), pigment.Thin(.4)))
-            + Each(Scatter.Over(x, y, width, height, count / 30), pebble => Ink("-5,1 -3,-2.5 2,-3 5,1", 1.5, pigment.Thin(.6)).Scaled(Between(.6, 1.4)).At(pebble));
+            + Each(Scatter.Over(x, y, width, height, count / 30), pebble =>
+                Ink("-5,1 -3,-2.5 2,-3 5,1", 1.5, pigment.Thin(.6)).Scaled(Between(.6, 1.4)).At(pebble));
     }
 
     /// <summary>Everything between an edge and a level.</summary>
@@ -25,5 +27,6 @@ internal static class Ground
         [edge[0].Corner, .. edge.Skip(1).SkipLast(1), edge[^1].Corner, new(edge[^1].X, level, true), new(edge[0].X, level, true)];
 
     /// <summary>Everything between two edges that run the same way.</summary>
-    public static Outline Strip(Outline one, Outline other) => Outline.Through([.. one.Trace(), .. other.Trace().Reverse()]).Angular;
+    public static Outline Strip(Outline one, Outline other) =>
+        Outline.Through([.. one.Trace(), .. other.Trace().Reverse()]).Angular;
 }

@@ -21,7 +21,8 @@ internal static class Hills
     public static Drawing Knoll(Outline crest, Pigment? turf = null, double depth = 70)
     {
         var run = crest.Trace();
-        Outline Skirt(double reach) => [.. run, .. run.Select((point, i) => point + (0, reach * Sin(PI * i / run.Length))).Reverse()];
+        Outline Skirt(double reach) =>
+            [.. run, .. run.Select((point, i) => point + (0, reach * Sin(PI * i / run.Length))).Reverse()];
         return Times(14, wash => Flat(Skirt(depth * (wash + 1) / 14), (turf ?? Moss).Thin(.08)))
             + Ink(crest, 2.4, LandLine.Thin(.75))
             + Each(Scatter.Clumps(crest, run.Length / 8, 5), root => Grasses.Tuft(Between(8, 16)).At(root));
@@ -37,9 +38,11 @@ internal static class Hills
         {
             var drop = (foot - head.Y) * Between(.35, .8);
             var drift = drop * Between(.3, .9) * OneOf(-1, 1);
-            var spur = Contours.Rough([head, head + (drift * .15, drop * .35), head + (drift * .6, drop * .68), head + (drift, drop)], 2.5, 14);
+            var spur = Contours.Rough([head, head + (drift * .15, drop * .35),
+                head + (drift * .6, drop * .68), head + (drift, drop)], 2.5, 14);
             return Flat([.. spur, (head + (-drift * .3, drop)).Corner, head + (-drift * .35, drop * .3)], Fade(shade, .17, 0))
                 + Ink(spur, 2, Fade(shade, .5, .05));
         })
-        + Each(Scatter.Clumps(skyline, skyline.Count * 3, 38, 120), scrub => Ellipse(scrub.X, scrub.Y + 4, Between(1.5, 4), 1.2, shade.Thin(.35)));
+        + Each(Scatter.Clumps(skyline, skyline.Count * 3, 38, 120), scrub =>
+            Ellipse(scrub.X, scrub.Y + 4, Between(1.5, 4), 1.2, shade.Thin(.35)));
 }

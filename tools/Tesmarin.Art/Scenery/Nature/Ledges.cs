@@ -8,7 +8,8 @@ internal static class Ledges
     {
         Outline back = Chipped(far), brink = Chipped(near);
         Outline top = [.. back, .. brink.Reverse()];
-        double left = near[0].X, level = far.Min(knot => knot.Y), depth = near.Max(knot => knot.Y) - level, width = near[^1].X - left;
+        double left = near[0].X, level = far.Min(knot => knot.Y),
+            depth = near.Max(knot => knot.Y) - level, width = near[^1].X - left;
         Drawing weathering =
         [
             Each(Scatter.Over(left, level, width, depth, (int)(width / 60)), place => Flake(Between(70, 240), stone).At(place)),
@@ -19,14 +20,18 @@ internal static class Ledges
             + Shape(top, Bokashi(stone.Lighter(.5), stone.Lighter(.3), stone), 3, weathering, LandLine);
     }
 
-    private static Outline Chipped(Outline edge) => Contours.Rough(edge.Angular, 6, 46).Angular;
+    private static Outline Chipped(Outline edge) =>
+        [edge[0].Corner, .. Contours.Rough(edge.Angular, 9, 34).Angular.Skip(1)
+            .SkipLast(1).Where(_ => Sometimes(.55)), edge[^1].Corner];
 
     private static Drawing Facet(Point from, Point to, double drop, Pigment stone)
     {
         var face = stone.Mix(Night, to.Y < from.Y ? Between(.5, .65) : Between(.28, .45));
-        return Polygon([from, to, to + (4, drop * .5), to + (0, drop * Between(.9, 1.15)), from + (-6, drop * Between(.9, 1.15))],
+        return Polygon([from, to, to + (Between(4, 22), drop * .45), to + (8, drop * 1.1),
+            from + (Spread(16), drop * 1.1), from + (-Between(0, 16), drop * .5)],
             Bokashi(face, face.Darker(.4)), 2.4,
-            Times(3, _ => Ink([(0, 0), (Spread(4), drop * .3), (Spread(4), drop * Between(.4, .8))], 1.6, Sumi.Thin(.5)).At(from.Toward(to, Between(0, 1)))));
+            Times(2, _ => Ink(Contours.Rough([from, to], 4, 16).Angular, 1.8, Sumi.Thin(.5))
+                .At(Spread(20), drop * Between(.2, .8))));
     }
 
     /// <summary>A thin layer that the weather has left standing.</summary>

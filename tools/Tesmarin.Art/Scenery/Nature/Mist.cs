@@ -14,19 +14,13 @@ internal static class Mist
 
     /// <summary>Haze across the screen that is thickest at a level and gone a reach above and below it.</summary>
     public static Drawing Veil(double level, double reach, Pigment pigment) =>
-        Rect(0, level - reach, 1920, 2 * reach, Bokashi(pigment.Thin(0), pigment.Thin(.75), pigment, pigment.Thin(.75), pigment.Thin(0)));
+        Rect(0, level - reach, 1920, 2 * reach,
+            Bokashi(pigment.Thin(0), pigment.Thin(.75), pigment, pigment.Thin(.75), pigment.Thin(0)));
 
     /// <summary>A heaped cloud standing on the origin, crisp above and wiped away below.</summary>
-    public static Drawing Cloud(double width, double height, Pigment? light = null, Pigment? shade = null)
-    {
-        var (top, under) = (light ?? Shell, shade ?? Sakura);
-        return Times(3, row =>
-        {
-            var crown = Billows(width * (.55 + row * .2), height * (1 - row * .3));
-            var fill = Bokashi((0, top), (.45, top.Mix(under, .3)), (.8, under.Thin(.7)), (1, under.Thin(0)));
-            return (Flat(crown, fill) + Line(crown, 1.3, Fade(under.Darker(.45), .6, 0, .2, .9))).At(Spread(width * .12), 0);
-        });
-    }
+    public static Drawing Cloud(double width, double height, Pigment? light = null, Pigment? shade = null) =>
+        Times(3, row =>
+            Puff(width * (.55 + row * .2), height * (1 - row * .3), light ?? Shell, shade ?? Sakura).At(Spread(width * .12), 0));
 
     private static Outline Billows(double width, double height)
     {
@@ -54,7 +48,8 @@ internal static class Mist
         foreach (var (row, depth) in depths.Index())
         {
             var (radius, isLobe) = (depth / depths.Sum() * height / 2, row % 2 == 0);
-            var x = width * (isLobe ? reaches[row / 2] : Min(reaches[row / 2], reaches[row / 2 + 1]) - Between(.07, .18)) - 1.6 * radius;
+            var x = width * (isLobe ? reaches[row / 2]
+                : Min(reaches[row / 2], reaches[row / 2 + 1]) - Between(.07, .18)) - 1.6 * radius;
             var bulge = radius * (isLobe ? 1.6 : -1.6);
             knots.AddRange(Contours.Arc(1, -90, 90).Select(arc => new Point(x + arc.X * bulge, y + radius * (1 + arc.Y), true)));
             y += 2 * radius;
@@ -64,7 +59,15 @@ internal static class Mist
     }
 
     /// <summary>A tower of summer cloud standing on the origin, heaped from many small ones.</summary>
-    public static Drawing Thunderhead(double width, double height, Pigment light, Pigment shade) => Steps(1, 0, -.125, up =>
-        Steps(-1, 1, .34 / (1.12 - up), across => Cloud(width * Between(.26, .38), height * Between(.28, .36), light, shade)
-            .At(width * (across * .4 * (1.05 - up) + up * .14 + Spread(.04)), -height * (up * .72 + Spread(.03)))));
+    public static Drawing Thunderhead(double width, double height, Pigment light, Pigment shade) => Steps(1, 0, -.2, up =>
+        Steps(-1, 1, .44 / (1.22 - up), across => Puff(width * Between(.24, .4), height * Between(.32, .44), light, shade)
+            .At(width * (across * .4 * (1.1 - up) + up * .14 + Spread(.04)), -height * (up * .64 + Spread(.05)))));
+
+    /// <summary>One billowing dome on the origin.</summary>
+    public static Drawing Puff(double width, double height, Pigment light, Pigment shade)
+    {
+        var crown = Billows(width, height);
+        return Flat(crown, Bokashi((0, light), (.45, light.Mix(shade, .3)), (.8, shade.Thin(.7)), (1, shade.Thin(0))))
+            + Line(crown, 1.3, Fade(shade.Darker(.45), .6, 0, .2, .9));
+    }
 }

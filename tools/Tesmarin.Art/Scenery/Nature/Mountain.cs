@@ -32,7 +32,8 @@ internal static class Mountain
         [.. Enumerable.Range(0, 7).Select(i => Slope(across + Spread(waver), double.Lerp(from, to, i / 6.0)).Corner)];
 
     private static Drawing Spurs(Pigment shadow) => Steps(-.9, .9, .075, across =>
-        Ink(Fall(across + Spread(.03), Between(.25, .45), Between(.6, .92), .014), Between(1.5, 5), Fade(shadow.Darker(.4), .3, .05)));
+        Ink(Fall(across + Spread(.03), Between(.25, .45), Between(.6, .92), .014),
+            Between(1.5, 5), Fade(shadow.Darker(.4), .3, .05)));
 
     private static Drawing Snowcap(double snow)
     {
@@ -40,7 +41,8 @@ internal static class Mountain
         var (across, down) = (1.2, snow * .7);
         for (var finger = 0; across > -1.2; finger++)
         {
-            var (nextAcross, nextDown) = (across - Between(.045, .1), snow * (finger % 2 == 0 ? Between(.8, 1.2) : Between(.5, .72)));
+            var (nextAcross, nextDown) = (across - Between(.045, .1),
+                snow * (finger % 2 == 0 ? Between(.8, 1.2) : Between(.5, .72)));
             edge.AddRange(Enumerable.Range(0, 5).Select(i =>
                 Slope(double.Lerp(across, nextAcross, i / 5.0) + Spread(.022), double.Lerp(down, nextDown, i / 5.0))));
             (across, down) = (nextAcross, nextDown);
@@ -54,5 +56,6 @@ internal static class Mountain
     }
 
     private static Drawing Gullies(double snow, Pigment shadow) => Steps(-.9, .9, .13, across =>
-        Ink(Fall(across, snow * Between(.06, .3), snow * Between(.5, .8), .035), Between(1, 3), shadow.Thin(across > 0 ? .75 : .45)));
+        Ink(Fall(across, snow * Between(.06, .3), snow * Between(.5, .8), .035),
+            Between(1, 3), shadow.Thin(across > 0 ? .75 : .45)));
 }

@@ -20,7 +20,8 @@ internal static class Paddies
         {
             double[] dykes = [0, .. Enumerable.Range(1, plots - 1).Select(dyke => (dyke + Spread(.4)) / plots), 1];
             return Times(plots, plot => Plot(
-                (across, down) => Place(double.Lerp(dykes[plot], dykes[plot + 1], across), row + down), rice * (.3 + .7 * (row + 1) / rows), water ?? Asagi));
+                (across, down) => Place(double.Lerp(dykes[plot], dykes[plot + 1], across), row + down),
+                    rice * (.3 + .7 * (row + 1) / rows), water ?? Asagi));
         });
     }
 
@@ -34,6 +35,7 @@ internal static class Paddies
         var seedlings = Times(ranks, rank => Times(files, file =>
             Ink("0,0 -1,-4 -4,-8|0,0 0,-5 .5,-10|0,0 1.5,-4 4.5,-8", 1.1, Moss.Mix(Pine, .4)).Scaled(rice / 11 * Between(.8, 1.15))
                 .At(place((file + .5 + Spread(.14)) / files, (rank + .9) / (ranks + .3)))));
-        return Flat(outline, fill) + Rim(outline, rice * .5 + 1.6, Moss.Darker(.25)) + Rim(outline, rice * .5, Moss.Mix(Leaf, .6)) + seedlings;
+        return Flat(outline, fill) + Rim(outline, rice * .5 + 1.6, Moss.Darker(.25))
+            + Rim(outline, rice * .5, Moss.Mix(Leaf, .6)) + seedlings;
     }
 }

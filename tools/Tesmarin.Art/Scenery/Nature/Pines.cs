@@ -20,7 +20,8 @@ internal static class Pines
             crown += Pad(Between(110, 160) * (1.35 - up * .7), needles, snowy).At(tip - (0, 6));
         }
 
-        return (wood + Boughs.Limb(trunk, 21, 6) + crown + Pad(Between(95, 130), needles, snowy).At(trunk[^1])).Scaled(height / 260);
+        return (wood + Boughs.Limb(trunk, 21, 6) + crown + Pad(Between(95, 130), needles, snowy).At(trunk[^1]))
+            .Scaled(height / 260);
     }
 
     /// <summary>A branch along a spine, with pads of needles on its outer part.</summary>
@@ -32,7 +33,8 @@ internal static class Pines
         for (var i = 0; i < count; i++)
         {
             var fork = Scatter.PartWay(run, 1 - .7 * i / count);
-            var tip = fork + (Sign(run[^1].X - run[0].X) * pad * Between(.05, .25), i == 0 ? 0 : pad * (i % 2 == 0 ? Between(.15, .3) : -Between(.15, .3)));
+            var tip = fork + (Sign(run[^1].X - run[0].X) * pad * Between(.05, .25),
+                i == 0 ? 0 : pad * (i % 2 == 0 ? Between(.15, .3) : -Between(.15, .3)));
             twigs += Boughs.Limb(Boughs.Crooked(fork, tip, .16), girth * .3, girth * .14);
             pads += Pad(pad * Between(.75, 1.1), needles, snowy).Turned(Spread(5)).At(tip - (0, pad * .04));
         }
@@ -48,9 +50,11 @@ internal static class Pines
         var fans = Each(rows, row =>
         {
             var shift = Spread(14);
-            return Steps(-row.Reach, row.Reach, 21, x => Fan(dark, .42 - row.Y * .011).Turned(x * .22 + Spread(8)).At(x + shift + Spread(5), row.Y + Spread(5)));
+            return Steps(-row.Reach, row.Reach, 21, x =>
+                Fan(dark, .42 - row.Y * .011).Turned(x * .22 + Spread(8)).At(x + shift + Spread(5), row.Y + Spread(5)));
         });
-        var snow = snowy ? Each((Outline)"-14,-30 36,-26 -52,-16 72,-8 -82,-2 8,-10", heap => Weather.Heap(Between(56, 84), Between(18, 26)).At(heap + (Spread(8), 0))) : [];
+        var snow = snowy ? Each((Outline)"-14,-30 36,-26 -52,-16 72,-8 -82,-2 8,-10", heap =>
+            Weather.Heap(Between(56, 84), Between(18, 26)).At(heap + (Spread(8), 0))) : [];
         return (Flat("-92,6 -66,-14 -30,-26 20,-28 62,-16 94,6 50,15 -40,15", dark.Darker(.25)) + fans + snow).Scaled(width / 210);
     }
 
@@ -58,7 +62,8 @@ internal static class Pines
     {
         var radius = Between(19, 26);
         Outline Needle(int i) => [Point.Polar(3, -168 + i * 13), Point.Polar(radius + Between(0, 5), -168 + i * 13)];
-        return Flat([new Point(0, 3).Corner, .. Contours.Arc(radius, -168, -12).Where((_, i) => i % 4 == 0)], Bokashi(dark.Mix(Leaf, light * .8), dark))
+        return Flat([new Point(0, 3).Corner, .. Contours.Arc(radius, -168, -12).Where((_, i) => i % 4 == 0)],
+            Bokashi(dark.Mix(Leaf, light * .8), dark))
             + Line(new Strokes([.. Enumerable.Range(0, 13).Select(Needle)]), .95, dark.Darker(.6));
     }
 }

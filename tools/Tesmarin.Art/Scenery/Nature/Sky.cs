@@ -3,7 +3,8 @@ namespace Tesmarin.Art.Scenery;
 /// <summary>Skies a screen wide, wiped from the top edge down to a horizon, and what hangs in them about the origin.</summary>
 internal static class Sky
 {
-    public static Drawing Day(double horizon) => Wiped(horizon, (0, Indigo), (.16, Hanada), (.42, "#b9d2cc"), (.75, Washi), (1, "#f6dfb0"));
+    public static Drawing Day(double horizon) =>
+        Wiped(horizon, (0, Indigo), (.16, Hanada), (.42, "#b9d2cc"), (.75, Washi), (1, "#f6dfb0"));
 
     public static Drawing Dawn(double horizon) =>
         Wiped(horizon, (0, "#4a4a7c"), (.18, "#9a8fb0"), (.42, Sakura), (.72, "#f9e2c0"), (1, PaleGold));
@@ -13,7 +14,8 @@ internal static class Sky
 
     public static Drawing Moonlit(double horizon) => Wiped(horizon, (0, "#101b36"), (.2, Night), (.48, "#3b608f"), (1, "#a9c0c6"));
 
-    public static Drawing Overcast(double horizon) => Wiped(horizon, (0, "#23252e"), (.2, "#5a6270"), (.55, "#a3abab"), (1, "#dcd9c4"));
+    public static Drawing Overcast(double horizon) =>
+        Wiped(horizon, (0, "#23252e"), (.2, "#5a6270"), (.55, "#a3abab"), (1, "#dcd9c4"));
 
     public static Drawing Wiped(double horizon, params (double At, Pigment Pigment)[] stops) =>
         Rect(0, 0, 1920, horizon, Bokashi(stops)) + Woodgrain(horizon);
@@ -30,6 +32,7 @@ internal static class Sky
     private static Drawing Woodgrain(double height) => Each(Scatter.Over(-400, 10, 2200, height - 20, (int)(height / 9)), start =>
     {
         var length = Between(300, 900);
-        return Ink([start, start + (length * .4, Spread(5)), start + (length * .7, Spread(5)), start + (length, 0)], Between(1.5, 6), Shell.Thin(.05));
+        return Ink([start, start + (length * .4, Spread(5)), start + (length * .7, Spread(5)), start + (length, 0)],
+            Between(1.5, 6), Shell.Thin(.05));
     });
 }

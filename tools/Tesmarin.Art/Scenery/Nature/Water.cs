@@ -12,12 +12,14 @@ internal static class Water
     ];
 
     /// <summary>Level strokes that grow longer toward the viewer.</summary>
-    public static Drawing Ripples(double x, double y, double width, double height, int count, Pigment pigment, double length = 70) =>
+    public static Drawing Ripples(double x, double y, double width, double height,
+        int count, Pigment pigment, double length = 70) =>
         Each(Scatter.Over(x, y, width, height, count), middle =>
         {
             var nearness = .5 + .7 * (middle.Y - y) / height;
             var reach = length * nearness * Between(.25, .7);
-            return Ink([(-reach, 0), (-reach * .4, -1.4 * nearness), (reach * .3, .8), (reach, -.6)], 1.9 * nearness, pigment).At(middle);
+            return Ink([(-reach, 0), (-reach * .4, -1.4 * nearness), (reach * .3, .8), (reach, -.6)],
+                1.9 * nearness, pigment).At(middle);
         });
 
     /// <summary>Threads of current that run between two banks, both drawn in the direction of the flow.</summary>
@@ -35,9 +37,11 @@ internal static class Water
 
     /// <summary>The broken reflection of something that stands in the water at the origin.</summary>
     public static Drawing Reflection(double width, double depth, Pigment pigment) => Steps(3, depth, 6, y =>
-        Ink([(-width * Between(.25, .6), y), (width * Between(.25, .6), y)], Between(2.4, 4.4), pigment.Thin(.75 * (1 - y / depth) + .08)));
+        Ink([(-width * Between(.25, .6), y), (width * Between(.25, .6), y)], Between(2.4, 4.4),
+            pigment.Thin(.75 * (1 - y / depth) + .08)));
 
     /// <summary>Rings that spread from the origin.</summary>
     public static Drawing Rings(double radius, Pigment pigment) => Times(3, ring =>
-        Ink([.. Contours.Arc(radius * (ring + 1) / 3, Between(-70, -10), Between(190, 250)).Select(arc => new Point(arc.X, arc.Y * .18))], 1.6, pigment));
+        Ink([.. Contours.Arc(radius * (ring + 1) / 3, Between(-70, -10), Between(190, 250))
+            .Select(arc => new Point(arc.X, arc.Y * .18))], 1.6, pigment));
 }

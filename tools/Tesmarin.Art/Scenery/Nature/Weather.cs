@@ -6,7 +6,8 @@ internal static class Weather
     /// <summary>Long straight threads of rain; slant is how far one drifts right for each unit that it falls.</summary>
     public static Drawing Rain(int count = 420, double slant = -.18, Pigment? pigment = null) =>
         Each(Scatter.Over(-200, -300, 2320, 1200, count), start =>
-            Ink([start, start + new Point(slant + Spread(.012), 1) * Between(220, 620)], Between(.7, 1.6), pigment ?? LandLine.Thin(.45)));
+            Ink([start, start + new Point(slant + Spread(.012), 1) * Between(220, 620)],
+                Between(.7, 1.6), pigment ?? LandLine.Thin(.45)));
 
     public static Drawing Snow(int count = 700, double size = 3.4) => Each(Scatter.Over(0, 0, 1920, 1080, count), flake =>
     {
@@ -20,12 +21,15 @@ internal static class Weather
         var run = top.Trace();
         var lumps = Max(5, (int)((run[^1] - run[0]).Length / depth * 1.3));
         var hem = Enumerable.Range(1, lumps - 1).Select(i =>
-            Scatter.PartWay(run, 1 - (double)i / lumps) + (0, depth * Sqrt(Sin(PI * i / lumps)) * (i % 2 == 0 ? Between(.7, 1) : Between(1, 1.45))));
-        return Shape([top[0].Corner, .. top.Skip(1).SkipLast(1), top[^1].Corner, .. hem], Bokashi(Shell, Shell, "#cbd8de"), 1.3, ink: LandLine.Thin(.7));
+            Scatter.PartWay(run, 1 - (double)i / lumps) + (0,
+                depth * Sqrt(Sin(PI * i / lumps)) * (i % 2 == 0 ? Between(.7, 1) : Between(1, 1.45))));
+        return Shape([top[0].Corner, .. top.Skip(1).SkipLast(1), top[^1].Corner, .. hem],
+            Bokashi(Shell, Shell, "#cbd8de"), 1.3, ink: LandLine.Thin(.7));
     }
 
     /// <summary>A cushion of snow on the origin.</summary>
     public static Drawing Heap(double width, double height) => Drift(
-        [(-width / 2, 0), (-width * .32, -height * Between(.6, .9)), (Spread(width * .1), -height), (width * .32, -height * Between(.6, .9)), (width / 2, 0)],
+        [(-width / 2, 0), (-width * .32, -height * Between(.6, .9)), (Spread(width * .1), -height),
+            (width * .32, -height * Between(.6, .9)), (width / 2, 0)],
         height * .85);
 }
