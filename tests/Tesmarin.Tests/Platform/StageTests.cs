@@ -1,0 +1,130 @@
+using SkiaSharp;
+
+namespace Tesmarin.Tests.Platform;
+
+public sealed class StageTests : IDisposable
+{
+    private readonly SceneObject root = [];
+    private readonly Stage stage;
+    private int taps;
+
+    public StageTests() => stage = new(new(ContentFolder.Find()), new(ContentFolder.Find()), _ => root);
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void Clicks_that_come_at_once_are_served_one_a_frame()
+    {
+        root.Add(Control(100, 100));
+        for (var click = 0; click < 3; click++)
+            Press((100, 100), (100, 100));
+        Assert.Equal([1, 2, 3, 3], Enumerable.Range(0, 4).Select(_ => Step()));
+    }
+
+    [Fact]
+    public void A_tap_needs_a_live_uncovered_control_under_both_press_and_release()
+    {
+        root.With(
+            Control(100, 100).Disabled(),
+            Control(300, 100).Set(control => control.Button!.Enabled = false),
+            Control(500, 100),
+            new SceneObject { Taps = Taps.Stop }.Sized(100).At(500, 100),
+            Control(700, 100),
+            new Wash(SKColors.Red).Sized(100).At(700, 100));
+        foreach (var (from, to) in new[] { (100, 100), (300, 300), (500, 500), (700, 900), (900, 700) })
+        {
+            Press((from, 100), (to, 100));
+            Assert.Equal(0, Step());
+        }
+
+        Assert.Equal(new(700, 100), Assert.Single(stage.View.Controls()).Point);
+    }
+
+    [Fact]
+    public void A_cut_out_answers_only_where_it_is_opaque()
+    {
+        root.Add(new Image("coin") { AlphaHitThreshold = .5f }.Sized(200).At(100, 100).Runs(() => taps++));
+        Press((4, 4), (4, 4));
+        Press((60, 100), (60, 100));
+        Assert.Equal([0, 1], [Step(), Step()]);
+    }
+
+    [Fact]
+    public void A_drag_scrolls_and_is_no_tap_and_only_what_is_on_top_escapes_the_clip()
+    {
+        var lifted = Control(0, 600).Called("lifted").Set(control => control.OnTop = true);
+        var view = new ScrollView(new SceneObject { Control(0, -400), Control(0, 400), lifted }.Sized(0, 900)).Sized(200).At(100, 100);
+        root.Add(view);
+        Assert.Equal(["control", "lifted"], stage.View.Controls().Select(reachable => reachable.Control.Name));
+
+        Press((100, 70), (100, 40));
+        Assert.Equal((0, 30), (Step(), view.Offset));
+
+        stage.Input.Wheel(new(100, 100), -99);
+        Step();
+        Assert.Equal(700, view.Offset);
+
+        view.Vertical = false;
+        stage.Input.Wheel(new(100, 100), 99);
+        Step();
+        Assert.Equal(700, view.Offset);
+    }
+
+    [Fact]
+    public void Only_a_change_that_can_be_seen_asks_for_paint()
+    {
+        Label shown = new("1"), hidden = new("1");
+        root.With(shown.Sized(50), new SceneObject { hidden }.Inactive());
+        Paint();
+        shown.Show(1);
+        hidden.Show(2);
+        Step();
+        Assert.False(stage.NeedsPaint);
+
+        shown.Show(2);
+        Assert.True(stage.NeedsPaint);
+    }
+
+    [Fact]
+    public void A_missing_sprite_is_an_error_that_names_it()
+    {
+        root.Add(new Image("no-such-picture"));
+        Assert.Contains("no-such-picture", Assert.Throws<KeyNotFoundException>(Paint).Message);
+    }
+
+    [Fact]
+    public void A_trigger_set_again_does_not_restart_its_motion_until_that_has_ended()
+    {
+        var shown = -1f;
+        var animator = new Animator { { "swing", new(.5f, time => shown = time, MotionEnd.Rest) } };
+        root.Add(animator);
+        Step();
+
+        Assert.Equal([.25f, .5f, .25f], Enumerable.Range(0, 3).Select(_ =>
+        {
+            animator.SetTrigger("swing");
+            Step();
+            return shown;
+        }));
+    }
+
+    private SceneObject Control(float x, float y) => new SceneObject().Called("control").Sized(100).At(x, y).Runs(() => taps++);
+
+    private void Press((float X, float Y) from, (float X, float Y) to)
+    {
+        stage.Input.Press(new(from.X, from.Y));
+        stage.Input.Release(new(to.X, to.Y));
+    }
+
+    private int Step()
+    {
+        stage.Step(.25f);
+        return taps;
+    }
+
+    private void Paint()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        stage.Paint(surface.Canvas);
+    }
+}

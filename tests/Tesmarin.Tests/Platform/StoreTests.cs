@@ -1,0 +1,81 @@
+using System.Text;
+
+namespace Tesmarin.Tests.Platform;
+
+public class StoreTests
+{
+    private static readonly TextLog Quiet = new(TextWriter.Null);
+
+    public static TheoryData<byte[]> DamagedFiles => new(
+        new[] { "", "null", "[1]", "{\"a\":", "{\"a\":\"1\"}", "{\"a\":{}}", "{\"a\":1}x", "{\"a\":1,\"a\":2}", "{\"a\":1e999}", "\0\0\0\0" }
+            .Select(Encoding.UTF8.GetBytes)
+            .Append([(byte)'{', (byte)'"', 0xff, (byte)'"', (byte)':', (byte)'1', (byte)'}']));
+
+    [Fact]
+    public void Values_come_back_from_a_real_folder_in_the_order_first_written_with_the_last_file_as_backup()
+    {
+        var folder = Path.Combine(Directory.CreateTempSubdirectory().FullName, "not yet made");
+        var store = Open(new DataFolder(folder));
+        store.SetFloat("Музыка", .1f);
+        store.SetInt("Деньги", int.MaxValue);
+        store.Flush();
+        store.SetFloat("Музыка", .7f);
+        store.Flush();
+
+        var reopened = Open(new DataFolder(folder));
+        Assert.Equal((.7f, int.MaxValue, 0), (reopened.GetFloat("Музыка"), reopened.GetInt("Деньги"), reopened.GetInt("missing")));
+        Assert.Equal("{\n  \"Музыка\": 0.1,\n  \"Деньги\": 2147483647\n}", File.ReadAllText(Path.Combine(folder, Store.BackupName)));
+        Directory.Delete(Path.GetDirectoryName(folder)!, recursive: true);
+    }
+
+    [Fact]
+    public void A_flush_with_nothing_new_touches_nothing()
+    {
+        var disk = MemoryDisk.Holding(new() { ["whole"] = 3, ["real"] = .1 });
+        var store = Open(disk);
+        store.SetInt("whole", 3);
+        store.SetFloat("real", .1f);
+        store.Flush();
+        Assert.Equal(0, disk.Changes);
+    }
+
+    [Theory, InlineData(1, 1), InlineData(2, 1), InlineData(3, 2)]
+    public void Whichever_operation_fails_the_file_is_old_or_new_and_the_next_flush_mends_it(int failing, int onDisk)
+    {
+        var disk = MemoryDisk.Holding(new() { ["a"] = 1 });
+        var store = Open(disk);
+        disk.Fails = change => change == failing;
+        store.SetInt("a", 2);
+        store.Flush();
+        Assert.Equal((onDisk, StoreNotice.NotWritten), (Open(disk).GetInt("a"), store.TakeNotice()));
+
+        store.Flush();
+        Assert.Equal((2, null), (Open(disk).GetInt("a"), store.TakeNotice()));
+    }
+
+    [Theory, MemberData(nameof(DamagedFiles))]
+    public void A_damaged_file_is_set_aside_with_its_bytes_and_the_backup_is_used(byte[] damaged)
+    {
+        var disk = new MemoryDisk { Files = { [Store.FileName] = damaged, [Store.BackupName] = """{"a":7}"""u8.ToArray(), ["store.damaged-1.json"] = [1] } };
+        var store = Open(disk);
+        Assert.Equal((7, StoreNotice.Damaged), (store.GetInt("a"), store.TakeNotice()));
+        Assert.Equal(7, disk.Stored["a"]);
+        Assert.Equal([[1], damaged], [disk.Files["store.damaged-1.json"], disk.Files["store.damaged-2.json"]]);
+    }
+
+    [Fact]
+    public void Damaged_files_that_cannot_be_moved_are_never_written_over()
+    {
+        var disk = new MemoryDisk { Files = { [Store.FileName] = [1], [Store.BackupName] = [2] }, Fails = change => change <= 2 };
+        var store = Open(disk);
+        store.SetInt("a", 1);
+        store.Flush();
+        Assert.Equal([1], disk.Files[Store.FileName]);
+
+        store.Flush();
+        Assert.Equal(["a"], disk.Stored.Keys);
+        Assert.Equal([[1], [2]], [disk.Files["store.damaged-1.json"], disk.Files["store.damaged-2.json"]]);
+    }
+
+    private static Store Open(IDisk disk) => new(disk, Quiet, _ => true);
+}

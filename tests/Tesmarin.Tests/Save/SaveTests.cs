@@ -1,0 +1,123 @@
+using Tesmarin.Game.Common;
+using Tesmarin.Game.Items;
+using Tesmarin.Game.Save;
+using Tesmarin.Game.State;
+
+namespace Tesmarin.Tests.Save;
+
+public class SaveTests
+{
+    private static readonly (string, double)[] MidCampaign =
+    [
+        ("Оружие", 16), ("Но4", 3), ("Броня", 6), ("БК2", 1), ("Шлем", 9), ("ШЛ1", 1), ("ДопОружие", 10), ("Сю2", 2),
+        ("Деньги", 40), ("Бальзам", 7), ("Лвл", 9), ("Опыт", 5), ("ОпытДоУровня", 32), ("Свободные очки", 2), ("Ловкость", 6), ("Кампания", 10),
+    ];
+
+    [Fact]
+    public void A_save_writes_98_keys_in_their_order()
+    {
+        using var player = new Player();
+        player.Cast.Saves.Save();
+        string[] keys =
+        [
+            "Оружие", "Броня", "Шлем", "ДопОружие",
+            .. "ШК ШЛ ШТ ШУ БК БЛ БТ БУ На Ки Ка Но Сю Бо Са".Split(' ').SelectMany(code => "1234".Select(tier => code + tier)),
+            "Деньги", "Бальзам", "Опыт", "Лвл", "Свободные очки", "ОпытДоУровня", "Текущая жизнь", "Жизнь", "Защита", "Интуиция", "Ловкость",
+            "Урон мин", "Урон макс", "Кампания", "Правитель", "Продолжить", "a1", "a2", "a3", "d1", "z1", "z2", "i", "Секунды", "Минуты", "Часы", "Дни",
+            "ЖизньИгрока", "Музыка", "Звуки", "Вкл1", "Вкл2", "Реклама", "НастройкиМузыки",
+        ];
+        Assert.Equal(98, keys.Length);
+        Assert.Equal(keys, player.Disk.Stored.Keys);
+    }
+
+    [Fact]
+    public void A_game_killed_in_a_fight_resumes_as_it_was_before_it_and_rested()
+    {
+        using var player = Player.Resuming(MidCampaign);
+        Assert.Equal(["Нодати41", "КритБроня21", "ЛовкачШлем11", "Сюрикэн21"], Slots.All.Select(slot => player.World.Slots[slot]!.ToString()));
+        Assert.Equal(["Нодати4", "Нодати4", "Сюрикен2", "Сюрикен2"], player.Cards);
+
+        player.Tap("MagazinEnter", "EnterOrugie", "Ка21", "КупитьВещь", "ExitPrilavok", "BackDom").ToInventory().Tap("Катана2", "Одеть", "UpLife", "BackI");
+        var before = Describe(player);
+        player.ToNextStage().Tap("КнопкаНачалаБоя").Wait(10).Restart().Tap("Resume");
+        Assert.Equal(before, Describe(player));
+        Assert.Equal(player.Hero.Life, player.Hero.LifeTime);
+        Assert.Contains("параметры загрузки", player.Log);
+    }
+
+    [Fact]
+    public void After_a_return_to_the_menu_a_game_resumes_unchanged_and_a_new_one_starts_from_nothing()
+    {
+        using var player = Player.Resuming([.. MidCampaign, ("Немецкий", 1), ("НастройкиМузыки", 1), ("Вкл1", 1)]);
+        var before = Describe(player);
+        Assert.Equal("Заставка", player.Tap("BackMenu").Screen);
+        Assert.Equal((before, 4), (Describe(player.SkipSplash().Tap("Resume")), player.Hero.KolSlotov));
+
+        player.Tap("BackMenu").SkipSplash().Go("StartG", "EnterPanelStartGame");
+        using var fresh = Player.NewGame();
+        Assert.Equal(Describe(fresh), Describe(player));
+        Assert.Equal((Switch.Off, "de"), (player.State.Preferences.вкл1, player.Cast.Language.Current.Code));
+        Assert.Equal(Describe(fresh), Describe(player.Restart().Tap("Resume")));
+    }
+
+    [Fact]
+    public void An_unworn_first_shuriken_comes_back_as_an_ordinary_one()
+    {
+        using var player = Player.NewGame().Go("ИконкаДома").ToNextStage().FightAndLoot().Go("Inventory");
+        Assert.Equal((0, 1), (player.State.КоличествоВещей[Catalogue.PlainShuriken], player.Disk.Stored["Сю1"]));
+        Assert.Equal(["Сюрикен1"], player.Restart().Tap("Resume").Cards);
+    }
+
+    [Fact]
+    public void Language_and_audio_chosen_in_the_menu_are_kept_at_once_and_the_saved_game_is_not_touched()
+    {
+        using var player = new Player(Player.Saved(MidCampaign)).SkipSplash();
+        var saved = player.Disk.Stored;
+        player.Tap("Setting", "Launcher", "Русский");
+        Assert.Equal("Продолжить", player.Cast.Captions.Меню[1].Text);
+
+        player.Tap("ExitLaunge", "VolumeSetting", "Вкл2").Restart();
+        Assert.Equal(("Продолжить", false), (player.Cast.Captions.Меню[1].Text, player.World.Audio.audio2.Enabled));
+        Assert.Empty(saved.Except(player.Disk.Stored));
+        Assert.Equal(saved.Count + 9 + 5, player.Disk.Stored.Count);
+    }
+
+    [Theory, InlineData("Лвл", 0), InlineData("Лвл", 17), InlineData("Бо1", 10_001), InlineData("Бо1", 1e12)]
+    public void A_game_that_cannot_be_played_is_set_aside_for_its_backup_and_the_player_told(string key, double value)
+    {
+        var disk = Player.Saved((key, value), ("Бо2", value));
+        disk.Files[Store.BackupName] = Player.Saved(("Деньги", 77)).Files[Store.FileName];
+        using var player = new Player(disk).SkipSplash();
+        Assert.Equal(player.Cast.Captions.StoreDamaged.Text, player.Text("StoreNotice"));
+        Assert.Equal(77, player.Tap("Resume").Hero.Mani);
+    }
+
+    [Fact]
+    public void The_largest_bag_that_makes_sense_loads()
+    {
+        using var player = Player.Resuming(("Бо1", 10_000)).ToInventory();
+        Assert.Equal(10_000, player.Cards.Count);
+        Assert.True(SavedGame.MakesSense(player.World.Store));
+    }
+
+    [Fact]
+    public void A_full_disk_is_reported_and_the_game_goes_on_and_is_saved_once_it_can_be()
+    {
+        using var player = Player.Resuming(("Деньги", 3));
+        player.Disk.Fails = _ => true;
+        player.Tap("MagazinEnter", "EnterDopOrugie", "Ба", "КупитьВещь");
+        Assert.Equal((player.Cast.Captions.StoreNotWritten.Text, 3), (player.Text("StoreNotice"), player.Disk.Stored["Деньги"]));
+
+        player.Disk.Fails = _ => false;
+        Assert.Equal(2, player.Tap("ExitPrilavok").Disk.Stored["Деньги"]);
+    }
+
+    private static string Describe(Player player)
+    {
+        var (hero, world) = (player.Hero, player.World);
+        return string.Join(
+            ' ', hero.Mani, hero.Balzam, hero.Uroven, hero.Opit, hero.Ohki, hero.Total, world.ОпытИгрока.Max, world.UrovenI.Text, world.Slots.Attire,
+            world.Slots[Слот.ДопОружие], string.Join(',', player.Cards.Order()), string.Join(',', Catalogue.Counted.Select(item => player.State.КоличествоВещей[item])),
+            player.State.Tutorial.d1, player.State.Tutorial.i, world.Map.Stages.Single(stage => stage.Задание.Button!.Enabled).Number);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Tesmarin.Tests;
+
+/// <summary>Gives the rolls that it is loaded with, and after them what chance brings.</summary>
+internal sealed class LoadedDice(int seed = 1) : IDice
+{
+    private readonly Dice fair = new(new(seed));
+
+    public Queue<int> Next { get; } = [];
+
+    public List<(int From, int Below)> Asked { get; } = [];
+
+    public LoadedDice Load(params int[] rolls)
+    {
+        Array.ForEach(rolls, Next.Enqueue);
+        return this;
+    }
+
+    public int Roll(int from, int below)
+    {
+        Asked.Add((from, below));
+        var roll = Next.TryDequeue(out var loaded) ? loaded : fair.Roll(from, below);
+        Assert.InRange(roll, from, below - 1);
+        return roll;
+    }
+}
