@@ -5,7 +5,7 @@ public class RandomPlayTests
     /// <summary>The controls that lead toward the province, the most direct first.</summary>
     private static readonly string[] WaysOut =
     [
-        "NoExitGameAndroid", "NoExitGame", "ExitPanelStartGame", "ExitLaunge", "ExitVolume", "BackSetting", "Resume", "StartG",
+        "NoExitGameAndroid", "Resume", "StartG", "ExitPanelStartGame", "ExitLaunge", "ExitVolume", "BackSetting", "NoExitGame",
         "CloseVideo", "Реклама3", "Реклама1Выход", "ExitPravitel", "ExitPanelPravitel", "ExitСправка", "ExitРазное",
         "ВыходНетДенег", "ExitWesh", "ExitPrilavok", "ExitЗ1", "ExitЗ2", "ExitЗ3", "ExitЗ4", "BackDom",
         "BackКликШмотка", "ЗабратьДроп", "КнопкаНачалаБоя", "AutoBOI", "BoiKampanii", "ВыходКампании",
