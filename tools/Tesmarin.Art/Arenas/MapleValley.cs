@@ -46,6 +46,7 @@ internal static class MapleValley
 
     private static Drawing Bank(Outline shore) =>
         Shape(shore, Bokashi(Air, "#cdbb74", "#a8a05c"), 1.6, ink: LandLine.Thin(.7))
+        + Grasses.Verge([.. shore.Take(4)], 50, 16, Ochre, Moss).Faded(.6)
         + Each(Scatter.Along([.. shore.Skip(4)], 12), stone => Rocks.Boulder(Between(16, 36), Between(9, 16)).At(stone + (0, 4)))
             .Tinted(Air.Thin(.35));
 
@@ -82,7 +83,7 @@ internal static class MapleValley
             Boughs.Limb("1820,740 1890,560 1960,420", 64, 50, Trunk),
             Boughs.Laden("1770,380 1660,240 1480,170 1260,150 1040,120 820,160 640,150", 54, 96, 15, Crimsons, Trunk),
             Boughs.Laden("1790,520 1860,380 1880,220", 30, 110, 6, Crimsons, Trunk),
-            Boughs.Trunk("1846,970 1844,910 1812,790 1826,640 1770,470 1764,300 1690,120 1700,-20", 136, 56, Trunk),
+            Boughs.Trunk("1846,970 1846,910 1840,860 1816,770 1826,640 1770,470 1764,300 1690,120 1700,-20", 136, 56, Trunk),
             Each((Outline)"1700,130 1790,250 1650,330", place => Crimsons().At(place)),
         ];
     }

@@ -60,12 +60,12 @@ internal static class Moor
 
     private static Drawing Graves() => Drawing.Layers(
     [
-        Grasses.Susuki(720, Blade).Turned(-4).Mirrored().At(1950, 900),
+        Grasses.Susuki(720, Blade).Turned(-4).Mirrored().At(1970, 930),
         Banners.Nobori("", "#a8443a", Washi, 220).Scaled(2.1).Turned(-5).At(1790, 860),
         Wayfaring.Stupa().Scaled(.8).Turned(6).At(1690, 862),
         Wayfaring.Stupa().Scaled(1.35).Turned(-3).At(1800, 912),
-        Each((Outline)"1670,930 1706,950 340,950", point => Arrow().Turned(Between(10, 30)).At(point)),
-        Grasses.Verge("1660,900 1800,910 1920,900", 30, 44, Blade),
+        Each((Outline)"1700,990 1736,1004 340,990", point => Arrow().Turned(Between(10, 30)).At(point)),
+        Each((Outline)"1690,880 1740,922 1850,924 1876,940 1906,940", root => Grasses.Tuft(60, Blade).At(root)),
     ]).Tinted(Indigo.Thin(.12));
 
     private static Drawing Arrow() => Line("0,0 0,-130", 3, Bark) + Polygon("0,-88 9,-98 9,-132 0,-124", Shell, 1.2).Paired();

@@ -87,9 +87,9 @@ internal static class SnowPass
         ];
     }
 
-    private static Drawing Footprints(Outline track) =>
-        Times(23, step => Ellipse(0, Spread(2) + step % 2 * 9, 9, 2.6, Shadow.Thin(.5))
-        .Scaled(1 + step / 22.0).At(Scatter.PartWay(track.Trace(), step / 22.0)));
+    private static Drawing Footprints(Outline track) => Times(23, step =>
+        Ellipse(0, Spread(2) + step % 2 * 9, 9, 2.6, Shadow.Thin(.5)).Scaled(1 + step / 22.0)
+            .At(Scatter.PartWay(track.Trace(), step / 22.0)));
 
     private static Drawing Wayside() =>
     [

@@ -70,7 +70,7 @@ internal static class Boughs
     {
         bark ??= Bark;
         Drawing Root(double reach, double sink) =>
-            Limb([(reach * .1, -root * .85), (reach * .46, -root * .28), (reach * .76, sink * .3), (reach * 1.05, sink)],
+            Limb([(0, -root * .85), (reach * .46, -root * .28), (reach * .76, sink * .3), (reach * 1.05, sink)],
                 root * .5, 7, bark);
         Drawing foot =
         [

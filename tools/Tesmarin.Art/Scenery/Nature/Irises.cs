@@ -3,6 +3,8 @@ namespace Tesmarin.Art.Scenery;
 /// <summary>Water irises, rooted at the origin.</summary>
 internal static class Irises
 {
+    private const string FarFlower = "0,0! -5,-1 -10,5! -3,4! 0,9! 3,4! 10,5! 5,-1 1,-1! 3,-5 0,-9! -3,-5";
+
     private static readonly Pigment Violet = "#54408f", Blue = "#3d55a0", Mauve = "#a583bd", Sword = "#3f7a58";
 
     /// <summary>A clump near enough for every vein to show.</summary>
@@ -22,12 +24,13 @@ internal static class Irises
     }
 
     /// <summary>A bed in the distance, so far to either side of the origin.</summary>
-    public static Drawing Bed(double reach, double height) =>
-        Each(Scatter.About(reach, height * .22, (int)(reach / height * 16)), root =>
-        (Grasses.Tuft(height, Sword.Mix(Leaf, Between(0, .6))) + (Sometimes(.7)
-            ? Flat("0,0! -5,-1 -10,5! -3,4! 0,9! 3,4! 10,5! 5,-1 1,-1! 3,-5 0,-9! -3,-5", OneOf(Violet, Blue, Mauve, Violet, Shell))
-                .Scaled(height / 46).At(Spread(5), -height * Between(.8, 1.15))
-            : [])).At(root));
+    public static Drawing Bed(double reach, double height)
+    {
+        Drawing Bloom() => Flat(FarFlower, OneOf(Violet, Blue, Mauve, Violet, Shell))
+            .Scaled(height / 46).At(Spread(5), -height * Between(.8, 1.15));
+        return Each(Scatter.About(reach, height * .22, (int)(reach / height * 16)), root =>
+            (Grasses.Tuft(height, Sword.Mix(Leaf, Between(0, .6))) + (Sometimes(.7) ? Bloom() : [])).At(root));
+    }
 
     private static Drawing SwordLeaf(double height, double lean, Pigment green)
     {
@@ -37,26 +40,40 @@ internal static class Irises
             + Ink(rib, 1.4, green.Darker(.5));
     }
 
-    private static Drawing Flower(Pigment colour)
-    {
-        Drawing Petal(Outline outline, Drawing veins) =>
-            Shape(Contours.Rough(outline, 2.2, 9), Bokashi(colour.Lighter(.6), colour, colour.Darker(.2)),
-                1.7, veins, colour.Darker(.7));
-        Drawing Veins(double spread, Point tip) => Steps(-1, 1, .22, side =>
-            Ink([(0, 6), tip * .45 + (side * spread, 0), tip + (side * spread, 0)], .9, colour.Darker(.5)));
-        Drawing Signal(Outline course) => Ink(course, 11, Shell) + Ink(course, 5, Gold);
-        Drawing Front() => Petal("0,0! -12,12 -30,38 -30,66 -12,84 2,98! 16,82 30,62 28,36 13,12 1,0!", Veins(26, (0, 86))
-            + Signal("0,4 1,24 0,48"));
-        Drawing Side() => Petal("0,0! 18,-16 48,-20 74,0 84,34 76,72! 58,56 40,36 24,12 4,4!",
-            Steps(0, 1, .14, vein =>
-                Ink([(4, 0), (52 - vein * 22, -14 + vein * 22), (80 - vein * 30, 26 + vein * 22)], .9, colour.Darker(.5)))
-                    + Signal("2,0 22,-8 46,-4"))
-            .Scaled(Between(.7, 1.05), Between(.85, 1.1)).Turned(Spread(16));
-        Drawing Standard(double degrees) => Petal("0,0! -8,-18 -11,-42 2,-68! 11,-42 8,-18 1,0!", Veins(7, (0, -56)))
+    private static Drawing Flower(Pigment colour) =>
+    [
+        Standard(colour, 0),
+        SideFall(colour),
+        SideFall(colour).Mirrored(),
+        Standard(colour, -32),
+        Standard(colour, 32),
+        FrontFall(colour).Scaled(Between(.8, 1.05), .9).Turned(Spread(22)),
+    ];
+
+    /// <summary>An upright petal; those that hang are falls.</summary>
+    private static Drawing Standard(Pigment colour, double degrees) =>
+        Petal(colour, "0,0! -8,-18 -11,-42 2,-68! 11,-42 8,-18 1,0!", Veins(colour, 7, (0, -56)))
             .Scaled(Between(.75, 1.05)).Turned(degrees + Spread(9));
-        return [Standard(0), Side(), Side().Mirrored(), Standard(-32), Standard(32), Front()
-            .Scaled(Between(.8, 1.05), .9).Turned(Spread(22))];
+
+    private static Drawing FrontFall(Pigment colour) =>
+        Petal(colour, "0,0! -12,12 -30,38 -30,66 -12,84 2,98! 16,82 30,62 28,36 13,12 1,0!",
+            Veins(colour, 26, (0, 86)) + Blaze("0,4 1,24 0,48"));
+
+    private static Drawing SideFall(Pigment colour)
+    {
+        var veins = Steps(0, 1, .14, vein =>
+            Ink([(4, 0), (52 - vein * 22, -14 + vein * 22), (80 - vein * 30, 26 + vein * 22)], .9, colour.Darker(.5)));
+        return Petal(colour, "0,0! 18,-16 48,-20 74,0 84,34 76,72! 58,56 40,36 24,12 4,4!", veins + Blaze("2,0 22,-8 46,-4"))
+            .Scaled(Between(.7, 1.05), Between(.85, 1.1)).Turned(Spread(16));
     }
+
+    private static Drawing Petal(Pigment colour, Outline outline, Drawing marks) => Shape(
+        Contours.Rough(outline, 2.2, 9), Bokashi(colour.Lighter(.6), colour, colour.Darker(.2)), 1.7, marks, colour.Darker(.7));
+
+    private static Drawing Veins(Pigment colour, double spread, Point tip) => Steps(-1, 1, .22, side =>
+        Ink([(0, 6), tip * .45 + (side * spread, 0), tip + (side * spread, 0)], .9, colour.Darker(.5)));
+
+    private static Drawing Blaze(Outline course) => Ink(course, 11, Shell) + Ink(course, 5, Gold);
 
     private static Drawing Bud(Pigment colour) =>
         Shape("-8,-30! -9,-58 2,-96! 10,-58 7,-30!", Bokashi(colour.Darker(.2), colour.Lighter(.3)),
