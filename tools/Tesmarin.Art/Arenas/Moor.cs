@@ -82,10 +82,17 @@ internal static class Moor
     ];
 
     private static Drawing Bellflowers() =>
-        Each([.. Scatter.Over(40, 960, 340, 100, 7), .. Scatter.Over(1640, 950, 260, 100, 6)], head =>
-        Ink([head, head + (-8, 60), (head.X - 4, 1100)], 3, Blade)
-            + Ink("0,0 14,-14 34,-18|0,20 -14,6 -32,4", 8, Blade).At(head + (-7, 50))
-        + Shape([.. Enumerable.Range(0, 10).Select(i => i % 2 == 0 ? Point.Polar(21, i * 36).Corner : Point.Polar(13, i * 36))],
-            Bokashi(Shell, "#8a84c8", "#5a54a0").Outward, 1.4,
-            Ink("0,0 16,0", 1, Night).Around(5)).Turned(Between(0, 72)).Scaled(1, Between(.6, 1)).At(head));
+        Each([.. Scatter.Over(40, 960, 340, 100, 7), .. Scatter.Over(1640, 950, 260, 100, 6)], Bellflower);
+
+    private static Drawing Bellflower(Point head)
+    {
+        Outline star = [.. Enumerable.Range(0, 10).Select(i => i % 2 == 0 ? Point.Polar(21, i * 36).Corner : Point.Polar(13, i * 36))];
+        return
+        [
+            Ink([head, head + (-8, 60), (head.X - 4, 1100)], 3, Blade),
+            Ink("0,0 14,-14 34,-18|0,20 -14,6 -32,4", 8, Blade).At(head + (-7, 50)),
+            Shape(star, Bokashi(Shell, "#8a84c8", "#5a54a0").Outward, 1.4, Ink("0,0 16,0", 1, Night).Around(5))
+                .Turned(Between(0, 72)).Scaled(1, Between(.6, 1)).At(head),
+        ];
+    }
 }

@@ -12,11 +12,6 @@ internal static class Sky
     public static Drawing Sunset(double horizon) =>
         Wiped(horizon, (0, Night), (.12, Indigo), (.3, "#86abb8"), (.48, Washi), (.7, "#f4cf9c"), (.92, "#e98f66"));
 
-    public static Drawing Moonlit(double horizon) => Wiped(horizon, (0, "#101b36"), (.2, Night), (.48, "#3b608f"), (1, "#a9c0c6"));
-
-    public static Drawing Overcast(double horizon) =>
-        Wiped(horizon, (0, "#23252e"), (.2, "#5a6270"), (.55, "#a3abab"), (1, "#dcd9c4"));
-
     public static Drawing Wiped(double horizon, params (double At, Pigment Pigment)[] stops) =>
         Rect(0, 0, 1920, horizon, Bokashi(stops)) + Woodgrain(horizon);
 
