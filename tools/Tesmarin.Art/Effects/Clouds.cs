@@ -6,23 +6,26 @@ internal static class Clouds
     public static Drawing Shadow() => Flat("-206,2 -150,-17 -20,-24 120,-19 207,-2 160,17 10,25 -140,19", Night.Mix(Bark, .5).Thin(.26));
 
     /// <summary>Crisp above, and fading into the ground.</summary>
-    public static Drawing Dust(int lobes) => Times(lobes, i =>
+    /// <param name="places">Of the puffs, from -1 to 1 and from the back to the front.</param>
+    public static Drawing Dust(params double[] places) => Each(places, across =>
     {
-        var across = (i * 2 % lobes + (lobes % 2 == 0 ? i / 2 : 0) + .5) / lobes * 2 - 1;
         var radius = 44 - 24 * Abs(across) + Spread(4);
         return Curl(radius, Bokashi(Shell, Silk), Wood).At(across * 78, -radius * .55);
     }).Through(Rect(-140, -100, 280, 116, Fade(Sumi, .9, 0, start: .62)));
 
-    public static Drawing Smoke(Pigment grey) =>
-    [
-        Times(6, i => Curl(Between(38, 56), Bokashi(grey.Lighter(.3), grey.Darker(.22)), LandLine).At(Point.Polar(Between(52, 72), 200 + i * 62))),
-        Curl(62, Bokashi(grey.Lighter(.5), grey), LandLine),
-    ];
+    /// <summary>A heavy head of billows, with smaller ones trailing after it.</summary>
+    public static Drawing Smoke(Pigment grey)
+    {
+        (double X, double Y, double Radius)[] billows =
+            [(-118, 34, 17), (-92, 18, 27), (70, -34, 36), (-52, -8, 42), (14, -44, 52), (92, 14, 30), (-34, 34, 33), (36, 20, 46)];
+        return Each(billows, billow =>
+            Curl(billow.Radius * Between(.9, 1.15), Bokashi(grey.Lighter(.4), grey.Darker(.16)), LandLine).At(billow.X + Spread(8), billow.Y + Spread(10)));
+    }
 
     private static Drawing Curl(double radius, Fill fill, Pigment line)
     {
         var start = Between(0, 360);
-        Outline billow = [.. Enumerable.Range(0, 7).Select(i => Point.Polar(radius * Between(.92, 1.08), start + i * 360.0 / 7))];
+        Outline billow = [.. Enumerable.Range(0, 10).Select(i => Point.Polar(radius * Between(.96, 1.04), start + i * 36))];
         Outline spiral = [.. Enumerable.Range(0, 9).Select(i => Point.Polar(radius * (.82 - i * .085), start + i * 52))];
         return Shape(billow, fill, 2.2, Ink(spiral, 2.6, line), line);
     }

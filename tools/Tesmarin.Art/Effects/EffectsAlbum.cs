@@ -6,9 +6,9 @@ internal static class EffectsAlbum
     public static IEnumerable<Picture> Pictures =>
     [
         Picture.Centred("ground-shadow", 420, 54, Clouds.Shadow),
-        Picture.CutOut("dust1", () => Clouds.Dust(lobes: 5)),
-        Picture.CutOut("dust2", () => Clouds.Dust(lobes: 4)),
-        Picture.CutOut("smoke1", () => Clouds.Smoke(Ash.Lighter(.55))),
+        Picture.CutOut("dust1", () => Clouds.Dust(-.8, .1, .85, -.4, .5)),
+        Picture.CutOut("dust2", () => Clouds.Dust(.9, -.2, .4, -.75)),
+        Picture.CutOut("smoke1", () => Clouds.Smoke(Ash.Lighter(.55)).Mirrored()),
         Picture.CutOut("smoke2", () => Clouds.Smoke(Ash.Mix(LandLine, .3))),
         Picture.CutOut("bomb-burst", Flashes.Burst),
         Picture.CutOut("spark", Flashes.Spark),
@@ -19,8 +19,9 @@ internal static class EffectsAlbum
         Picture.CutOut("кровь1", () => Splashes.Slash(slant: 52)),
         Picture.CutOut("кровь2", () => Splashes.Blot(radius: 96)),
         Picture.CutOut("кровь3", () => Splashes.Slash(slant: -28)),
-        Picture.CutOut("кровь4", Splashes.Wave),
+        Picture.CutOut("кровь4", Splashes.Claw),
         Picture.CutOut("finishing-stroke", Splashes.FinishingStroke),
+        Picture.CutOut("blade-gleam", Splashes.Gleam),
         Picture.CutOut("ink-drop", () => Splashes.Drop(9, Sumi)),
         Picture.CutOut("petal-red", () => Splashes.Petal(Vermilion, Crimson)),
         Picture.CutOut("petal-pink", () => Splashes.Petal(Shell, Sakura.Mix(Vermilion, .2))),

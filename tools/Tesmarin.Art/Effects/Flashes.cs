@@ -22,26 +22,23 @@ internal static class Flashes
         return Ink(line, Between(3, 7), Sometimes(.3) ? Indigo : Shell);
     });
 
-    /// <summary>Tongues of flame, ring within ring, each ring hotter than the one round it.</summary>
+    /// <summary>A sheaf of flames that stands on the origin, each layer hotter than the one behind it.</summary>
     public static Drawing Burst() =>
     [
-        Flames(270, 13, Bokashi(Vermilion, Vermilion, Crimson).Outward, line: 3.4),
-        Flames(190, 11, Bokashi(PaleGold, Gold, "#e58a4a").Outward, line: 0),
-        Flames(116, 9, Bokashi(Shell, Shell, PaleGold).Outward, line: 0),
+        Flames(440, 11, Bokashi(Crimson, Vermilion, Vermilion), line: 3),
+        Flames(310, 9, Bokashi("#e58a4a", Gold), line: 1.6),
+        Flames(200, 7, Bokashi(PaleGold, Shell), line: 0),
     ];
 
-    private static Drawing Flames(double radius, int tongues, Fill fill, double line) => Shape(
-        [.. Enumerable.Range(0, tongues).SelectMany(i => Tongue(radius * Between(.72, 1.1), radius * .52, i * 360.0 / tongues, 360.0 / tongues))], fill, line);
-
-    private static Point[] Tongue(double tip, double root, double angle, double width) =>
-    [
-        Point.Polar(root, angle).Corner,
-        Point.Polar(double.Lerp(root, tip, .45), angle + width * .08),
-        Point.Polar(double.Lerp(root, tip, .75), angle + width * .5),
-        Point.Polar(tip, angle + width * .62).Corner,
-        Point.Polar(double.Lerp(root, tip, .6), angle + width * .8),
-        Point.Polar(double.Lerp(root, tip, .25), angle + width * .76),
-    ];
+    /// <summary>The outermost lie low and are drawn first.</summary>
+    private static Drawing Flames(double height, int tongues, Fill fill, double line) =>
+        Each(Enumerable.Range(0, tongues).Select(i => 2.0 * i / (tongues - 1) - 1).OrderByDescending(Abs), side =>
+        {
+            var tongue = Shape("0,0! -13,-24 -17,-46 -7,-64 -9,-82 2,-100! 1,-84 12,-68 13,-56! 20,-66! 19,-44 12,-22", fill, line / 3.6,
+                line > 0 ? Ink("0,-16 -6,-42 2,-62 -2,-80", line / 3, Crimson) : null);
+            var size = height / 100 * (1 - .32 * Abs(side)) * Between(.82, 1.1);
+            return tongue.Scaled(side < 0 ? -size * .8 : size * .8, size).Turned(side * 76 + Spread(5));
+        });
 
     private static Outline Star(double radius, int points, double waist) =>
     [

@@ -15,5 +15,5 @@ public sealed class StandingHero : SceneObject
     }
 
     private void Stand() =>
-        figure.Show(new(new Trunk(0, 326, -2, 0), new Stance(-92, 88), figure.Armament.Style.AtEase) { TurnedOut = true, Clasps = true });
+        figure.Show(new(new Trunk(0, 326, -2, 0), new Stance(Foot.TurnedOut(-92), 88), figure.Armament.Style.AtEase) { Clasps = true });
 }

@@ -20,11 +20,11 @@ internal sealed partial class Effects
         var (image, size, away) = (mark is null ? victim.Fighter.Mark : new(mark), mark is null ? 1 : .6f, -victim.Facing);
         if (critical)
         {
-            Flare(delay, .42f, "impact-rays", place, from: 1.1f, to: 2, Behind);
             Flash(delay, strength: .4f);
+            Flare(delay, .42f, "impact-rays", place, from: 1.1f, to: 2, Behind);
         }
 
-        Play(delay, critical ? .7f : .5f, image, share =>
+        Play(delay, critical ? .55f : .42f, image, share =>
         {
             image.Position = place + new Vector2(away * 46 * Ease.Out(share), 0);
             image.Scale = new Vector2(away, 1) * size * (.55f + .45f * Ease.Overshoot(Within(.2f, share)) + .08f * share);
@@ -45,7 +45,7 @@ internal sealed partial class Effects
     /// <summary>Lets a number or a word spring up over a fighter, a little behind his head so that it hides no blade.</summary>
     public void Announce(float delay, float length, Performer over, Label label, TextStyle style)
     {
-        var place = over.ToCanvas(new(-190 - over.Build.Girth, -540));
+        var place = over.ToCanvas(new(-190 - over.Build.Girth, -570));
         (label.Style, label.Size) = (style, TidingsBox);
         place.X = Math.Clamp(place.X, TidingsBox.X / 2, Stage.Size.X - TidingsBox.X / 2);
         Play(delay, length, label, share =>
@@ -71,16 +71,18 @@ internal sealed partial class Effects
     public void Finish(Vector2 place, float slant)
     {
         var dusk = new Wash(Colours.Night).Sized(Stage.Size.X, Stage.Size.Y).At(Stage.Centre);
-        Play(.6f, 3, dusk, share => dusk.Opacity = .6f * Ease.InOut(Math.Min(Within(.22f, share), FadeAfter(.7f, share))), Behind);
-        Flare(Finishes.Lands, .7f, "impact-rays", place, from: 1.4f, to: 2.6f, Behind);
+        Play(.6f, 3, dusk, share => dusk.Opacity = .68f * Ease.InOut(Math.Min(Within(.22f, share), FadeAfter(.7f, share))), Behind);
+        Flash(Finishes.Lands, strength: .85f);
+        Flare(Finishes.Lands, .45f, "impact-rays", place, from: 1.4f, to: 2.6f, Behind);
 
         var stroke = new Image("finishing-stroke").At(place).Turned(slant);
-        Play(Finishes.Lands - .03f, .85f, stroke, share =>
+        Play(Finishes.Lands - .03f, 1.3f, stroke, share =>
         {
-            stroke.Scale = new(.3f + .7f * Ease.Out(Within(.1f, share)) + .06f * share, 1 - .8f * Ease.In(share));
+            stroke.Scale = new(.3f + .7f * Ease.Out(Within(.07f, share)) + .06f * share, 1);
             stroke.Opacity = FadeAfter(.6f, share);
-        });
-        Flash(Finishes.Lands, strength: .75f);
+        }, Behind);
+        var gleam = new Image("blade-gleam").At(place).Turned(slant);
+        Play(Finishes.Lands - .02f, .34f, gleam, share => gleam.Scale = new(.4f + .7f * Ease.Out(share), 1 - share));
         Shake(Finishes.Lands, 24);
         Scatter(Finishes.Lands, place, Spray.Petals with { Count = 34, Direction = -60, Fan = 220, Speed = 720, Life = 1.7f });
         Scatter(Finishes.Lands + .3f, new(Stage.Centre.X - 200, -60), Spray.Blossom);

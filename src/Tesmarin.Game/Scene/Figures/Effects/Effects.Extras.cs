@@ -3,19 +3,18 @@ namespace Tesmarin.Game.Scene;
 // The extra weapons. Their pictures are drawn large, for the shop.
 internal sealed partial class Effects
 {
-    private const float ShurikenScale = .36f, BombScale = .42f, SakeScale = .52f;
+    private const float ShurikenScale = .46f, BombScale = .5f, SakeScale = .58f;
 
     public void Shuriken(Performer thrower, Move move, Spell flight, Vector2 target)
     {
         Hurl(shuriken.Scaled(ShurikenScale), thrower, move, flight, target, height: 24, turns: 3);
-        Rush(flight.To - .16f, target, thrower.Facing);
     }
 
     public void Bomb(Performer thrower, Move move, Spell flight, Vector2 target)
     {
         Hurl(thrower.Bomb.Scaled(BombScale), thrower, move, flight, target, height: 330, turns: 1.2f);
-        Scatter(flight.To + .04f, target, Spray.Smoke);
-        Flare(flight.To, .36f, "bomb-burst", target - new Vector2(0, 70), from: .4f, to: 1.15f);
+        Flare(flight.To, .3f, "bomb-burst", target with { Y = Duel.Ground }, from: .45f, to: 1.1f);
+        Scatter(flight.To + .1f, target, Spray.Smoke);
         Scatter(flight.To, target, Spray.Sparks with { Count = 18, Fan = 170, Speed = 620, Life = .55f });
         Flash(flight.To, strength: .5f);
         Shake(flight.To, 18);

@@ -6,12 +6,12 @@ namespace Tesmarin.Game.Scene;
 internal sealed record Spray(Sprite[] Sprites, int Count, float Speed, float Life, float Size)
 {
     public static readonly Spray
-        Petals = new(["petal-red", "petal-red", "ink-drop"], Count: 7, Speed: 400, Life: .95f, Size: 1) { Fan = 110, Sinks = 170, Spin = 420 },
-        Sparks = new(["spark-streak"], Count: 11, Speed: 230, Life: .36f, Size: 1) { Fan = 360, Sinks = 30, Growth = -.6f },
+        Petals = new(["petal-red", "petal-red", "ink-drop"], Count: 7, Speed: 400, Life: .95f, Size: 1) { Fan = 110, Sinks = 170, Spin = 420, Flutter = .35f },
+        Sparks = new(["spark-streak"], Count: 13, Speed: 280, Life: .36f, Size: 1.5f) { Fan = 360, Sinks = 30, Growth = -.6f },
         Dust = new(["dust1", "dust2"], Count: 4, Speed: 190, Life: .6f, Size: 1) { Fan = 200, Flatness = .85f, Sinks = -26, Growth = 1, Upright = true },
-        Smoke = new(["smoke1", "smoke2"], Count: 11, Speed: 290, Life: 1.05f, Size: .8f) { Fan = 190, Sinks = -170, Growth = .9f, Spin = 36, Upright = true },
-        Vigour = new(["petal-gold"], Count: 14, Speed: 70, Life: .75f, Size: 1) { Breadth = 300, Over = .4f, Sinks = -330, Spin = 300 },
-        Blossom = new(["petal-pink"], Count: 44, Speed: 420, Life: 3.4f, Size: 1.2f) { Direction = 20, Fan = 40, Breadth = 2000, Over = 1.4f, Sinks = 900, Spin = 620 };
+        Smoke = new(["smoke1", "smoke2"], Count: 11, Speed: 290, Life: 1.05f, Size: 1.1f) { Fan = 170, Sinks = -170, Growth = .9f, Spin = 36, Upright = true },
+        Vigour = new(["petal-gold"], Count: 14, Speed: 70, Life: .75f, Size: 1.3f) { Breadth = 300, Over = .4f, Sinks = -330, Spin = 300, Flutter = .35f },
+        Blossom = new(["petal-pink"], Count: 60, Speed: 420, Life: 3.4f, Size: 1.2f) { Direction = 20, Fan = 40, Breadth = 2000, Over = 1.4f, Sinks = 900, Spin = 620, Flutter = .4f };
 
     /// <summary>The middle of the fan, in degrees.</summary>
     public float Direction { get; init; } = -90;
@@ -31,6 +31,9 @@ internal sealed record Spray(Sprite[] Sprites, int Count, float Speed, float Lif
 
     public float Spin { get; init; }
 
+    /// <summary>How far each one seems to turn edge on as it spins.</summary>
+    public float Flutter { get; init; }
+
     public float Growth { get; init; }
 
     /// <summary>Clouds do not turn the way they fly.</summary>
@@ -47,8 +50,9 @@ internal sealed record Spray(Sprite[] Sprites, int Count, float Speed, float Lif
         var drift = new Vector2(Breadth * (Luck(number, 3) - .5f), Sinks * share * (1 + share) / 2);
         mote.Position = source + thrown * new Vector2(1, 1 - Flatness) + drift;
         mote.Rotation = (Upright ? 0 : heading) + Spin * (2 * Luck(number, 11) - 1) * share;
-        mote.Scale = new(Size * (.6f + .5f * Luck(number, 13)) * (1 + Growth * (Ease.Out(share) - .5f)));
-        mote.Opacity = Math.Min(1, 2.5f * (1 - share));
+        var size = Size * (.6f + .5f * Luck(number, 13)) * (1 + Growth * (Ease.Out(share) - .5f));
+        mote.Scale = size * new Vector2(1, float.Lerp(1, MathF.Cos(number + Spin * share / 40), Flutter));
+        mote.Opacity = Math.Min(1, 2.2f * (1 - share));
     }
 
     /// <summary>From 0 to 1. The multiples of an irrational number never bunch and never repeat.</summary>

@@ -5,15 +5,15 @@ namespace Tesmarin.Game.Scene;
 /// <summary>The crescent that a blade leaves in the air: where the move had it a moment ago.</summary>
 internal sealed class Trail : SceneObject
 {
-    private const int Samples = 24;
+    private const int Samples = 40;
     private const float Memory = .13f;
 
     /// <summary>Bands of the crescent from the inside out: how much of the blade each covers at its widest, and its colour.</summary>
     private static readonly (float Width, SKColor Colour)[] Bands =
     [
-        (.62f, Colours.Shell.WithAlpha(70)),
-        (.36f, Colours.Shell.WithAlpha(120)),
-        (.15f, Colours.Shell),
+        (.62f, Colours.Shell.WithAlpha(50)),
+        (.36f, Colours.Shell.WithAlpha(90)),
+        (.12f, Colours.Shell),
         (.03f, Colours.Indigo),
     ];
 

@@ -11,7 +11,7 @@ internal static class Deaths
     private const float Staggered = -50;
 
     /// <summary>How a beaten man awaits the finishing cut.</summary>
-    public static Pose Helpless(Performer self) => new Pose(Dazed, Planted, self.Style.Aside).Forward(Staggered);
+    public static Pose Helpless(Performer self) => new Pose(Dazed, Unsteady, self.Style.Aside).Forward(Staggered);
 
     /// <summary>The hero is thrown back, drops to his knees and falls on his face.</summary>
     public static Move OfHero(Performer self)
@@ -20,7 +20,7 @@ internal static class Deaths
         return FallOnFace(self, Back, knees: .7f, ground: 1.4f, new(self.Pose)
         {
             Body = { { .07f, Trunk.Blend(self.Pose.Trunk, Arched, .45f), Exchange.Snap }, { .3f, Arched.Forward(Back), Ease.Out }, { .42f, Arched.Forward(Back + 8) } },
-            Feet = { { .05f, .32f, Planted.Forward(Back) } },
+            Feet = { { .05f, .32f, Unsteady.Forward(Back) } },
             Arms = { { .26f, Spread, Ease.Out } },
             Face = { { 0, Face.Pain } },
             Drops = new(.12f, .66f),
@@ -78,11 +78,11 @@ internal static class Deaths
                 { 2.4f, propped.Trunk with { Nod = -22 } },
                 { 2.6f, propped.Trunk },
                 { Falls, Huddled.Forward(Staggered), Falling },
-                { 3.12f, Huddled.Forward(Staggered) with { Lean = 80 }, Ease.Out },
+                { 3.12f, Huddled.Forward(Staggered) with { Lean = 100 }, Ease.Out },
                 { 3.4f, Huddled.Forward(Staggered) },
             },
             Feet = { { 1.9f, 2.2f, propped.Feet }, { 2.56f, 2.9f, OnKnees.Forward(Staggered) } },
-            Arms = { { 1.84f, self.Style.Flung, Ease.Out }, { 2.2f, propped.Hold }, { 2.6f, propped.Hold }, { 3.06f, Flat.Turned(14) } },
+            Arms = { { 1.84f, self.Style.Flung, Ease.Out }, { 2.2f, propped.Hold }, { 2.6f, propped.Hold }, { 3.06f, Flat.Turned(8) } },
             Face = { { 2.6f, Face.Death } },
         });
     }
@@ -92,12 +92,12 @@ internal static class Deaths
     {
         const float Past = PassLength - 60;
         var style = self.Style;
-        var move = Stagger(self, new(self.Pose) { Drops = new(2.15f, 2.5f), Lies = Lying(x: Past + 150, toss: 30), Slash = new(1.42f, 1.66f) });
+        var move = Stagger(self, new(self.Pose) { Drops = new(2.15f, 2.5f), Lies = Lying(x: Past + 150, toss: 30), Slash = new(1.36f, 1.6f) });
         return FallOnFace(self, Past, knees: 2.48f, ground: Falls, move.Then(new(self.Pose)
         {
             Body = { { Pass.From, Gathered.Forward(Staggered) }, { Pass.To, Lunging.Forward(Past) }, { 2, Lunging.Forward(Past + 6) }, { 2.2f, Arched.Forward(Past + 30), Ease.Out } },
-            Feet = { { Pass.From, Pass.To, Planted.Forward(Past) } },
-            Arms = { { Swings, style.Raised }, { 1.42f, style.Raised }, { 1.66f, style.Cut }, { 2, style.Cut.Turned(4) }, { 2.22f, Spread, Ease.Out } },
+            Feet = { { Pass.From, Pass.To, Unsteady.Forward(Past) } },
+            Arms = { { Swings, style.Raised }, { 1.36f, style.Raised }, { 1.6f, style.Cut }, { 2, style.Cut.Turned(4) }, { 2.22f, Spread, Ease.Out } },
             Face = { { 1, Face.Effort }, { 2, Face.Pain } },
         }));
     }
@@ -110,7 +110,7 @@ internal static class Deaths
             { .3f, Arched.Forward(Staggered - 20), Ease.Out },
             { .72f, Doubled.Forward(Staggered + 50).Up(-16) },
         },
-        Feet = { { .05f, .34f, Planted.Forward(Staggered) } },
+        Feet = { { .05f, .34f, Unsteady.Forward(Staggered) } },
         Arms = { { .26f, self.Style.Flung, Ease.Out }, { .74f, self.Style.Aside.WithNear(48, 112, 0) } },
         Face = { { .01f, Face.Pain } },
     });

@@ -14,7 +14,7 @@ internal static class Exchange
         var (blow, style, foe) = (Of(self.State), self.Style, self.Foe);
         var parried = foe.State == Triggers.Block;
         var target = parried ? blow.OnWeapon(foe) : blow.OnBody(foe, OnGuard(foe.Style));
-        var (step, landing) = blow.Aim(self, target);
+        var (step, landing) = blow.Aim(self, target, parried);
         var after = parried ? new Key(Checked, _ => Hold.Blend(landing, blow.WindUp.Arms(style), .3f)) : blow.FollowThrough;
         var (woundUp, spent, rests) = (blow.WindUp.Arms(style), after.Arms(style), after.Trunk.Forward(step));
 
@@ -47,7 +47,7 @@ internal static class Exchange
                 { 1.32f, style.Guard },
             },
             Face = { { .2f, Face.Effort }, { .95f, Face.Calm } },
-            Slash = blow == Cut ? new(.34f, parried ? Contact : .66f) : default,
+            Slash = blow == Cut ? new(.34f, freed == Contact ? .62f : Contact) : default,
         };
     }
 
@@ -95,11 +95,11 @@ internal static class Exchange
                 { .96f, Braced },
                 { 1.3f, Ready },
             },
-            Feet = { { Release, .7f, Planted with { Rear = -216 } }, { 1, 1.24f, Planted } },
+            Feet = { { Release, .7f, Planted with { Rear = Foot.TurnedOut(-236) } }, { 1, 1.24f, Planted } },
             Arms =
             {
-                { .2f, style.Guard.Turned(5) },
-                { .44f, parry, Ease.Overshoot },
+                { .28f, style.Guard.Turned(6) },
+                { Contact, parry, Ease.Overshoot },
                 { Release, parry },
                 { .68f, parry.Turned(blow == Thrust ? 10 : -12), Ease.Out },
                 { .9f, parry },

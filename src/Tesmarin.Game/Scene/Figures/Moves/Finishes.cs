@@ -50,7 +50,7 @@ internal static class Finishes
                 { .28f, .66f, Planted.Forward(SteppedBack) },
                 { Swings, Lands, Wide.Forward(step) },
                 { 2.1f, 2.56f, Planted.Forward(Withdrawn) },
-                { 3.14f, 3.36f, Planted.Forward(Withdrawn) with { Front = Wide.Forward(Withdrawn).Front } },
+                { 3.14f, 3.4f, Planted.Forward(Withdrawn) with { Front = Withdrawn + 196 } },
             },
             Arms =
             {
@@ -69,7 +69,7 @@ internal static class Finishes
             },
             Face = { { .5f, Face.Calm }, { 1.1f, Face.Effort }, { 2.2f, Face.Calm } },
             Leap = (new(Swings, Lands), Height: 110),
-            Slash = new(1.36f, 1.76f),
+            Slash = new(1.36f, Lands),
         };
     }
 

@@ -64,7 +64,7 @@ internal static class Opening
 
     public static Move Flinch(Performer self)
     {
-        var (style, shielding) = (self.Style, self.Style.Aside.WithNear(-32, 128, -100));
+        var (style, shielding) = (self.Style, self.Style.Aside.WithNear(-26, 150, -20));
         return new(self.Pose)
         {
             Body = { { .4f, Ready }, { .6f, Gathered }, { BombBursts, Cowering }, { .9f, Cowering.Forward(-26), Ease.Out }, { Length, Ready } },
@@ -89,7 +89,7 @@ internal static class Opening
                 { .1f, AtSash(aside, aim: -80) },
                 { .22f, aside.WithNear(14, 150, -100) },
                 { .38f, aside.WithNear(-32, 138, -188) },
-                { .88f, aside.WithNear(-56, 150, -222) },
+                { .88f, aside.WithNear(-45, 146, -218) },
                 { 1.05f, AtSash(aside, aim: -80) },
                 { Length, style.Guard },
             },

@@ -4,8 +4,8 @@ namespace Tesmarin.Game.Scene;
 internal static class Postures
 {
     public static readonly Trunk
-        Ready = new(10, 280, 8, -6),
-        Inhaled = new(7, 287, 5.5f, -4.5f),
+        Ready = new(14, 270, 10, -8),
+        Inhaled = new(6, 276, 7.5f, -6.5f),
         Tall = new(-4, 306, -2, 2),
         Crouched = new(0, 244, 18, -16);
 
@@ -15,9 +15,9 @@ internal static class Postures
         Coiled = new(-52, 252, -4, 4),
         Lunging = new(36, 246, 20, -18),
         Stretched = new(56, 232, 28, -26),
-        Sunk = new(48, 214, 33, -24),
-        Checked = new(6, 268, -4, 4),
-        Proud = new(-14, 252, -6, 10);
+        Sunk = new(54, 226, 31, -24),
+        Checked = new(16, 262, -4, 4),
+        Proud = new(34, 246, -5, 10);
 
     // Defending.
     public static readonly Trunk
@@ -33,23 +33,24 @@ internal static class Postures
         Doubled = new(-62, 262, 36, 4),
         Arched = new(-26, 292, -26, -24),
         Reeling = new(-20, 262, -4, 8),
-        Dazed = new(0, 272, 18, 14);
+        Dazed = new(6, 280, 18, 14);
 
     // Fallen.
     public static readonly Trunk
         Kneeling = new(22, 212, -4, -18),
         Bowed = new(34, 204, 22, 24),
-        Prone = new(204, 60, 90, -16, Tilt: 76),
-        Huddled = new(-30, 120, 88, 12, Tilt: 30),
-        Supine = new(-90, 62, -88, 12, Tilt: -74);
+        Prone = new(206, 50, 91, -18, Tilt: 84),
+        Huddled = new(-62, 140, 108, 2, Tilt: 16),
+        Supine = new(-90, 56, -88, 10, Tilt: -80);
 
     public static readonly Stance
-        Planted = new(-180, 140),
-        Wide = new(-196, 176),
-        Narrow = new(-130, 110),
-        OnOneKnee = new(new(-180, Pitch: 84), 140),
-        OnKnees = new(new(-180, Pitch: 88), new(-160, Pitch: 88)),
-        Sprawled = new(new(110, Pitch: -62), new(180, Pitch: -70));
+        Planted = new(Foot.TurnedOut(-192), 146),
+        Wide = new(-236, 180),
+        Narrow = new(-110, 110),
+        Unsteady = new(-180, 130),
+        OnOneKnee = new(new(-180, Pitch: 84), 130),
+        OnKnees = new(new(-180, Pitch: 88), new(-166, Pitch: 88)),
+        Sprawled = new(new(150, Pitch: -62), new(204, Pitch: -74));
 
     /// <summary>Arms with nothing in them.</summary>
     public static readonly Hold

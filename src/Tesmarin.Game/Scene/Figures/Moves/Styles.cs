@@ -9,7 +9,7 @@ public static class Styles
 
     public static Style GreatSword { get; } = OnHilt(LongHilt) with
     {
-        AtEase = Both(LongHilt, 42, 150, -72),
+        AtEase = Shaft(6, 176, 91, gap: 0, slide: 16).WithNear(97, 128, 60),
         Guard = Both(LongHilt, 58, 140, -52),
         CutThrough = Both(LongHilt, 62, 150, 20),
         LowParry = Both(LongHilt, -42, 150, 58),
@@ -17,21 +17,21 @@ public static class Styles
 
     public static Style Pole { get; } = new()
     {
-        AtEase = Shaft(14, 150, -88, gap: -60, slide: 0).WithNear(97, 128, 60),
+        AtEase = Shaft(24, 160, -88, gap: -60, slide: 0).WithNear(97, 128, 60),
         Guard = Shaft(30, 172, -24, gap: -205),
-        Raised = Shaft(-104, 190, -152, gap: -110, slide: 50),
+        Raised = Shaft(-110, 208, -164, gap: -104, slide: 50),
         Cut = Shaft(8, 200, -6, gap: -190, slide: 30),
         CutThrough = Shaft(48, 190, 20, gap: -190, slide: 30),
-        Drawn = Shaft(50, 120, -4, gap: -215, slide: -50),
-        Thrust = Shaft(22, 215, -2, gap: -110, slide: 90),
-        Cocked = Shaft(-20, 110, -118, gap: -110),
-        Pommel = Shaft(48, 90, -184, gap: -110, slide: 90),
+        Drawn = Shaft(50, 120, -4, gap: -190, slide: -90),
+        Thrust = Shaft(24, 205, -2, gap: -130, slide: -10),
+        Cocked = Shaft(116, 130, -196, gap: -120, slide: 130),
+        Pommel = Shaft(58, 110, -190, gap: -110, slide: 110),
         HighParry = Shaft(-16, 176, -56, gap: -190),
         LowParry = Shaft(26, 176, 44, gap: -140, slide: -60),
         CloseParry = Shaft(-8, 150, -84, gap: -130),
         Flung = Shaft(-6, 170, -62, gap: -170),
         Aside = Shaft(24, 160, -78, gap: -110),
-        Triumph = Shaft(-2, 190, -84, gap: -110).WithNear(186, 186, 0),
+        Triumph = Shaft(-2, 190, -84, gap: -110).WithNear(176, 190, 50),
         Propped = Shaft(-10, 150, -82, gap: -70, slide: 40),
     };
 
@@ -44,34 +44,34 @@ public static class Styles
         CutThrough = One(52, 210, 44).WithNear(84, 180, 56),
         Drawn = One(58, 110, -6).WithNear(4, 170, -50),
         Thrust = One(16, 250, 0).WithNear(156, 180, 150),
-        Cocked = One(-36, 130, -130).WithNear(60, 130, -20),
-        Pommel = One(4, 235, -140).WithNear(140, 160, 60),
+        Cocked = One(54, 120, -76).WithNear(30, 170, -30),
+        Pommel = One(4, 235, -116).WithNear(140, 160, 60),
         HighParry = One(-20, 176, -84).WithNear(-12, 190, -36),
         LowParry = One(4, 170, 72).WithNear(150, 140, -40),
         CloseParry = One(24, 150, -96).WithNear(26, 170, -58),
         Flung = One(-12, 190, -70).WithNear(150, 170, 100),
         Aside = One(50, 176, 14),
         Triumph = One(14, 215, -48).WithNear(232, 180, 330),
-        Propped = One(36, 170, 86).WithNear(70, 176, 30),
+        Propped = One(48, 190, 86).WithNear(78, 186, 30),
     };
 
     private static Style OnHilt(float hilt) => new()
     {
-        AtEase = Both(hilt, 62, 186, 24).WithNear(97, 128, 60),
+        AtEase = One(60, 190, 30).WithNear(97, 128, 60),
         Guard = Both(hilt, 56, 142, -36),
-        Raised = Both(hilt, -104, 172, -166),
+        Raised = Both(hilt, -80, 182, -158),
         Cut = Both(hilt, 10, 160, -14),
         CutThrough = Both(hilt, 60, 156, 30),
-        Drawn = Both(hilt, 112, 104, -6),
+        Drawn = Both(hilt, 128, 112, -4),
         Thrust = Both(hilt, 22, 170, 2),
-        Cocked = Both(hilt, 34, 96, -112),
-        Pommel = Both(hilt, 12, 200, -172),
+        Cocked = Both(hilt, 76, 112, -204),
+        Pommel = Both(hilt, 14, 215, -204),
         HighParry = Both(hilt, 0, 128, -60),
         LowParry = Both(hilt, -30, 140, 68),
         CloseParry = Both(hilt, 44, 150, -86),
-        Flung = Both(hilt, 14, 170, -64).WithNear(140, 160, 0),
-        Aside = Both(hilt, 56, 166, 10),
-        Triumph = Both(hilt, -24, 205, -62).WithNear(168, 188, 0),
+        Flung = One(8, 186, -64).WithNear(150, 176, 0),
+        Aside = One(52, 186, 14),
+        Triumph = One(-76, 222, -160).WithNear(2, 226, -62),
         Propped = Both(hilt, -8, 140, 88),
     };
 

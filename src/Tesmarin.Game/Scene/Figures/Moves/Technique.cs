@@ -21,10 +21,10 @@ internal sealed record Technique
         Landing = new(Lunging, style => style.Cut),
         FollowThrough = new(Sunk, style => style.CutThrough),
         StrikesWith = weapon => weapon.Tip * .84f,
-        AimsAt = new(.35f, .86f),
+        AimsAt = new(.4f, .74f),
         Parry = new(Braced, style => style.HighParry),
         Recoil = new(Buckled, style => style.Flung),
-        Evasion = new(Gathered, style => style.Cocked),
+        Evasion = new(Gathered, style => style.CloseParry),
     };
 
     public static Technique Thrust { get; } = new()
@@ -45,7 +45,7 @@ internal sealed record Technique
         Landing = new(Lunging.Up(16), style => style.Pommel),
         FollowThrough = new(Lunging.Forward(26).Up(26), style => style.Pommel.Turned(-12)),
         StrikesWith = weapon => weapon.Butt,
-        AimsAt = new(.8f, .82f),
+        AimsAt = new(.85f, .74f),
         Parry = new(Braced, style => style.CloseParry),
         Recoil = new(Arched, style => style.Flung),
         Evasion = new(Swayed, style => style.Flung),
@@ -81,11 +81,11 @@ internal sealed record Technique
         defender.ToCanvas(defender.Solve(Parry.In(defender.Style, Planted)).Weapon.Along(this == Pommel ? 40 : 110));
 
     /// <summary>How far the attacker must step in, and how far raise or lower his arms, to land on a place of the canvas.</summary>
-    public (float Step, Hold Arms) Aim(Performer attacker, Vector2 target, Key? landing = null)
+    /// <remarks>A parry is met lower down the blade, so that the weapons are seen to cross.</remarks>
+    public (float Step, Hold Arms) Aim(Performer attacker, Vector2 target, bool parried = false)
     {
-        var pose = (landing ?? Landing).In(attacker.Style, Wide);
-        Vector2 Miss(Hold arms) =>
-            attacker.FromCanvas(target) - attacker.Solve(pose with { Hold = arms }).Weapon.Along(StrikesWith(attacker.Armament));
+        var (pose, along) = (Landing.In(attacker.Style, Wide), StrikesWith(attacker.Armament) * (parried ? .6f : 1));
+        Vector2 Miss(Hold arms) => attacker.FromCanvas(target) - attacker.Solve(pose with { Hold = arms }).Weapon.Along(along);
 
         var best = Enumerable.Range(-45, 91).Select(degrees => pose.Hold.Turned(degrees)).MinBy(arms => Math.Abs(Miss(arms).Y));
         return (Miss(best).X / attacker.Build.Stature, best);

@@ -13,8 +13,8 @@ public sealed partial class Figure
             return;
 
         PoseTrunk();
-        PoseLeg(near, Skeleton.RearLeg, Skeleton.RearFoot, outward: -1);
-        PoseLeg(far, Skeleton.FrontLeg, Skeleton.FrontFoot, outward: 1);
+        PoseLeg(near, Skeleton.RearLeg, Skeleton.RearFoot, Pose.Feet.Rear.Facing, outward: -1);
+        PoseLeg(far, Skeleton.FrontLeg, Skeleton.FrontFoot, Pose.Feet.Front.Facing, outward: 1);
         PoseArm(near, Skeleton.NearArm, plateOffset: -6, plateFlare: 26);
         PoseArm(far, Skeleton.FarArm, plateOffset: 12, plateFlare: -14);
         PoseHands();
@@ -22,6 +22,14 @@ public sealed partial class Figure
     }
 
     private static void Put(SceneObject part, Joint joint, float turn = 0) => (part.Position, part.Rotation) = (joint.Place, joint.Angle + turn);
+
+    private static void Put(SceneObject upper, SceneObject lower, Limb limb, Bones bones, float facing)
+    {
+        var seen = limb.Seen(bones);
+        (upper.Scale, lower.Scale) = (new(1, seen.Upper), new(facing, seen.Lower));
+        Put(upper, limb.Upper);
+        Put(lower, limb.Lower);
+    }
 
     /// <summary>An angle as it is seen from a part that is itself turned, from -180 to 180.</summary>
     private static float Relative(float angle, Joint to) => MathF.IEEERemainder(angle - to.Angle, 360);
@@ -45,12 +53,11 @@ public sealed partial class Figure
         Put(helmet, Skeleton.Head);
     }
 
-    private void PoseLeg(Side side, Limb leg, Joint foot, int outward)
+    private void PoseLeg(Side side, Limb leg, Joint foot, float facing, int outward)
     {
-        Put(side.Thigh, leg.Upper);
-        Put(side.Shin, leg.Lower);
+        Put(side.Thigh, side.Shin, leg, Build.Leg, MathF.CopySign(1, facing));
         Put(side.Foot, foot);
-        side.Shin.Scale = side.Foot.Scale = new(Pose.TurnedOut ? outward : 1, 1);
+        side.Foot.Scale = new(MathF.CopySign(Math.Max(.55f, Math.Abs(facing)), facing), 1);
 
         var hips = Skeleton.Hips;
         var lifted = Relative(leg.Upper.Angle, hips) * .62f;
@@ -60,8 +67,7 @@ public sealed partial class Figure
 
     private void PoseArm(Side side, Limb arm, float plateOffset, float plateFlare)
     {
-        Put(side.Sleeve, arm.Upper);
-        Put(side.Forearm, arm.Lower);
+        Put(side.Sleeve, side.Forearm, arm, Build.Arm, facing: 1);
 
         // The plate follows the arm at half its angle, and slips back off an arm that is raised overhead.
         var follows = 32 * MathF.Sin(float.DegreesToRadians(arm.Upper.Angle - Skeleton.Torso.Angle));
@@ -78,15 +84,15 @@ public sealed partial class Figure
         var disarmed = Pose.Drop.Share > 0;
         var nearIsEmpty = Armament.SecondTip is null ? Pose.Hold.Free > .5f : Pose.Stowed > .5f;
         (farHand.Enabled, emptyFarHand.Enabled) = (!disarmed, disarmed);
-        PoseHand(disarmed ? emptyFarHand : farHand, Skeleton.FarHand, Skeleton.FarArm, open: disarmed);
-        PoseHand(nearHand, Skeleton.NearHand, Skeleton.NearArm, open: disarmed || nearIsEmpty && !Pose.Clasps);
+        PoseHand(disarmed ? emptyFarHand : farHand, Skeleton.FarHand, Skeleton.FarArm, open: disarmed, flex: 0);
+        PoseHand(nearHand, Skeleton.NearHand, Skeleton.NearArm, open: disarmed || nearIsEmpty && !Pose.Clasps, Pose.Hold.Near.Aim);
     }
 
     /// <summary>A fist turns with what it holds, an open hand with its forearm.</summary>
-    private void PoseHand(Image hand, Joint grip, Limb arm, bool open)
+    private void PoseHand(Image hand, Joint grip, Limb arm, bool open, float flex)
     {
         hand.Sprite = open ? openHand : fist;
-        Put(hand, open ? grip with { Angle = arm.Lower.Angle + 90 } : grip);
+        Put(hand, open ? grip with { Angle = arm.Lower.Angle + 90 + flex } : grip);
     }
 
     private void CastShadow()

@@ -17,7 +17,7 @@ public readonly record struct Reach(float Bearing, float Distance, float Aim)
 /// <param name="Slide">Along the weapon, from the far hand to the weapon's pivot.</param>
 public readonly record struct Hold(Reach Far, float Gap = 0, float Slide = 0)
 {
-    /// <summary>Where the near hand goes when it is free, from its own shoulder.</summary>
+    /// <summary>Where the near hand goes when it is free, from its own shoulder. If it is open, its aim is the bend of the wrist.</summary>
     public Reach Near { get; init; } = new(55, 150, -30);
 
     /// <summary>0 while the near hand is on the weapon, 1 once it has left it.</summary>

@@ -16,17 +16,24 @@ public readonly record struct Joint(Vector2 Place, float Angle)
 public readonly record struct Limb(Joint Upper, Joint Lower, Vector2 End)
 {
     /// <summary>Bends two bones so that they end on the target, or as near to it as they reach.</summary>
-    /// <param name="bend">1 puts the middle joint clockwise of the straight line, as an elbow; -1 the other way, as a knee.</param>
-    public static Limb Solve(Vector2 root, Vector2 target, Bones bones, int bend)
+    /// <param name="bend">
+    /// 1 puts the middle joint clockwise of the straight line, as an elbow; -1 the other way, as a knee. In between it points
+    /// at the viewer, and the bones are seen shortened.
+    /// </param>
+    public static Limb Solve(Vector2 root, Vector2 target, Bones bones, float bend)
     {
         var (first, second) = bones;
+        var line = new Joint(root, Hang(target - root));
         var span = Math.Clamp(Vector2.Distance(root, target), Math.Abs(first - second) + 1, bones.Length);
-        var opening = MathF.Acos(Math.Clamp((first * first + span * span - second * second) / (2 * first * span), -1, 1));
-        var upper = new Joint(root, Hang(target - root) + bend * float.RadiansToDegrees(opening));
-        var middle = upper.Carry(new(0, first));
-        var lower = new Joint(middle, Hang(target - middle));
-        return new(upper, lower, lower.Carry(new(0, second)));
+        var along = (first * first + span * span - second * second) / (2 * span);
+        var aside = MathF.Sqrt(Math.Max(0, first * first - along * along));
+        var (middle, end) = (line.Carry(new(-bend * aside, along)), line.Carry(new(0, span)));
+        return new(new(root, Hang(middle - root)), new(middle, Hang(end - middle)), end);
     }
+
+    /// <summary>How much of each bone's length is seen.</summary>
+    public Bones Seen(Bones bones) =>
+        new(Vector2.Distance(Upper.Place, Lower.Place) / bones.Upper, Vector2.Distance(Lower.Place, End) / bones.Lower);
 
     private static float Hang(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(-direction.X, direction.Y));
 }

@@ -19,9 +19,6 @@ public readonly record struct Pose(Trunk Trunk, Stance Feet, Hold Hold, Face Fac
 
     public Drop Drop { get; init; }
 
-    /// <summary>The rear leg faces backwards, as when he stands at ease.</summary>
-    public bool TurnedOut { get; init; }
-
     public Pose Forward(float distance) => this with { Trunk = Trunk.Forward(distance), Feet = Feet.Forward(distance) };
 }
 

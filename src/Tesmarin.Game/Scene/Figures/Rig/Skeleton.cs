@@ -22,12 +22,13 @@ public readonly struct Skeleton
         var grip = Grip(hold, near, far, build);
         var nearHand = Joint.Blend(
             grip with { Place = grip.Along(hold.Gap * build.Span) }, new(near + hold.Near.Offset * build.Span, hold.Near.Aim), hold.Free);
-        (FarArm, NearArm) = (Arm(far, grip.Place, build), Arm(near, nearHand.Place, build));
+        (FarArm, NearArm) = (Arm(far, grip.Place, bend: 1, build), Arm(near, nearHand.Place, NearElbow(nearHand.Place - near), build));
         (FarHand, NearHand) = (grip with { Place = FarArm.End }, nearHand with { Place = NearArm.End });
 
         var inSash = new Joint(Torso.Carry(new(build.Girth * .4f, -14)), Torso.Angle + 152);
         Weapon = Dropped(grip with { Place = grip.Along(hold.Slide * build.Span) }, pose.Drop, build);
-        SecondWeapon = Dropped(Joint.Blend(NearHand, inSash, pose.Stowed), pose.Drop with { Place = new(new(-60, -8), 176) }, build);
+        var behindFirst = pose.Drop with { Place = new(new(pose.Drop.Place.Place.X - 190, -4), 178) };
+        SecondWeapon = Dropped(Joint.Blend(NearHand, inSash, pose.Stowed), behindFirst, build);
     }
 
     public Joint Hips { get; }
@@ -47,7 +48,7 @@ public readonly struct Skeleton
     /// <summary>A foot rolls about its toe or its heel, which stays where it is. One left far behind rises on its toes by itself.</summary>
     private static Joint Ankle(Foot foot, in Pose pose, Physique build)
     {
-        var trailing = pose.TurnedOut ? 0 : Math.Clamp((pose.Trunk.X - foot.X - 140) * .3f, 0, 62);
+        var trailing = Math.Max(0, foot.Facing) * Math.Clamp((pose.Trunk.X - foot.X - 140) * .28f, 0, 62);
         var pitch = foot.Pitch + trailing * Math.Max(0, 1 - Math.Abs(foot.Pitch) / 80);
         var pivot = pitch > 0 ? build.Toe : build.Heel;
         var ground = new Joint(new Vector2(foot.X, -foot.Lift) * build.Stature + pivot with { Y = 0 }, pitch);
@@ -56,20 +57,21 @@ public readonly struct Skeleton
 
     private static (Joint Hips, Limb Rear, Limb Front) Stand(in Pose pose, Physique build, Vector2 rearAnkle, Vector2 frontAnkle)
     {
-        var tilted = new Joint(default, pose.Trunk.Tilt);
-        var (rearHip, frontHip) = (tilted.Carry(build.Hip with { X = -build.Hip.X }), tilted.Carry(build.Hip));
+        // A man who falls turns side on, so that one leg comes to lie behind the other and his knees bend sideways.
+        var (tilted, upright) = (new Joint(default, pose.Trunk.Tilt), 1 - Math.Abs(pose.Trunk.Tilt) / 130);
+        var (rearHip, frontHip) = (tilted.Carry(build.Hip * new Vector2(-upright, 1)), tilted.Carry(build.Hip * new Vector2(upright, 1)));
         var waist = new Vector2(pose.Trunk.X, -pose.Trunk.Height) * build.Stature;
 
         float Highest(Vector2 ankle) =>
             ankle.Y - MathF.Sqrt(Math.Max(0, MathF.Pow(build.Leg.Length - 1, 2) - MathF.Pow(ankle.X - waist.X, 2)));
         waist.Y = Math.Max(waist.Y, Math.Max(Highest(rearAnkle - rearHip), Highest(frontAnkle - frontHip)));
-        waist.Y = Math.Min(waist.Y, -build.Girth * .8f);
+        waist.Y = Math.Min(waist.Y, -build.Girth * .72f);
 
         for (var round = 0; ; round++)
         {
-            var rear = Limb.Solve(waist + rearHip, rearAnkle, build.Leg, pose.TurnedOut ? 1 : -1);
-            var front = Limb.Solve(waist + frontHip, frontAnkle, build.Leg, -1);
-            var sunk = Math.Max(rear.Lower.Place.Y, front.Lower.Place.Y) + build.KneeRadius;
+            var rear = Limb.Solve(waist + rearHip, rearAnkle, build.Leg, -pose.Feet.Rear.Facing * upright);
+            var front = Limb.Solve(waist + frontHip, frontAnkle, build.Leg, -upright);
+            var sunk = Math.Max(rear.Lower.Place.Y, front.Lower.Place.Y) + build.KneeRadius * upright;
             if (sunk <= 0 || round == Rounds)
                 return (tilted with { Place = waist }, rear, front);
             waist.Y -= sunk;
@@ -90,11 +92,15 @@ public readonly struct Skeleton
         return grip;
     }
 
-    private static Limb Arm(Vector2 shoulder, Vector2 hand, Physique build)
+    private static Limb Arm(Vector2 shoulder, Vector2 hand, float bend, Physique build)
     {
         var wanted = Excess(hand - shoulder, build.Arm.Length - 4);
-        return Limb.Solve(shoulder + wanted - Excess(wanted, ShoulderGive), hand, build.Arm, 1);
+        return Limb.Solve(shoulder + wanted - Excess(wanted, ShoulderGive), hand, build.Arm, bend);
     }
+
+    /// <summary>The elbow swings outwards as the hand goes overhead, and so leaves the face in view.</summary>
+    private static float NearElbow(Vector2 reach) =>
+        1 - 2 * Ease.InOut(Math.Clamp((-reach.Y / Math.Max(1, reach.Length()) - .68f) / .28f, 0, 1));
 
     private static Vector2 Excess(Vector2 stretch, float limit) => stretch * (1 - limit / Math.Max(limit, stretch.Length()));
 
