@@ -12,7 +12,8 @@ internal static class Dojo
     private static readonly Pigment Cypress = "#c79a5e", Smoked = "#5e4230";
 
     public static Drawing Draw() =>
-        [Garden(), Boards(), View.Facing(Far, BackWall()), View.Side(Left, SideWall()), Sunlight(), NearTimbers(), WarGear.Drum().Scaled(1.15).At(1850, 1075)];
+        [Garden(), Boards(), View.Facing(Far, BackWall()), View.Side(Left, SideWall()), Sunlight(),
+            NearTimbers(), WarGear.Drum().At(1800, 1010)];
 
     private static Drawing Garden() =>
     [
@@ -35,7 +36,8 @@ internal static class Dojo
         Box(Left, -200, 2100, Lintel + 200, Bokashi(Smoked, Silk, Washi)),
         Rect(Left, Lintel, 1560, Floor - Lintel, Bokashi(Washi, Shell, Shell)),
         BambooShadows().Inside(Contours.Rectangle(Left, Lintel, 1560, Floor - Lintel)),
-        Times(5, i => Joinery.Shoji(Left + i * 312, Lintel, 312, Floor - Lintel, Clear, Cypress)),
+        Times(5, i => Joinery.Shoji(Left + i * 312, Lintel, 312, Floor - Lintel, Clear, Cypress)
+            + Joinery.Timber(Left + i * 312 - 7, Lintel, 14, Floor - Lintel, Cypress)),
         Alcove().At(872, 0),
         Each([Left, 1620], x => Joinery.Timber(x - 20, -200, 46, Floor + 200, Smoked.Lighter(.1), 2.6)),
         Joinery.Timber(Left, Lintel - 36, 2100, 44, Smoked.Lighter(.1), 2.6) + Joinery.Timber(Left, Floor - 12, 2100, 16, Smoked),
@@ -47,15 +49,16 @@ internal static class Dojo
 
     private static Drawing BambooShadows() =>
         Each([170, 300, 520, 1190, 1330, 1510], x => Bamboo.Cane(900, Between(16, 28), Spread(70), line: 0).At(x, 900)
-            + Times(3, _ => Bamboo.Spray(Between(150, 220), line: 0).Scaled(OneOf(-1, 1), 1).At(x, Between(210, 520)))).Tinted(Moss).Faded(.34);
+            + Times(3, _ => Bamboo.Spray(Between(150, 220), line: 0).Scaled(OneOf(-1, 1), 1).At(x, Between(210, 520))))
+                .Tinted(Moss).Faded(.34);
 
     private static Drawing Alcove() =>
     [
-        Box(-190, Lintel, 380, Floor - Lintel, Bokashi("#a9a476", "#d3c99a", "#d3c99a")),
+        Box(-190, Lintel, 380, Floor - Lintel, Bokashi((0, Pine), (.14, "#a9a476"), (.5, "#d3c99a"))),
         Box(-86, 280, 172, 450, Hanada.Lighter(.2) + Textiles.Rings(Shell.Thin(.5), .7)) + Box(-66, 322, 132, 370, Shell, 1),
         Calligraphy.Column("不動心", 100).At(0, 392) + Rect(-56, 666, 16, 16, Vermilion) + Rect(-98, 726, 196, 12, Lacquer, 5),
         Joinery.Timber(-190, 850, 380, 54, Smoked.Lighter(.2)),
-        Line("-50,848 -50,780|50,848 50,780|-70,846 70,846", 9, Lacquer) + Line("-130,784 0,792 126,782|-100,814 0,820 90,813", 9) + Line("-130,784 -74,789|-100,814 -60,817", 6, Shell, (4, 3)),
+        Furnishings.SwordRest().At(-40, 852) + Furnishings.Irises().At(128, 852),
         Joinery.Timber(176, Lintel, 30, Floor - Lintel, Cypress).Paired(),
     ];
 
@@ -69,33 +72,24 @@ internal static class Dojo
         Joinery.UprightBoards(-200, 300, Far + 200, Floor - 300, 70, Smoked.Lighter(.18)),
         Each([164, 290, Floor - 26], y => Joinery.Timber(-200, y, Far + 200, 32, Smoked)),
         Each([20, 290], depth => Joinery.Timber(depth, 370, 30, 400, Lacquer.Lighter(.1))),
-        Steps(400, 740, 56, y => WoodenSword().At(-50, y)),
+        Steps(400, 740, 56, y => Furnishings.WoodenSword().At(-50, y)),
+        Banners.CampCurtain(Far + 60, 190, 2, Indigo, Shell).At(-60, 110),
     ];
-
-    private static Drawing WoodenSword() =>
-        Shape("0,-7! 220,3 430,-12! 420,2 220,17 0,8!", Bokashi(Washi, OneOf(Cypress, Ochre, Silk)), 2.2) + Ellipse(104, 6, 7, 18, Lacquer)
-        + Each([84, 354], peg => Rect(peg - 10, 10, 22, 12, Gold, 3, 1.4));
 
     private static Drawing Sunlight() =>
     [
         Flat("1560,830! 1920,830! 1920,900! 1560,1080! 880,1080!", Fade(PaleGold, .7, .2)),
         Ink("1640,830 1060,1080|1740,830 1240,1080|1800,830 1330,1080", 12, Bark.Thin(.25)),
-        Each([0, 130, 220], shift => Flat([(1570, 290 + shift, true), (1570, 350 + shift, true), (1000 + shift, 900, true), (880 + shift, 900, true)], Fade(PaleGold, .3))),
+        Each([0, 130, 220], shift =>
+            Flat([(1570, 290 + shift, true), (1570, 350 + shift, true), (1000 + shift, 900, true), (880 + shift, 900, true)],
+                Fade(PaleGold, .3))),
     ];
 
     private static Drawing NearTimbers() =>
     [
-        Shape("-10,-10! 1930,-10! 1930,96! 1500,66 900,50 400,72 -10,120!", Bokashi(Sumi, Smoked), 3.4, Water.Ripples(0, 10, 1920, 90, 60, Sumi.Thin(.6), 300)),
+        Shape("-10,-10! 1930,-10! 1930,96! 1500,66 900,50 400,72 -10,120!", Bokashi(Sumi, Smoked), 3.4,
+            Water.Ripples(0, 10, 1920, 90, 60, Sumi.Thin(.6), 300)),
         Joinery.Timber(-20, -10, 76, 1100, Smoked.Darker(.25), 3.4),
-        StrawMan().Scaled(.86).At(130, 1090),
-    ];
-
-    /// <summary>A rolled mat on a stand, cut through at its top.</summary>
-    private static Drawing StrawMan() =>
-    [
-        Joinery.Timber(-14, -110, 28, 100, Smoked) + Joinery.Timber(-90, -22, 180, 26, Smoked),
-        Shape("-36,-100! -37,-400! 37,-350! 36,-100! 0,-94", Bokashi(PaleGold, Roofs.Straw, Wood).Across, 2.6,
-            Steps(-34, 34, 5, x => Ink([(x, -400), (x + Spread(2), -90)], 1.4, Bark.Thin(.5))) + Each([-140, -220, -300], y => Cord([(-38, y), (0, y + 6), (38, y)], 6, Silk))),
-        Steps(44, 6, -9, ring => Ellipse(0, 0, ring, ring * .36, Washi, 1.4, Bark)).Turned(34).At(0, -375),
+        Furnishings.CuttingPost().Scaled(.9).At(150, 1046),
     ];
 }

@@ -18,15 +18,18 @@ internal static class VillageAtNight
         Sky.Moon(108).At(1010, 300),
         Mist.Band(560, 46, Hanada, Moonlight).At(520, 330) + Mist.Band(480, 40, Hanada, Moonlight).Mirrored().At(1540, 236),
         Birds.Skein("900,290 1020,250 1180,200", 5, .8),
-        Hills.Ridge("200,480 480,420 720,500 960,560 1200,490 1480,400 1800,450", 720, "#5f83a6", Moonlight, 30),
+        Hills.Ridge("200,500 560,470 800,520 1040,470 1300,520 1800,470", 720, "#7f9fb8", Moonlight, line: 0),
+        Hills.Ridge("200,470 480,440 720,540 940,620 1200,530 1480,420 1800,450", 720, "#6a8cac", Moonlight, line: 0),
     ];
 
     private static Drawing Street() =>
     [
         Ground.Bank("-10,700 1930,700", Bokashi((0, "#9db3b8"), (.3, "#8aa3ae"), (.65, "#66809e"), (1, "#263a60")), Night, 0),
-        Flat("940,700! 990,700! 1040,740 1180,790 1480,850 1760,950 1900,1080! 120,1080! 240,930 520,840 800,770 930,730", Bokashi("#dde0cf", "#c3cac0", "#a3b1b8", "#4a6084")),
+        Flat("940,700! 990,700! 1040,740 1180,790 1480,850 1760,950 1900,1080! 120,1080! 240,930 520,840 800,770 930,730",
+            Bokashi("#dde0cf", "#c3cac0", "#a3b1b8", "#4a6084")),
         Ground.Grit(300, 790, 1400, 290, Night),
-        Grasses.Verge("380,868 560,824 800,764", 26, 24, Indigo, Hanada) + Grasses.Verge("1120,768 1400,826 1620,880", 26, 24, Indigo, Hanada),
+        Grasses.Verge("380,868 560,824 800,764", 26, 24, Indigo, Hanada),
+        Grasses.Verge("1120,768 1400,826 1620,880", 26, 24, Indigo, Hanada),
         Times(12, pane => Flat(LightOnGround(pane % 6, pane / 6), PaleGold.Thin(.5 - pane / 6 * .2))),
         Ellipse(1700, 900, 300, 60, Fade(PaleGold, .5).Outward),
     ];
@@ -40,21 +43,28 @@ internal static class VillageAtNight
     private static Drawing FarHouses()
     {
         Drawing Farm() => Houses.Farmhouse() + Props.Fence(70, 30).At(100, -2);
-        Drawing Doors() => Each([-80, -54], x => Joinery.Shoji(x, -72, 26, 56, Lamplit)) + Dot(55, -50, 12, Lamplit) + Lanterns.Glow(70, .45).At(-54, -46);
-        Drawing Window() => Joinery.Lattice(26, -40, 24, 17, 5, 1, Lamplit) + Joinery.Shoji(-17, -44, 32, 42, Lamplit) + Lanterns.Glow(56, .45).At(8, -28);
+        Drawing Doors() =>
+            Each([-80, -54], x => Joinery.Shoji(x, -72, 26, 56, Lamplit)) + Dot(55, -50, 12, Lamplit)
+                + Lanterns.Glow(70, .45).At(-54, -46);
+        Drawing Window() =>
+            Joinery.Lattice(26, -40, 24, 17, 5, 1, Lamplit) + Joinery.Shoji(-17, -44, 32, 42, Lamplit)
+                + Lanterns.Glow(56, .45).At(8, -28);
         return
         [
-            Drawing.Layers([Cedars.Grove(170, 14, 270).At(600, 690), Pines.Tree(330, -.12).At(1440, 720), FireTower().At(1190, 716)]).Tinted(Moonlight.Mix(Indigo, .5).Thin(.85)),
+            Drawing.Layers([Cedars.Grove(170, 14, 270).At(600, 690), Pines.Tree(330, -.12).At(1440, 720),
+                FireTower().At(1190, 716)]).Tinted(Moonlight.Mix(Indigo, .5).Thin(.85)),
             Mist.Veil(680, 70, Moonlight.Lighter(.3).Thin(.8)),
             Distant(Houses.Hut(), Window(), .42, 880), Distant(Farm(), Doors(), .5, 1100), Distant(Farm(), Doors(), .8, 750),
-            Distant(Houses.Storehouse(), [], .95, 1240), Distant(Houses.Hut(), Window(), 1.4, 530), Distant(Farm(), Doors(), 1.5, 1500),
+            Distant(Houses.Storehouse(), [], .95, 1240), Distant(Houses.Hut(), Window(), 1.4, 530),
+            Distant(Farm(), Doors(), 1.5, 1500),
             Walker(Folk.Traveller(Indigo)).At(950, 756) + Walker(Folk.Lady(Crimson, Washi)).Scaled(-.8, .8).At(1010, 736),
         ];
     }
 
     /// <summary>A house down the street, turned to face it. Distance dims everything but its lights.</summary>
     private static Drawing Distant(Drawing house, Drawing lights, double size, double x) =>
-        (Flat("-90,-2! 120,-16! 110,12! -120,20!", Indigo.Thin(.25)) + house.Tinted(Moonlight.Mix(Indigo, .2 + size * .22).Thin(.78 - size * .12)) + lights.Faded(.85))
+        (Flat("-90,-2! 120,-16! 110,12! -120,20!", Indigo.Thin(.25))
+            + house.Tinted(Moonlight.Mix(Indigo, .2 + size * .22).Thin(.78 - size * .12)) + lights.Faded(.85))
             .Scaled(x < 960 ? size : -size, size).At(x, 690 + size * 56);
 
     private static Drawing Walker(Drawing figure) =>
@@ -63,7 +73,8 @@ internal static class VillageAtNight
 
     private static Drawing FireTower() =>
     [
-        Line("-26,0 -12,-270|26,0 12,-270|-24,-236 24,-236", 4.4) + Steps(20, 230, 21, y => Line([(-25 + y * .05, -y), (25 - y * .05, -y)], 2.4)),
+        Line("-26,0 -12,-270|26,0 12,-270|-24,-236 24,-236", 4.4),
+        Steps(20, 230, 21, y => Line([(-25 + y * .05, -y), (25 - y * .05, -y)], 2.4)),
         Shape("-6,-246! -5,-260 0,-264 5,-260 6,-246!", Sumi, 1) + Roofs.Tiled(26, 0, 16, Roofs.Slate, 14, 4).At(0, -276),
     ];
 
@@ -80,9 +91,12 @@ internal static class VillageAtNight
 
     /// <summary>Her shadow on the paper.</summary>
     private static Drawing LutePlayer() =>
-        Drawing.Layers([
-            Flat("-110,0! -104,-60 -76,-92 -84,-130 -52,-136 -40,-176 -14,-200 -10,-222! 16,-220! 16,-200 44,-176 62,-120 108,-70 124,0!", Sumi),
-            Flat("-14,-214 -34,-228 -30,-250 -46,-272 -30,-294 -6,-288 14,-294 34,-278 32,-258 38,-240! 32,-236 30,-220 16,-214", Sumi),
+        Drawing.Layers(
+        [
+            Flat("-110,0! -104,-60 -76,-92 -84,-130 -52,-136 -40,-176 -14,-200 -10,-222! 16,-220! 16,-200 "
+                + "44,-176 62,-120 108,-70 124,0!", Sumi),
+            Flat("-14,-214 -34,-228 -30,-250 -46,-272 -30,-294 -6,-288 14,-294 34,-278 32,-258 38,-240! 32,-236 30,-220 16,-214",
+                Sumi),
             Line("-62,-300 40,-268|-50,-250 -70,-240|10,-286 34,-314", 4),
             Line("30,-90 146,-226", 9) + Line("128,-222 152,-206|136,-234 160,-218", 4) + Line("50,-120 96,-128 104,-172", 17),
         ]).Tinted("#6b4a44").Faded(.72);
@@ -96,31 +110,26 @@ internal static class VillageAtNight
 
     private static Drawing Brewery() =>
     [
-        Drawing.Layers([
+        Drawing.Layers(
+        [
             Box(1650, 240, 290, 630, Houses.Daub, 2.4, Rect(1650, 240, 290, 260, Fade(Night, .8))),
-            Stonework.Masonry(Contours.Rectangle(1612, 870, 320, 26), 26) + Joinery.Timber(1626, 240, 40, 634, Bark, 2.6) + Joinery.Boards(1666, 700, 270, 176, 44, Wood),
+            Stonework.Masonry(Contours.Rectangle(1612, 870, 320, 26), 26),
+            Joinery.Timber(1626, 240, 40, 634, Bark, 2.6),
+            Joinery.Boards(1666, 700, 270, 176, 44, Wood),
             new RoofSlope((1760, -30), (2100, -30), (1500, 270), (2100, 286), 0, -.2).Thatched(Roofs.Straw, 42),
-            Line("1572,310 1572,350", 3) + Dot(1572, 396, 50, Moss, 2) + Each(Scatter.About(48, 48, 260), sprig => Ink([sprig, sprig * 1.24], 2.4, OneOf(Pine, Leaf, Sumi))).At(1572, 396),
+            Line("1572,310 1572,350", 3),
+            Dot(1572, 396, 50, Moss, 2),
+            Each(Scatter.About(48, 48, 260), sprig => Ink([sprig, sprig * 1.24], 2.4, OneOf(Pine, Leaf, Sumi))).At(1572, 396),
         ]).Tinted(Night.Thin(.42)),
         Rect(1720, 400, 210, 300, Lamplit) + Joinery.Lattice(1720, 400, 210, 300, 9, 2, Clear, 9, Bark.Darker(.4)),
         Banners.ShopCurtain("銘酒", 230, 170, Indigo).At(1700, 372),
         Each((Outline)"1730,900 1864,906 1800,782", place => Props.Barrel(line: .6).Scaled(3.8).At(place)).Tinted(Night.Thin(.26)),
     ];
 
-    /// <summary>Seen from behind, watching the duel.</summary>
-    private static Drawing Cat() =>
-    [
-        Props.Shade(64),
-        Line("20,-6 62,-4 80,-24 72,-46", 14) + Line("20,-6 62,-4 80,-24 72,-46", 10, Ochre.Darker(.3)),
-        Shape("-34,0! -44,-30 -32,-64 -26,-80! -38,-96 -35,-110! -36,-132! -18,-118 -4,-119! 10,-133! 14,-110 12,-90! 28,-68 44,-32 36,0! 0,4", Bokashi(Shell, Moonlight).Across, 2.4,
-            Flat("4,-74 30,-76 46,-40 22,-34 6,-50", Ochre.Darker(.2)) + Flat("-12,-110 0,-140 24,-130 14,-100", Lacquer) + Flat("-30,-30 -10,-34 -4,-14 -24,-8", Lacquer)
-            + Line("-30,-84 -8,-80 16,-90", 5, Vermilion)),
-    ];
-
     private static Drawing Foreground() =>
     [
-        Cat().At(1620, 1010),
+        Creatures.Cat().At(1690, 1030),
         Each((Outline)"60,1080 170,1096", place => Props.Bucket(.5).Scaled(4.6).At(place)).Tinted(Night.Thin(.45)),
-        Each([280, 1780, 1850, 1920], x => Grasses.Susuki(Between(150, 210), Night, Moonlight).Scaled(x > 960 ? -1 : 1, 1).At(x, 1090)),
+        Each([280, 1860, 1930], x => Grasses.Susuki(Between(150, 210), Night, Moonlight).Scaled(x > 960 ? -1 : 1, 1).At(x, 1090)),
     ];
 }

@@ -2,109 +2,136 @@ using Tesmarin.Art.Scenery;
 
 namespace Tesmarin.Art.Arenas;
 
-/// <summary>The general's enclosure on the evening before a siege, with his army's banners beyond the curtain.</summary>
+/// <summary>
+/// The general's enclosure on the evening before a siege, its curtains parted on the army and the enemy's castle.
+/// </summary>
 internal static class WarCamp
 {
+    private static readonly Perspective View = new((960, 640), 1500);
+
     private static readonly Pigment Dusk = "#f3d79a", Mauve = "#7d6486";
 
-    public static Drawing Draw() => [Heavens(), Heights(), Host(), Field(), Curtains(), Seat(), Standards(), Arms()];
+    public static Drawing Draw() =>
+        [Heavens(), Heights(), Plain(), Host(), Field(), Curtains(), Streamer(), LeftWing(), RightWing()];
 
     private static Drawing Heavens() =>
     [
-        Sky.Wiped(600, (0, "#3a2a4e"), (.2, "#9a4a52"), (.42, "#e8975c"), (.7, Dusk), (1, Shell)),
-        Mist.Band(700, 56, Mauve, Peach).At(200, 200) + Mist.Band(600, 50, Peach, Dusk).Mirrored().At(1800, 260),
-        Birds.Skein("640,300 760,250 900,236", 7, .7),
+        Sky.Wiped(660, (0, "#3a2a4e"), (.17, "#9a4a52"), (.36, "#e8975c"), (.6, Dusk), (1, Shell)),
+        Mist.Band(640, 50, Peach, Dusk).At(180, 220),
+        Birds.Skein("560,190 660,150 800,140", 7, .7),
     ];
 
     private static Drawing Heights() =>
     [
-        Hills.Ridge("0,420 260,360 520,430 760,470 1400,440 1700,370 1920,400", 600, Mauve.Lighter(.35), Dusk),
-        Hills.Ridge("640,560 820,450 930,372 1060,366 1180,440 1420,560", 600, Mauve, Dusk, 24),
-        (Castle.Keep(1, 40).Scaled(.4).At(1060, 384) + Castle.Keep().Scaled(.42).At(980, 384)).Tinted(Mauve.Thin(.45)),
-        Mist.Veil(540, 90, Dusk),
+        Hills.Ridge("0,400 260,330 520,420 760,480 1400,440 1700,370 1920,400", 640, Mauve.Lighter(.35), Dusk),
+        Hills.Ridge("560,640 740,540 850,470 900,400 1040,394 1100,450 1230,500 1420,640", 660, Mauve, Dusk, 24),
+        Drawing.Layers(
+        [
+            Castle.Keep(1, 40).Scaled(.46).At(1060, 420) + Castle.Keep().Scaled(.5).At(960, 406),
+            Stonework.Rampart(330, 0, 30).Scaled(.6).At(980, 440) + Castle.Wall(330, 20).Scaled(.6).At(881, 422),
+        ]).Tinted(Mauve.Thin(.4)),
+        Mist.Band(520, 56, Dusk).At(560, 490) + Mist.Band(480, 48, Dusk).Mirrored().At(1480, 540),
     ];
+
+    private static Drawing Plain() =>
+    [
+        Rect(0, 636, 1920, 200, Bokashi(Dusk, "#c2bd80", "#a3a462")),
+        Each([790, 1130], x => Cedars.Grove(110, 22, 50, Mauve).At(x, 640)).Tinted(Dusk.Thin(.45)),
+        Hills.Knoll("640,700 780,712 880,760") + Hills.Knoll("1010,730 1120,706 1300,716"),
+        Flat("950,640! 975,640! 930,680 1010,730 1150,840! 770,840! 880,750 880,686", Bokashi(Shell, "#e6cf9a")),
+        Each((Outline)"800,660 1060,656 1150,670 760,690 1090,700", place =>
+            Bivouac().Scaled((place.Y - 610) / 100).At(place)).Tinted(Dusk.Thin(.3)),
+        Each((Outline)"944,660 930,666 914,674 926,682 906,690 930,700 912,712 950,724 926,738 976,750", place =>
+            Folk.Spearman(Crimson).Scaled((place.Y - 600) / 220).Mirrored().At(place)).Tinted(Dusk.Thin(.3)),
+        Palisade().At(690, 790) + Palisade().Mirrored().At(1240, 790),
+    ];
+
+    private static Drawing Bivouac() =>
+    [
+        Ink("50,-10 58,-60 48,-110 70,-170", 9, Shell.Thin(.7)),
+        Times(3, _ => Banners.Allied(Between(70, 100)).At(Spread(70), -4)),
+        Roofs.Thatched(60, 30, 26, Roofs.Straw, 10, 4).At(-20, -28),
+        Banners.CampCurtain(150, 26, 3, Shell, Indigo).At(-75, -24),
+    ];
+
+    private static Drawing Palisade() => Drawing.Layers(
+    [
+        Steps(0, 130, 26, x =>
+            Each([-24, 24], lean => Polygon("-3,0 -3,-96 3,-108 3,0", Wood, 1.1).Turned(lean + Spread(4)).At(x - lean * .7, 0))),
+        Joinery.Timber(-20, -44, 176, 6, Wood, 1.1),
+    ]).Tinted(Dusk.Thin(.2));
 
     private static Drawing Host() =>
     [
-        Each(Scatter.Clumps("200,600 1720,600", 60), butt => Standard(Between(130, 160)).At(butt)).Tinted(Dusk.Mix(Mauve, .3).Thin(.6)),
-        Each(Scatter.Clumps("300,650 1640,650", 60), butt => WarGear.Spear(Between(520, 640)).Scaled(.3).Turned(Spread(6)).At(butt)).Tinted(Dusk.Thin(.4)),
-        Each([380, 440, 530, 720, 1240, 1400, 1460, 1550], x => Standard(Between(220, 290)).At(x, 650)).Tinted(Dusk.Thin(.36)),
+        Each([.. Scatter.Over(300, 640, 380, 20, 20), .. Scatter.Over(1260, 640, 380, 20, 20)], butt =>
+            WarGear.Spear(Between(520, 680)).Scaled(.3).Turned(Spread(7)).At(butt)).Tinted(Dusk.Thin(.45)),
+        Each([350, 420, 520, 630, 1290, 1410, 1470, 1560], x =>
+            Banners.Allied(Between(250, 330)).At(x, 680)).Tinted(Dusk.Thin(.45)),
     ];
-
-    /// <summary>The banner of one of the allied houses.</summary>
-    private static Drawing Standard(double height)
-    {
-        var (cloth, dye) = OneOf((Crimson, Shell), (Indigo, Shell), (Shell, Lacquer), (Pine, PaleGold), (Shell, Vermilion));
-        var crest = OneOf(Motifs.Flower(11, dye, cloth), Dot(0, 0, 9, dye), Polygon("0,-2 -6,-6 0,-11 6,-6", dye, 0).Around(4));
-        return Banners.Nobori("", cloth, dye, height, 1, crest).Turned(Spread(4));
-    }
 
     private static Drawing Field() =>
     [
-        Ground.Bank("-10,800 1930,800", Bokashi((0, "#77784a"), (.2, "#b5ac68"), (.6, "#8f8348"), (1, "#3e3438")), Bark, 0),
-        Flat(Contours.Rough("960,846 1500,856 1720,920 1500,1000 1300,1100 600,1100 420,1000 220,920 440,858 900,846", 9, 40), Bokashi("#e6cf9a", "#d6b47c", "#7a5a48")),
-        Ground.Grit(260, 860, 1400, 220, Bark),
-        Grasses.Verge("0,930 220,940 420,1010 600,1080", 60, 40, Pine, Moss, Ochre) + Grasses.Verge("1320,1080 1500,1006 1720,936 1920,930", 60, 40, Pine, Moss, Ochre),
-        Ellipse(250, 925, 260, 50, Fade(PaleGold, .6).Outward),
+        Ground.Bank("-10,812 700,806 960,816 1930,808",
+            Bokashi((0, "#e2cd9c"), (.2, "#e6cf9a"), (.6, "#cda670"), (1, "#6a4c48")), Bark, 0),
+        Flat("-10,860! 720,816! 690,850 380,890 -10,930!", Mauve.Thin(.3)),
+        Flat("1930,860! 1196,816! 1250,852 1560,890 1930,930!", Mauve.Thin(.3)),
+        Grasses.Verge("700,812 810,816", 12, 18) + Grasses.Verge("1110,816 1220,812", 12, 18),
+        Sward("-20,960 150,966 340,1006 560,1090") + Sward("1360,1090 1580,1010 1780,966 1940,956"),
+        Each(Scatter.Along("960,830 1020,900 900,980 700,1060", 26, 30), hoof =>
+            Ink("-9,3 -8,-3 0,-5 8,-3 9,3", 2.6, Bark.Thin(.45)).At(hoof + (Spread(50), 0))),
     ];
 
-    private static Drawing Curtains()
+    private static Drawing Sward(Outline edge) =>
+        Flat(Ground.Below(Contours.Rough(edge, 6), 1100), Bokashi("#b5ac68", Moss.Darker(.2), Sumi))
+        + Each(Scatter.Along(edge, 150, 110), root =>
+            Grasses.Tuft(Between(22, 50), OneOf(Pine, Moss, Ochre, Leaf).Darker(.2)).At(root));
+
+    /// <summary>Two wings of cloth that close in toward the far opening.</summary>
+    private static Drawing Curtains() => Each([-1, 1], side =>
     {
-        var view = new Perspective((960, 640), 1500);
-        Drawing Run(double length, int bays, Pigment cloth, Pigment dye) =>
-            Banners.CampCurtain(length, 440, bays, cloth, dye).At(0, 450)
-            + Steps(0, length, length / bays, x => Joinery.Pillar(x - 7, 410, 14, 496, Wood, 2) + Dot(x, 408, 11, Gilt, 2));
+        const double Length = 1500;
+        var poles = Steps(0, Length, Length / 3, x => Joinery.Pillar(x - 8, 420, 16, 486, Wood, 2) + Dot(x, 416, 12, Gilt, 2));
+        var cloth = Banners.CampCurtain(Length, 430, 3, Shell, Mauve.Lighter(.35)).At(0, 460);
+        return View.Plane((960 + side * 1400, 0, -40), (side * -.7, 0, .5), (0, 1, 0), cloth + poles);
+    });
+
+    private static Drawing Streamer()
+    {
+        Pigment[] silks = [Indigo, Shell, Crimson, Gold, Pine];
+        var tails = Each(silks.Index(), silk =>
+        {
+            var y = silk.Index * 20 - 40;
+            Outline tail =
+            [
+                (0, y), (-90, y - 8), (-190, y + 26 + Spread(5)), (-300, y * 1.2 + Spread(12)), (-Between(390, 460), y * 1.4 + 20),
+            ];
+            return Ribbon(tail, share => 25 - 23 * share * share, Sumi)
+                + Ribbon(tail, share => 21 - 22 * share * share, silk.Item);
+        });
         return
         [
-            view.Facing(600, Run(1800, 3, Shell, Mauve.Lighter(.4)).At(60, 0)),
-            Each([60, 1860], x => view.Side(x, Run(800, 2, Shell, Mauve.Darker(.2)).At(-200, 0)).Tinted(Mauve.Thin(.16))),
-            Grasses.Verge("320,830 1600,830", 50, 24, Moss, Ochre),
+            Joinery.Pillar(1842, 150, 16, 800, Lacquer, 2),
+            (tails + Ellipse(0, 0, 13, 54, Crimson.Darker(.5), 6, Gold) + Line("4,-54 46,0! 4,54", 2)).At(1800, 228),
+            Shape("0,-100! 16,-86 15,-66 8,-56! 30,-40 32,-13 0,2 -32,-13 -30,-40 -8,-56! -15,-66 -16,-86", Gilt.Across, 2.6)
+                .At(1850, 180),
         ];
     }
 
-    private static Drawing Seat() =>
+    private static Drawing LeftWing() =>
     [
-        Polygon("850,828 1070,828 1100,852 820,852", Crimson + Textiles.Rings(Gold.Thin(.6), .5), 1.6),
-        Line("920,842 1000,756|1000,842 920,756", 8, Lacquer) + Dot(960, 799, 4, Gold) + Shape("908,748! 960,754 1012,748! 1010,762! 960,768 910,762!", Ochre, 2),
-        (Line("0,40 0,-40", 5) + Shape("0,-48 20,-42 24,-24 17,-12 22,4 0,14 -22,4 -17,-12 -24,-24 -20,-42", Lacquer, 2, Dot(0, -20, 11, Gold), Gold)).Turned(22).At(1020, 800),
+        Banners.Nobori("必勝祈願", Crimson, Shell, 820, .5).Turned(-1).At(26, 950),
+        Ellipse(250, 945, 260, 50, Fade(PaleGold, .6).Outward),
+        Fire.Cresset().Scaled(.92).At(270, 950),
+        Grasses.Susuki(170, Pine).At(40, 1096) + Grasses.Susuki(140, Bark).At(130, 1096),
     ];
 
-    private static Drawing Standards() =>
+    private static Drawing RightWing() =>
     [
-        Banners.Nobori("必勝祈願", Crimson, Shell, 820, .5).Turned(-1.5).At(20, 920),
-        Banners.Nobori("", Lacquer, Gold, 740, .5).Mirrored().At(1906, 880),
-        Line("1690,860 1680,300", 11) + Line("1690,860 1680,300", 6, Crimson),
-        Times(9, i => Shape([(0, 0, true), (-16 + i, 90), (-40 + i * 6, 170), (-74 + i * 11, 240 + Spread(16), true), (-22 + i * 6, 170), (4 + i, 90)], i % 2 == 0 ? Vermilion : Shell, 1.6).At(1652 + i * 7, 300)),
-        Shape("0,-120! 20,-104 18,-80 10,-68! 36,-48 38,-16 0,2 -38,-16 -36,-48 -10,-68! -18,-80 -20,-104", Bokashi(PaleGold, Gold, Ochre).Across, 2.6).At(1680, 304),
-    ];
-
-    private static Drawing ArmourChest() =>
-    [
-        Props.Shade(150),
-        Box(-100, -190, 200, 190, Bokashi(Lacquer.Lighter(.15), Sumi).Across, 3, Calligraphy.Column("前", 96, Gold).At(0, -84)),
-        Box(-108, -214, 216, 44, Bokashi(Lacquer.Lighter(.25), Sumi), 3),
-        (Shape("100,0! 62,0! 72,-14 86,-16! 88,-30 100,-40!", Gilt, 1.6) + Shape("108,-214! 70,-214! 82,-198 108,-180!", Gilt, 1.6)).Paired(),
-        Cord("-70,-214 -72,-90 -70,-2", 6, Vermilion) + Cord("70,-214 72,-90 70,-2", 6, Vermilion),
-    ];
-
-    private static Drawing Bows() =>
-    [
-        Props.Shade(150),
-        Each([-70, -20], x => Drawing.Layers(
-        [
-            Line("0,0 0,-640", 1.6, Shell),
-            Line("0,0 -10,-40 -48,-200 -44,-220 -54,-400 -12,-600 0,-640", 13) + Line("0,0 -10,-40 -48,-200 -44,-220 -54,-400 -12,-600 0,-640", 8, Silk, (12, 26)),
-        ]).Turned(4 + x * .03).At(x, -10)),
-        Times(9, i => WarGear.Arrow(Between(300, 330)).Turned(i * 3.4 - 12).At(44 + i * 3, -30)),
-        Shape("10,0! 4,-130! 56,-116 108,-130! 102,0!", Crimson + Textiles.Waves(Clear, Gold.Thin(.5), .6), 3, Motifs.Flower(26, Gold, Crimson, 5, 1).At(56, -60)),
-        Joinery.Timber(-110, -16, 230, 22, Lacquer.Lighter(.1)),
-    ];
-
-    private static Drawing Arms() =>
-    [
-        Fire.Cresset().Scaled(.92).At(262, 925),
-        ArmourChest().At(110, 1050),
-        Bows().At(1800, 990),
-        Each([1640, 1900], x => Grasses.Susuki(Between(110, 150), Bark).Mirrored().At(x, 1096)),
+        Props.Shade(200).At(1800, 1004),
+        Times(9, i => WarGear.Arrow(Between(290, 320)).Turned(i * 3.4 - 14).At(1690 + i * 3, 960)),
+        Shape("10,0! 4,-130! 56,-116 108,-130! 102,0!", Crimson + Textiles.Waves(Clear, Gold.Thin(.5), .6), 3,
+            Motifs.Flower(26, Gold, Crimson, 5, 1).At(56, -60)).At(1646, 990),
+        WarGear.ArmourChest().At(1850, 1024),
+        Each([1640, 1760, 1900], x => Grasses.Tuft(60, Pine).At(x, 1040)),
     ];
 }

@@ -1,5 +1,6 @@
 namespace Tesmarin.Art.Scenery;
 
+/// <summary>Timber bridges and their posts.</summary>
 internal static class Bridges
 {
     /// <summary>How far above its ends the deck of an arched bridge lies.</summary>
@@ -16,7 +17,8 @@ internal static class Bridges
         Drawing rail =
         [
             Each([-7, -15, -25], y => Line(Arc((0, y)), y < -20 ? 5 : 3.6) + Line(Arc((0, y)), y < -20 ? 3.2 : 2, red)),
-            Times(bays + 1, i => (i % (bays / 2) == 0 ? Newel(red).Scaled(.1) : Box(-2, -24, 4, 24, red, .9)).At(On((double)i / bays))),
+            Times(bays + 1, i =>
+                (i % (bays / 2) == 0 ? Newel(red).Scaled(.1) : Box(-2, -24, 4, 24, red, .9)).At(On((double)i / bays))),
         ];
         Drawing Trestle(Point top) =>
         [
@@ -30,7 +32,8 @@ internal static class Bridges
             Steps(.2, .81, .6 / Max(3, (int)(halfSpan / 55)), share => Trestle(On(share))),
             Joinery.Timber(-halfSpan * .66, 10, halfSpan * 1.36, 4, Bark, .9),
             rail.At(across),
-            Shape([.. Arc(default), .. Arc(across).Reverse()], "#dcb67a", 1, Steps(0, 1, 3.5 / halfSpan, share => Line([On(share), On(share) + across], .6, Wood))),
+            Shape([.. Arc(default), .. Arc(across).Reverse()], "#dcb67a", 1,
+                Steps(0, 1, 3.5 / halfSpan, share => Line([On(share), On(share) + across], .6, Wood))),
             crossing ?? [],
             Shape([.. Arc(default), .. Arc((0, 11)).Reverse()], red.Darker(.35), 1.5, Line(Arc((0, 5.5)), 2.4, Gold, (2.4, 15))),
             rail,
@@ -45,8 +48,10 @@ internal static class Bridges
         return
         [
             Joinery.Pillar(-36, -310, 72, 310, paint, line),
-            Shape("-39,-290! -39,-356! -30,-368 -17,-374! -17,-388! 17,-388! 17,-374! 30,-368 39,-356! 39,-290! 0,-286", sheen, line,
-                Ink("-40,-302 0,-298 40,-302|-40,-326 0,-322 40,-326|-40,-354 0,-350 40,-354", 3) + Steps(-27, 27, 18, x => Dot(x, -311, 2.6, bronze.Darker(.6)))),
+            Shape("-39,-290! -39,-356! -30,-368 -17,-374! -17,-388! 17,-388! 17,-374! 30,-368 39,-356! 39,-290! 0,-286",
+                sheen, line,
+                Ink("-40,-302 0,-298 40,-302|-40,-326 0,-322 40,-326|-40,-354 0,-350 40,-354", 3)
+                    + Steps(-27, 27, 18, x => Dot(x, -311, 2.6, bronze.Darker(.6)))),
             Shape("0,-480! 9,-462 33,-440 37,-414 20,-392! -20,-392! -37,-414 -33,-440 -9,-462", sheen, line),
             Rect(-27, -395, 54, 9, sheen, 4, line * .7),
         ];

@@ -9,14 +9,16 @@ internal static class Castle
     public static Drawing Keep(int tiers = 4, double rampart = 62, Pigment? tile = null)
     {
         double width = 62 + (tiers - 1) * 2 * SetBack, depth = 40 + (tiers - 1) * 2 * SetBack * .8;
-        return Stonework.Rampart(width + 6, depth, rampart) + Tiers(tiers, width, depth, tile ?? Roofs.Copper, tiers > 2).At(0, -rampart);
+        return Stonework.Rampart(width + 6, depth, rampart)
+            + Tiers(tiers, width, depth, tile ?? Roofs.Copper, tiers > 2).At(0, -rampart);
     }
 
     /// <summary>A gatehouse over a passage between two ramparts, 300 wide and 190 tall.</summary>
     public static Drawing Gate(Pigment? tile = null, bool open = false) =>
     [
         Rect(-52, -84, 104, 84, Bokashi(Sumi, open ? Silk : Sumi)),
-        Stonework.Rampart(50, 0, 80).At(90, 0).Paired(),
+        Box(52, -83, 20, 83, Bark.Darker(.4), 1).Paired(),
+        Stonework.Rampart(50, 0, 83).At(90, 0).Paired(),
         (open ? Door(46, 72).Scaled(.3, 1).At(32, 0) : Door(46, 72)).Paired(),
         Joinery.Timber(45, -80, 11, 80, Bark, 1.1).Paired(),
         Joinery.Timber(-66, -83, 132, 12, Bark, 1.1),
@@ -29,7 +31,8 @@ internal static class Castle
     public static Drawing Door(double width, double height)
     {
         var line = Sqrt(height) * .09;
-        var strap = Box(0, 0, width, height * .055, Lacquer, line) + Steps(.08, .95, .14, x => Dot(width * x, height * .028, height * .013, Gold, line * .5));
+        var strap = Box(0, 0, width, height * .055, Lacquer, line)
+            + Steps(.08, .95, .14, x => Dot(width * x, height * .028, height * .013, Gold, line * .5));
         return Joinery.UprightBoards(0, -height, width, height, width / 5, Wood.Darker(.25), line)
             + Each([.14, .4, .66, .92], y => strap.At(0, -height * y))
             + Dot(width * .2, -height * .48, height * .04, Clear, line * 1.4, Gold);
@@ -39,12 +42,14 @@ internal static class Castle
     public static Drawing Wall(double length, double height = 34, Pigment? tile = null)
     {
         var (pitch, line) = (height * .13, Sqrt(height) * .18);
-        Drawing Loophole(int i) => Shape(OneOfThree(i), LandLine, .5).Scaled(height / 34).At((i + .5) * height * .9, -height * .5);
-        static Outline OneOfThree(int i) => (i % 3) switch { 0 => "0,-3! 3,2.4! -3,2.4!", 1 => Contours.Oval(0, 0, 2.5, 2.5), _ => Contours.Rectangle(-1.7, -3, 3.4, 6) };
+        Outline[] loopholes = ["0,-3! 3,2.4! -3,2.4!", Contours.Oval(0, 0, 2.5, 2.5), Contours.Rectangle(-1.7, -3, 3.4, 6)];
+        Drawing Loophole(int i) =>
+            Shape(loopholes[i % loopholes.Length], LandLine, .5).Scaled(height / 34).At((i + .5) * height * .9, -height * .5);
         var coping = new RoofSlope((0, -height * 1.26), (length, -height * 1.26), (-pitch, -height), (length + pitch, -height));
         return
         [
-            Box(0, -height, length, height, Bokashi((0, Asagi.Darker(.3)), (.42, Shell), (1, Washi)), line, Times((int)(length / height / .9), Loophole)),
+            Box(0, -height, length, height, Bokashi((0, Asagi.Darker(.3)), (.42, Shell), (1, Washi)),
+                line, Times((int)(length / height / .9), Loophole)),
             Joinery.UprightBoards(0, -height * .26, length, height * .26, height * .2, Lacquer.Lighter(.12), line * .6),
             coping.Tiled(tile ?? Roofs.Slate, pitch),
             RoofSlope.Capping(coping.Course(0), tile ?? Roofs.Slate, pitch * .7),
@@ -69,7 +74,8 @@ internal static class Castle
         Drawing above =
         [
             Roofs.Skirt(width, depth, SetBack, Rise, tile, 17, 5),
-            Tiers(left - 1, width - 2 * SetBack, depth - 2 * SetBack * .8, tile, balcony).At(Roofs.UpperStorey(depth, SetBack, Rise)),
+            Tiers(left - 1, width - 2 * SetBack, depth - 2 * SetBack * .8, tile, balcony)
+                .At(Roofs.UpperStorey(depth, SetBack, Rise)),
             gables,
         ];
         return storey + above.At(0, -Height);
@@ -79,6 +85,7 @@ internal static class Castle
     {
         var count = (int)(width / 24);
         return Joinery.UprightBoards(-width / 2, -height * .28, width, height * .28, 5, Lacquer.Lighter(.1), .5)
-            + Times(count, i => Joinery.Lattice((i + .5) * width / count - width / 2 - 6, -height * .62, 12, height * .27, 3, 1, Sumi, 1.1, Silk));
+            + Times(count, i =>
+                Joinery.Lattice((i + .5) * width / count - width / 2 - 6, -height * .62, 12, height * .27, 3, 1, Sumi, 1.1, Silk));
     }
 }

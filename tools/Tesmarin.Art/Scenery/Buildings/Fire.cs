@@ -15,9 +15,9 @@ internal static class Fire
         });
         return
         [
-            Rank(1, Bokashi(Crimson, Vermilion, "#e8742f", Vermilion.Thin(0))),
-            Rank(.74, Bokashi((0, Vermilion), (.4, "#ee8a35"), (.85, Gold), (1, Gold.Thin(0)))),
-            Rank(.46, Bokashi((0, "#f2a93f"), (.5, PaleGold), (.85, Shell), (1, Shell.Thin(0)))),
+            Rank(1, Bokashi(Crimson, Vermilion, "#e8742f")),
+            Rank(.74, Bokashi("#e2602a", "#ee8a35", "#f2b548")),
+            Rank(.46, Bokashi("#f2b548", PaleGold, Shell)),
         ];
     }
 
@@ -29,12 +29,14 @@ internal static class Fire
         {
             var share = 1 - (double)i / billows;
             var radius = double.Lerp(first, last, share) * Between(.6, 1.1);
-            return Billow(radius, dark.Mix(lit, (1 - share) * .4), lit).At(Scatter.PartWay(run, share * .999) + (Spread(radius * .7), Spread(radius * .6)));
+            return Billow(radius, dark.Mix(lit, (1 - share) * .4), lit)
+                .At(Scatter.PartWay(run, share * .999) + (Spread(radius * .7), Spread(radius * .6)));
         });
     }
 
     public static Drawing Sparks(IEnumerable<Point> places) => Each(places, place =>
-        Ink([(0, 0), Point.Polar(Between(4, 15), -55 + Spread(30))], Between(1.6, 4), OneOf(PaleGold, Gold, Shell, Vermilion)).At(place));
+        Ink([(0, 0), Point.Polar(Between(4, 15), -55 + Spread(30))], Between(1.6, 4),
+            OneOf(PaleGold, Gold, Shell, Vermilion)).At(place));
 
     /// <summary>A watch fire in an iron basket on three legs, 520 tall with its flames.</summary>
     public static Drawing Cresset() =>
@@ -53,11 +55,14 @@ internal static class Fire
     private static Outline Tongue(double height, double lean)
     {
         Outline licks = Sometimes(.5)
-            ? "-26,0! -44,-40 -30,-84 -44,-126! -16,-98 -6,-128 -18,-172 4,-220 -4,-264! 24,-222 16,-178 30,-140 48,-176! 52,-126 36,-84 46,-44 26,0!"
-            : "-24,0! -38,-36 -50,-88! -26,-66 -16,-96 -28,-140 -12,-186! -8,-152 8,-146 12,-186 0,-224 18,-264! 16,-228 36,-186 30,-134 46,-84 40,-38 24,0!";
+            ? "-18,-4 -42,-40 -30,-84 -44,-126! -16,-98 -6,-128 -18,-172 4,-220 -4,-264! 24,-222 16,-178 "
+                + "30,-140 48,-176! 52,-126 36,-84 44,-44 18,-2"
+            : "-14,-2 -36,-36 -50,-88! -26,-66 -16,-96 -28,-140 -12,-186! -8,-152 8,-146 12,-186 0,-224 "
+                + "18,-264! 16,-228 36,-186 30,-134 46,-84 40,-38 16,-4";
         var (flip, girth, phase) = (OneOf(-1, 1), Between(.8, 1.2), Between(0, 6));
         return [.. licks.Select(knot =>
-            knot with { X = knot.X * flip * girth + lean * knot.Y * knot.Y / 200 + 9 * Sin(phase + knot.Y / 50) } * (height / 264))];
+            knot with { X = knot.X * flip * girth + lean * knot.Y * knot.Y / 200 + 9 * Sin(
+                phase + knot.Y / 50) } * (height / 264))];
     }
 
     private static Drawing Billow(double radius, Pigment dark, Pigment lit)
@@ -70,6 +75,7 @@ internal static class Fire
             Point.Polar(radius * Between(.98, 1.06), start + lobe * 45 + 32),
         })];
         Outline curl = [.. Enumerable.Range(0, 14).Select(i => Point.Polar(radius * (.7 - i * .044), start * 6 + i * 38))];
-        return Shape(rim, Bokashi((.25, dark), (1, dark.Mix(lit, .7))), 1.6, Ink(curl, 2.6, lit.Thin(.35)), dark.Darker(.4)).Scaled(1.25, .9);
+        return Shape(rim, Bokashi((.25, dark), (1, dark.Mix(lit, .7))), 1.6, Ink(curl, 2.6, lit.Thin(.35)), dark.Darker(.4))
+            .Scaled(1.25, .9);
     }
 }

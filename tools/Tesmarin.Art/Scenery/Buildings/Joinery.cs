@@ -7,13 +7,15 @@ internal static class Joinery
     public static Drawing Timber(double x, double y, double width, double height, Pigment wood, double line = 2)
     {
         double length = Max(width, height), girth = Min(width, height);
-        var piece = Box(0, 0, length, girth, Bokashi(wood.Lighter(.14), wood, wood.Darker(.25)), line, WoodGrain(length, girth, wood, line));
+        var piece = Box(0, 0, length, girth, Bokashi(wood.Lighter(.14), wood, wood.Darker(.25)),
+            line, WoodGrain(length, girth, wood, line));
         return (width >= height ? piece : piece.Turned(90).Mirrored()).At(x, y);
     }
 
     /// <summary>A round column, lit from the left.</summary>
     public static Drawing Pillar(double x, double y, double width, double height, Pigment paint, double line = 2.4) =>
-        Box(x, y, width, height, Bokashi((0, paint), (.22, paint.Mix(Peach, .28)), (.6, paint), (1, paint.Darker(.45))).Across, line,
+        Box(x, y, width, height,
+            Bokashi((0, paint), (.22, paint.Mix(Peach, .28)), (.6, paint), (1, paint.Darker(.45))).Across, line,
             WoodGrain(height, width, paint, line * .6).Turned(90).At(x + width, y));
 
     /// <summary>Level boards, each of its own tone; turn the drawing for upright ones.</summary>
@@ -23,15 +25,18 @@ internal static class Joinery
         return Times(count, i =>
         {
             var tone = wood.Mix(OneOf(Bark, Silk), Between(0, .2));
-            return Box(0, 0, width, height / count, tone, line, WoodGrain(width, height / count, tone, line)).At(x, y + i * height / count);
+            return Box(0, 0, width, height / count, tone, line, WoodGrain(width, height / count, tone, line))
+                .At(x, y + i * height / count);
         });
     }
 
-    public static Drawing UprightBoards(double x, double y, double width, double height, double board, Pigment wood, double line = 1.6) =>
+    public static Drawing UprightBoards(double x, double y, double width, double height,
+        double board, Pigment wood, double line = 1.6) =>
         Boards(y, x, height, width, board, wood, line).Turned(90).Mirrored();
 
     /// <summary>Bars over a ground: a paper screen, a barred window or, over <c>Clear</c>, a railing.</summary>
-    public static Drawing Lattice(double x, double y, double width, double height, int columns, int rows, Fill ground, double bar = 1, Pigment? wood = null) =>
+    public static Drawing Lattice(double x, double y, double width, double height, int columns,
+        int rows, Fill ground, double bar = 1, Pigment? wood = null) =>
     [
         Rect(x, y, width, height, ground),
         Times(columns - 1, i => Rect(x + width * (i + 1) / columns - bar / 2, y, bar, height, wood ?? Bark)),
@@ -52,7 +57,8 @@ internal static class Joinery
     }
 
     /// <summary>A storey standing on the origin, with a front drawn on it; given posts, it is half-timbered.</summary>
-    public static Drawing Storey(double width, double depth, double height, Pigment plaster, Drawing front, Pigment? posts = null, int bays = 4)
+    public static Drawing Storey(double width, double depth, double height, Pigment plaster,
+        Drawing front, Pigment? posts = null, int bays = 4)
     {
         var post = Clamp(height * .055, 2, 16);
         Drawing Face(double length, int spans, Drawing detail) => Box(0, -height, length, height, plaster, 1.3,
@@ -85,13 +91,27 @@ internal static class Joinery
     public static Drawing Brackets(double size, Pigment paint) => Times(3, tier =>
     {
         double reach = 9 + tier * 9, y = -tier * 11;
-        return Shape([(-reach, y - 7, true), (reach, y - 7, true), (reach - 2, y - 2), (reach - 7, y, true), (7 - reach, y, true), (2 - reach, y - 2)], paint, .9)
-            + Steps(3 - reach, reach - 3, (reach - 3) * 2 / (tier + 2), x => Polygon("-3,-4.4 3,-4.4 3,-2 2,0 -2,0 -3,-2", Washi, .7).At(x, y - 7));
+        return Shape([(-reach, y - 7, true), (reach, y - 7, true), (reach - 2, y - 2),
+            (reach - 7, y, true), (7 - reach, y, true), (2 - reach, y - 2)], paint, .9)
+            + Steps(3 - reach, reach - 3, (reach - 3) * 2 / (tier + 2), x =>
+                Polygon("-3,-4.4 3,-4.4 3,-2 2,0 -2,0 -3,-2", Washi, .7).At(x, y - 7));
     }).Scaled(size / 33);
 
-    private static Drawing WoodGrain(double length, double girth, Pigment wood, double line) => girth < 8 ? [] : Times((int)(girth * length / 900) + 2, _ =>
+    /// <summary>Long threads that all bend the same way, and part round a knot.</summary>
+    private static Drawing WoodGrain(double length, double girth, Pigment wood, double line)
     {
-        double x = Between(-60, length), y = Between(0, girth), run = Between(60, 260);
-        return Ink([(x, y), (x + run * .4, y + Spread(2.5)), (x + run * .7, y + Spread(2.5)), (x + run, y + Spread(2))], line * .7, wood.Darker(.6).Thin(.4));
-    });
+        if (girth < 8)
+            return [];
+        var (phase, ink) = (Between(0, 6), wood.Darker(.6).Thin(.42));
+        Point knot = (Between(0, length), girth * Between(.25, .75));
+        Point Thread(double x, double y) =>
+            (x, y + girth * .05 * Sin(phase + x / 90 + y / girth * 2)
+                + Sign(y - knot.Y) * girth * .16 * Exp(-Pow((x - knot.X) / girth, 2)));
+        return Times((int)(Sqrt(girth) * (length + 200) / 190), _ =>
+        {
+            var (x, y, run) = (Between(-150, length), Between(0, girth), Between(150, 420));
+            return Ink([.. Enumerable.Range(0, 10).Select(i => Thread(x + run * i / 9, y))], line * Between(.4, .9), ink);
+        }) + (girth > 30 && length > girth * 5 ? Steps(.04, .1, .05, ring =>
+            Ellipse(knot.X, knot.Y, girth * ring * 3, girth * ring, Clear, line * .6, ink)) : []);
+    }
 }

@@ -1,12 +1,14 @@
 namespace Tesmarin.Art.Scenery;
 
+/// <summary>Lights of stone and paper.</summary>
 internal static class Lanterns
 {
     /// <summary>A stone lantern 176 tall, standing on the origin; thin its line when it is to be drawn large.</summary>
     public static Drawing Stone(bool lit = true, double line = 1.6)
     {
         var grey = Stonework.Granite;
-        Drawing Carved(Outline outline, Drawing? relief = null) => Shape(outline, Bokashi(grey.Lighter(.45), grey, grey.Mix(Night, .42)).Across, line,
+        Drawing Carved(Outline outline, Drawing? relief = null) =>
+            Shape(outline, Bokashi(grey.Lighter(.45), grey, grey.Mix(Night, .42)).Across, line,
         [
             relief ?? [],
             Times(260, _ => Dot(Spread(42), Between(-176, 0), Between(.2, .7), OneOf(LandLine, Shell, Moss).Thin(.55))),
@@ -16,12 +18,16 @@ internal static class Lanterns
         [
             Carved("-31,0! -31,-9! 31,-9! 31,0!"),
             Carved("-26,-9! -21,-16 -12,-20! 12,-20! 21,-16 26,-9!", petals.At(0, -18)),
-            Carved("-11,-20! -10,-46! -12.5,-49 -10,-52! -11,-78! 11,-78! 10,-52! 12.5,-49 10,-46! 11,-20!", Ink("-11,-46 0,-45 11,-46|-11,-52 0,-51 11,-52", line * .7)),
-            Carved("-12,-78! -22,-82 -28,-88! -28,-95! 28,-95! 28,-88! 22,-82 12,-78!", petals.At(0, -88) + Line("-28,-88 28,-88", line * .5)),
+            Carved("-11,-20! -10,-46! -12.5,-49 -10,-52! -11,-78! 11,-78! 10,-52! 12.5,-49 10,-46! 11,-20!",
+                Ink("-11,-46 0,-45 11,-46|-11,-52 0,-51 11,-52", line * .7)),
+            Carved("-12,-78! -22,-82 -28,-88! -28,-95! 28,-95! 28,-88! 22,-82 12,-78!", petals.At(0, -88)
+                + Line("-28,-88 28,-88", line * .5)),
             Carved("-18,-95! -18,-126! 18,-126! 18,-95!", Line("-11,-95 -11,-126|11,-95 11,-126", line * .5)),
             Joinery.Lattice(-7.5, -119, 15, 18, 2, 2, lit ? Bokashi(Shell, PaleGold, Gold).Outward : Lacquer, line * .6, Sumi),
-            Carved("-38,-124! -45,-130 -44,-138 -39,-138! -37,-133 -22,-138 -8,-153! 8,-153! 22,-138 37,-133 39,-138! 44,-138 45,-130 38,-124! 0,-125",
-                Flat("-34,-136 -20,-134 -12,-138 -2,-134 6,-140 20,-138 10,-158 -12,-158", Fade(Moss, 1, .6)) + Ink("-5,-152 -11,-137 -19,-126|5,-152 11,-137 19,-126", line * .8)),
+            Carved("-38,-124! -45,-130 -44,-138 -39,-138! -37,-133 -22,-138 -8,-153! 8,-153! 22,-138 37,-133 "
+                + "39,-138! 44,-138 45,-130 38,-124! 0,-125",
+                Flat("-34,-136 -20,-134 -12,-138 -2,-134 6,-140 20,-138 10,-158 -12,-158", Fade(Moss, 1, .6))
+                    + Ink("-5,-152 -11,-137 -19,-126|5,-152 11,-137 19,-126", line * .8)),
             Carved("-7,-153! -10,-159! 10,-159! 7,-153!"),
             Carved("0,-177! 3,-172 8,-166 5,-159! -5,-159! -8,-166 -3,-172"),
         ];
@@ -37,12 +43,14 @@ internal static class Lanterns
         return
         [
             Line("0,-36 0,-29|-7,-23 -5,-28 0,-30 5,-28 7,-23", line * .8),
-            Shape("-8,-20! 8,-20! 14,-14 16,0 14,14 8,20! -8,20! -14,14 -16,0 -14,-14", Bokashi(tone.Mix(PaleGold, .7), tone.Mix(PaleGold, .25), tone).Outward, line, ribs + writing),
+            Shape("-8,-20! 8,-20! 14,-14 16,0 14,14 8,20! -8,20! -14,14 -16,0 -14,-14",
+                Bokashi(tone.Mix(PaleGold, .7), tone.Mix(PaleGold, .25), tone).Outward, line, ribs + writing),
             Rect(-8.5, -24, 17, 4.6, Lacquer, 1),
             Rect(-8.5, 19.4, 17, 4.6, Lacquer, 1),
         ];
     }
 
     /// <summary>The light round a flame.</summary>
-    public static Drawing Glow(double radius, double strength = .6) => Dot(0, 0, radius, Bokashi(PaleGold.Thin(strength), Peach.Thin(strength * .3), Peach.Thin(0)).Outward);
+    public static Drawing Glow(double radius, double strength = .6) =>
+        Dot(0, 0, radius, Bokashi(PaleGold.Thin(strength), Peach.Thin(strength * .3), Peach.Thin(0)).Outward);
 }

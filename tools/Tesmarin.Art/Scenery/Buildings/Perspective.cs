@@ -23,7 +23,8 @@ internal sealed record Perspective(Point Vanishing, double Distance)
 
     /// <summary>A drawing laid on any plane, given by where its origin lies and where its two axes point.</summary>
     public Drawing Plane(
-        (double X, double Y, double Depth) origin, (double X, double Y, double Depth) across, (double X, double Y, double Depth) down, Drawing drawing)
+        (double X, double Y, double Depth) origin, (double X, double Y, double Depth) across,
+            (double X, double Y, double Depth) down, Drawing drawing)
     {
         (float X, float Y, float W) Column((double X, double Y, double Depth) axis) => (
             (float)(axis.X + Vanishing.X * axis.Depth / Distance),

@@ -1,10 +1,12 @@
 namespace Tesmarin.Art.Scenery;
 
 /// <summary>One face of a roof, hollowed between its ridge and an eave whose ends turn up by <paramref name="Lift"/>.</summary>
-internal sealed record RoofSlope(Point RidgeStart, Point RidgeEnd, Point EaveStart, Point EaveEnd, double Lift = 0, double Hollow = .6)
+internal sealed record RoofSlope(Point RidgeStart, Point RidgeEnd, Point EaveStart, Point EaveEnd,
+    double Lift = 0, double Hollow = .6)
 {
     public Outline Outline =>
-        [.. Cornered(Course(0)), .. Rib(1).Skip(1).SkipLast(1), .. Cornered(Course(1)).Reverse(), .. Rib(0).Skip(1).SkipLast(1).Reverse()];
+        [.. Cornered(Course(0)), .. Rib(1).Skip(1).SkipLast(1), .. Cornered(Course(1)).Reverse(),
+            .. Rib(0).Skip(1).SkipLast(1).Reverse()];
 
     private double Width => (EaveEnd - EaveStart).Length;
 
@@ -19,7 +21,8 @@ internal sealed record RoofSlope(Point RidgeStart, Point RidgeEnd, Point EaveSta
 
     public Outline Rib(double along) => [.. Enumerable.Range(0, 7).Select(i => At(along, i / 6.0))];
 
-    public Outline Course(double down, double drop = 0) => [.. Enumerable.Range(0, 13).Select(i => At(i / 12.0, down) + (0, drop))];
+    public Outline Course(double down, double drop = 0) =>
+        [.. Enumerable.Range(0, 13).Select(i => At(i / 12.0, down) + (0, drop))];
 
     /// <summary>Rolls of tile a pitch apart, with their round ends along the eave and the rafters under it.</summary>
     public Drawing Tiled(Pigment tile, double pitch = 6)
@@ -29,9 +32,12 @@ internal sealed record RoofSlope(Point RidgeStart, Point RidgeEnd, Point EaveSta
         var line = Sqrt(pitch) * .5;
         var seam = tile.Darker(.65);
         Drawing Roll(Outline rib) =>
-            Line(rib, pitch * .5, seam) + Line(rib, pitch * .5 - line * .8, Bokashi(tile.Darker(.2), tile.Lighter(Between(.15, .4))));
-        Drawing Cap(Point end) => Dot(end.X, end.Y, pitch * .29, tile.Lighter(.45), line * .45, seam) + Dot(end.X, end.Y, pitch * .11, seam);
-        var tiles = Times(courses, i => Line(Course((i + .6) / courses), line * .4, seam.Thin(.6))) + Times(rolls, i => Roll(Rib((i + .5) / rolls)));
+            Line(rib, pitch * .5, seam)
+                + Line(rib, pitch * .5 - line * .8, Bokashi(tile.Darker(.2), tile.Lighter(Between(.15, .4))));
+        Drawing Cap(Point end) =>
+            Dot(end.X, end.Y, pitch * .29, tile.Lighter(.45), line * .45, seam) + Dot(end.X, end.Y, pitch * .11, seam);
+        var tiles = Times(courses, i => Line(Course((i + .6) / courses), line * .4, seam.Thin(.6)))
+            + Times(rolls, i => Roll(Rib((i + .5) / rolls)));
         return
         [
             Soffit(pitch, line),
@@ -49,8 +55,10 @@ internal sealed record RoofSlope(Point RidgeStart, Point RidgeEnd, Point EaveSta
             line * Between(.4, .85),
             OneOf(straw.Darker(.55), straw.Darker(.3), straw.Lighter(.45)));
         var reeds = Times((int)(Width / line * 2.6), i => Reed(Between(0, 1), i % 4 * .24 + Between(0, .14)));
-        var moss = Times(4, _ => Ellipse(0, 0, Width * .16, thickness * 2, Fade(Moss, .4).Outward).At(At(Between(.1, .9), Between(.1, .6))));
-        var ends = Times((int)(Width / line * .6), _ => Ink([(0, 0), (0, thickness * .7)], line * .5, Sumi.Thin(.5)).At(At(Between(0, 1), 1)));
+        var moss = Times(4, _ =>
+            Ellipse(0, 0, Width * .16, thickness * 2, Fade(Moss, .4).Outward).At(At(Between(.1, .9), Between(.1, .6))));
+        var ends = Times((int)(Width / line * .6), _ =>
+            Ink([(0, 0), (0, thickness * .7)], line * .5, Sumi.Thin(.5)).At(At(Between(0, 1), 1)));
         return
         [
             Shape(Fascia(thickness), straw.Mix(Bark, .65), line, ends),
@@ -70,7 +78,7 @@ internal sealed record RoofSlope(Point RidgeStart, Point RidgeEnd, Point EaveSta
     private Drawing Soffit(double pitch, double line) =>
     [
         Shape(Fascia(pitch * 1.25), Bark.Darker(.5), line * .7),
-        Line([.. Course(1, pitch * .92).Skip(1).SkipLast(1)], pitch * .36, Silk, (pitch * .34, pitch * .46)),
+        Line(Course(1, pitch * .92), pitch * .36, Silk, (pitch * .34, pitch * .46)).Inside(Fascia(pitch * 1.25)),
         Shape(Fascia(pitch * .58), Washi, line * .6),
     ];
 
@@ -81,5 +89,6 @@ internal sealed record RoofSlope(Point RidgeStart, Point RidgeEnd, Point EaveSta
         return [.. Cornered(Course(1)), .. Cornered([.. lower]).Reverse()];
     }
 
-    private static IEnumerable<Point> Cornered(Outline run) => run.Select((point, i) => i == 0 || i == run.Count - 1 ? point.Corner : point);
+    private static IEnumerable<Point> Cornered(Outline run) =>
+        run.Select((point, i) => i == 0 || i == run.Count - 1 ? point.Corner : point);
 }

@@ -1,5 +1,6 @@
 namespace Tesmarin.Art.Scenery;
 
+/// <summary>Walls, steps and pavements of fitted stone.</summary>
 internal static class Stonework
 {
     public static readonly Pigment Granite = "#a9aa9c";
@@ -12,7 +13,8 @@ internal static class Stonework
         List<Point> seeds = [];
         for (var y = outline.Min(point => point.Y) - stone; y < outline.Max(point => point.Y) + stone; y += stone)
         {
-            for (var x = outline.Min(point => point.X) / Stretch - stone * Between(1, 2); x < outline.Max(point => point.X) / Stretch + stone; x += stone * Between(.6, 1.6))
+            for (var x = outline.Min(point => point.X) / Stretch - stone * Between(1, 2); x < outline.Max(point =>
+                point.X) / Stretch + stone; x += stone * Between(.6, 1.6))
                 seeds.Add((x, y + Spread(stone * .24)));
         }
 
@@ -20,18 +22,24 @@ internal static class Stonework
             Stone([.. Cell(seed, seeds, stone).Select(corner => new Point(corner.X * Stretch, corner.Y))], stone, grey)));
     }
 
-    /// <summary>A castle's base with its hollow batter, standing on the origin; the width and the depth are those of its top.</summary>
+    /// <summary>
+    /// A castle's base with its hollow batter, standing on the origin; the width and the depth are those of its top.
+    /// </summary>
     public static Drawing Rampart(double width, double depth, double height, double stone = 9, Pigment? pigment = null)
     {
         Point Edge(double down) => (width / 2 + height * (.14 * down + .26 * down * down), height * (down - 1));
         Point Opposite(Point point) => point with { X = -point.X };
         var back = Roofs.Recede(depth);
         Outline side = [Edge(0).Corner, Edge(0).Corner + back, Edge(.5) + back, Edge(1).Corner + back, Edge(1).Corner, Edge(.5)];
-        Outline front = [Edge(0).Corner, Edge(.5), Edge(1).Corner, Opposite(Edge(1).Corner), Opposite(Edge(.5)), Opposite(Edge(0).Corner)];
+        Outline front =
+        [
+            Edge(0).Corner, Edge(.5), Edge(1).Corner, Opposite(Edge(1).Corner), Opposite(Edge(.5)), Opposite(Edge(0).Corner),
+        ];
         var courses = Max(2, (int)(height / stone));
         var quoins = Times(courses, i =>
         {
-            Point top = Edge((double)i / courses), foot = Edge((i + 1.0) / courses), length = (stone * (i % 2 == 0 ? 2.6 : 1.4), 0);
+            Point top = Edge((double)i / courses), foot = Edge((i + 1.0) / courses),
+                length = (stone * (i % 2 == 0 ? 2.6 : 1.4), 0);
             Point[] block = [top, foot, foot - length, top - length];
             return Polygon(block, LandLine, 0) + Stone(block, stone, (pigment ?? Granite).Lighter(.2), .03);
         });
@@ -51,13 +59,15 @@ internal static class Stonework
         double Share(double step) => step / steps / (topWidth / footWidth + (1 - topWidth / footWidth) * step / steps);
         return Each(Enumerable.Range(0, steps).Reverse(), step =>
         {
-            double width = double.Lerp(footWidth, topWidth, Share(step)), top = -height * Share(step + 1), rise = -height * Share(step) - top;
+            double width = double.Lerp(footWidth, topWidth, Share(step)), top = -height * Share(step + 1),
+                rise = -height * Share(step) - top;
             double[] joints = [0, .. Enumerable.Range(1, 4).Select(i => i / 5.0 + Spread(.08)), 1];
             return Times(5, i =>
             {
                 var tone = grey.Mix(OneOf(Silk, Ash, Asagi), Between(0, .3));
                 var face = Bokashi((0, tone.Lighter(.55)), (.3, tone.Lighter(.45)), (.34, tone.Darker(.14)), (1, tone));
-                var block = Contours.Rectangle(width * (joints[i] - .5), top + Spread(rise * .04), width * (joints[i + 1] - joints[i]), rise * 1.06);
+                var block = Contours.Rectangle(width * (joints[i] - .5), top + Spread(rise * .04),
+                    width * (joints[i + 1] - joints[i]), rise * 1.06);
                 return Shape(block, face, Sqrt(rise) * .3, ink: LandLine.Mix(grey, .25));
             });
         });
@@ -71,8 +81,13 @@ internal static class Stonework
             for (double left = x - Between(0, slab), length; left < x + width; left += length)
             {
                 length = slab * Between(1.3, 3);
-                Point[] corners = [(left + 2, top + 2), (left + length - 2, top + 2), (left + length - 2, top + slab - 2), (left + 2, top + slab - 2)];
-                var worn = corners.SelectMany((corner, i) => new[] { .03, .5, .97 }.Select(share => corner.Toward(corners[(i + 1) % 4], share).Corner + (Spread(2), Spread(1.6))));
+                Point[] corners =
+                [
+                    (left + 2, top + 2), (left + length - 2, top + 2), (left + length - 2, top + slab - 2),
+                    (left + 2, top + slab - 2),
+                ];
+                var worn = corners.SelectMany((corner, i) => new[] { .03, .5, .97 }.Select(share =>
+                    corner.Toward(corners[(i + 1) % 4], share).Corner + (Spread(2), Spread(1.6))));
                 row += Flat([.. worn], pigment.Mix(OneOf(Shell, Silk, Ash), Between(0, .3)));
             }
 
@@ -88,7 +103,9 @@ internal static class Stonework
         Outline worn = [.. corners.SelectMany((corner, i) => new[] { wear, 1 - wear }.Select(share =>
             corner.Toward(corners[(i + 1) % corners.Length], share).Toward(middle, gap).Corner))];
         var tone = grey.Mix(OneOf(Silk, Shell, Ash, LandLine.Lighter(.35), Asagi), Between(0, .42));
-        var pits = size < 20 ? [] : Times((int)(size / 4), _ => Ink([(0, 0), (Between(2, 8), Between(0, 4))], 1.6, LandLine.Thin(.35)).At(middle + (Spread(size * .45), Spread(size * .3))));
+        var pits = size < 20 ? []
+            : Times((int)(size / 4), _ => Ink([(0, 0), (Between(2, 8), Between(0, 4))], 1.6, LandLine.Thin(.35))
+                .At(middle + (Spread(size * .45), Spread(size * .3))));
         return Flat(worn, Bokashi((0, tone.Lighter(.2)), (.6, tone), (1, tone.Darker(.18)))) + pits;
     }
 
