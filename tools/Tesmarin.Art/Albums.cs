@@ -10,6 +10,7 @@ internal static class Albums
         ["interface"] = Interface.InterfaceAlbum.Pictures,
         ["armour"] = Figures.Armour.Wardrobe.Pictures,
         ["armour-icons"] = Figures.Armour.Wardrobe.Icons,
+        ["boss"] = Figures.Boss.BossAlbum.Pictures,
         ["heads"] = Figures.Heads.Heads.Pictures,
         ["helmets"] = [.. Figures.Helmets.Helmets.Pictures, .. Figures.Helmets.Helmets.Icons],
         ["weapons"] = [.. Figures.Weapons.Weapons.Pictures, .. Figures.Weapons.WeaponIcons.Pictures],

@@ -58,6 +58,9 @@ internal sealed class Drawing(Action<SKCanvas> paint) : IEnumerable<Drawing>
     /// <summary>Only as much of the drawing as the stencil covers.</summary>
     public Drawing Through(Drawing stencil) => (this + stencil.Blended(SKBlendMode.DstIn)).Layered(new());
 
+    /// <summary>The drawing with the stencil cut out of it.</summary>
+    public Drawing Without(Drawing stencil) => (this + stencil.Blended(SKBlendMode.DstOut)).Layered(new());
+
     public IEnumerator<Drawing> GetEnumerator() => Enumerable.Repeat(this, 1).GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();

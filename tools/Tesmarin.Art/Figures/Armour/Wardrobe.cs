@@ -36,11 +36,11 @@ internal static class Wardrobe
         ("-foot", garb => garb.Foot),
     ];
 
-    public static IEnumerable<Picture> Pictures =>
-        from outfit in Outfits
-        from piece in Pieces
-        select Picture.CutOut(outfit.Name + piece.Suffix, () => piece.Take(outfit.Make()));
+    public static IEnumerable<Picture> Pictures => Outfits.SelectMany(outfit => PiecesOf(outfit.Name, outfit.Make));
 
     public static IEnumerable<Picture> Icons =>
         Sets.SelectMany(set => set.Tiers.Select((make, i) => Icon.Of($"{set.Name}{i + 1}", () => set.Display(make()))));
+
+    public static IEnumerable<Picture> PiecesOf(string outfit, Func<Garb> make) =>
+        Pieces.Select(piece => Picture.CutOut(outfit + piece.Suffix, () => piece.Take(make())));
 }

@@ -23,15 +23,15 @@ public sealed record Physique
     {
         Stature = 1.15f,
         Girth = 136,
-        Neck = new(22, -216),
-        NearShoulder = new(-72, -176),
-        FarShoulder = new(78, -178),
-        Arm = new(130, 124),
+        Neck = new(30, -216),
+        NearShoulder = new(-84, -178),
+        FarShoulder = new(100, -180),
+        Arm = new(140, 136),
         Hip = new(52, 34),
         Flap = new(76, 4),
         Leg = new(170, 148),
         KneeRadius = 56,
-        Toe = new(80, 38),
+        Toe = new(92, 38),
         Heel = new(-32, 38),
     };
 

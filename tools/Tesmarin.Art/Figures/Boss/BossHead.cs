@@ -1,0 +1,56 @@
+using static Tesmarin.Art.Figures.Boss.Bulk;
+
+namespace Tesmarin.Art.Figures.Boss;
+
+/// <summary>A bald head sunk in its jowls and whiskers, seen three-quarters on.</summary>
+internal static class BossHead
+{
+    public const double Size = 1.1;
+
+    private const double Middle = 30;
+
+    /// <summary>From the nose outward, like every feature that comes in pairs.</summary>
+    public static Outline EyeSocket => "8,-69! 13,-82 28,-89 45,-89! 43,-73 31,-63 17,-63";
+
+    /// <summary>A feature on both sides of the face; the far side is foreshortened.</summary>
+    public static Drawing BothSides(Drawing half) => BothSides(half, half);
+
+    public static Drawing Draw(Grimace grimace) =>
+    [
+        Whiskers(),
+        Shape("60,-112 68,-88 67,-72 76,-48 80,-18 70,10 42,27 4,24 -30,4 -50,-28 -56,-70 -46,-112 -18,-132 20,-136 46,-128", Ruddy, 3.4,
+        [
+            Flat("-60,-140! -20,-130 -26,-70 -26,-24 -4,8 36,18 80,0! 80,40! -60,40!", Shadow),
+            Flat("-26,-30! 84,-34! 84,30! -20,30!", Night.Thin(.2)),
+        ]),
+        BothSides(Eye(grimace, 21), Eye(grimace, 28)),
+        Shape("26,-74! 44,-58 54,-48 44,-40 20,-42 16,-52", Ruddy, 2.4),
+        Beard().At(0, Max(0, grimace.Gape - 26) * .7),
+        Mouth(grimace).At(Middle + 4, -34),
+    ];
+
+    private static Drawing BothSides(Drawing near, Drawing far) => (far.Scaled(.7, 1) + near.Mirrored()).At(Middle, 0);
+
+    private static Drawing Eye(Grimace grimace, double gaze) => Shape(EyeSocket, Shell, 2,
+    [
+        grimace.Pupil > 0 ? Dot(gaze, -75, grimace.Pupil + 3, Gold, 1.2) + Dot(gaze, -75, grimace.Pupil, Sumi) : [],
+        Flat([.. grimace.Lid, new(50, -96, true), new(0, -96, true)], Shadow.Darker(.35)),
+        Line(grimace.Lid, 3),
+    ]);
+
+    private static Drawing Mouth(Grimace grimace)
+    {
+        var teeth = Steps(-30, 24, 9, x => Rect(x - 4.5, -8, 9, 18, Shell, 3, 1.2) + Rect(x - 4.5, grimace.Gape - 8, 9, 16, Washi, 3, 1.2));
+        return
+        [
+            Rim(grimace.Mouth, 11, Sumi) + Rim(grimace.Mouth, 7.5, "#b5503c"),
+            Shape(grimace.Mouth, "#3d1416", 2.4, Ellipse(-4, 36, 20, 12, Vermilion, 1.4) + teeth),
+        ];
+    }
+
+    private static Drawing Whiskers() => Steps(20, 190, 12, angle =>
+        Pelts.Lock(Between(40, 52), Lacquer).Turned(angle + 10).At(new Point(18, -26) + Point.Polar(Between(42, 48), angle)));
+
+    private static Drawing Beard() => Each((Outline)"-34,-24 -26,-8 72,0 -14,6 62,10 0,12 48,14 16,14 32,14", root =>
+        Pelts.Lock(Between(32, 42), Lacquer).Turned(112 - root.X * .7).At(root.X, root.Y - 8));
+}

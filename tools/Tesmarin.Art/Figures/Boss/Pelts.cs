@@ -1,0 +1,48 @@
+using Tesmarin.Art.Figures.Armour;
+
+namespace Tesmarin.Art.Figures.Boss;
+
+/// <summary>Fur, manes and rope: the rough stuff that the giant is hung with.</summary>
+internal static class Pelts
+{
+    /// <summary>A hide whose outline, given clockwise, breaks into drooping tufts.</summary>
+    public static Drawing Fur(Outline outline, Pigment coat, double tuft = 17, Drawing? markings = null)
+    {
+        var roots = Contours.Rough([.. outline, outline[0]], 2, tuft);
+        Outline shaggy = [.. roots.Zip(roots.Skip(1), Tuft).SelectMany(knots => knots)];
+        var (left, right, top, bottom) = (roots.Min(p => p.X), roots.Max(p => p.X), roots.Min(p => p.Y), roots.Max(p => p.Y));
+        var hairs = Times((int)((right - left) * (bottom - top) / 170), i =>
+            Ink("0,0 -2,9 1,20|5,2 4,9 6,15", 1.5, i % 3 == 0 ? coat.Lighter(.45) : coat.Darker(.5))
+                .Turned(Spread(16)).At(Between(left, right), Between(top, bottom)));
+        return Shape(shaggy, Bokashi(coat.Lighter(.12), coat, coat.Darker(.2)) + Cloth.Shade, 3, [hairs, markings ?? []]);
+
+        Point[] Tuft(Point from, Point to) =>
+            [from.Corner, (from.Toward(to, .5) + (to - from).Turned(-90) * Between(.25, .6) + (0, tuft * .4)).Corner];
+    }
+
+    public static Drawing Tiger(Outline outline) => Fur(outline, "#e3a233", 14, Steps(-10, 170, 27, y =>
+        (Stripe().At(-74 + Spread(10), y) + Stripe().Mirrored().At(78 + Spread(10), y + 13))));
+
+    /// <summary>A lock of hair that springs along +x and flicks up at its end.</summary>
+    public static Drawing Lock(double length, Pigment hair) =>
+        Shape("0,-12! 24,-12 50,-3 76,-6 100,-24! 88,4 60,19 28,16 0,12!", Bokashi(hair.Darker(.3), hair, hair.Lighter(.1)).Across, 2.2,
+            Ink("6,-4 30,-3 56,5 84,-6|10,5 34,7 60,12 80,4", 1.4, hair.Mix(Ash, .6))).Scaled(length / 100, .5 + length / 200);
+
+    /// <summary>A thick rope of two strands.</summary>
+    public static Drawing Hawser(Outline line, double thickness, params Pigment[] strands)
+    {
+        var knots = Contours.Rough(line, 0, thickness * .52);
+        return Times(knots.Count - 1, i =>
+        {
+            var (heading, strand) = (knots[i + 1] - knots[i], strands[i % strands.Length]);
+            return Shape("-17,19! -15,0 -2,-16 17,-19! 15,0 2,16", Bokashi(strand.Lighter(.25), strand, strand.Darker(.35)), 2.6,
+                    Ink("-12,14 -6,-2 10,-15|-6,15 5,3 12,-10", 1.1, strand.Darker(.55)))
+                .Scaled(thickness / 38).Turned(double.RadiansToDegrees(Atan2(heading.Y, heading.X))).At(knots[i].Toward(knots[i + 1], .5));
+        });
+    }
+
+    /// <summary>The line that a belt takes under his belly.</summary>
+    public static Outline Waistline => "-134,-10 -90,22 -10,44 70,48 130,34 168,4";
+
+    private static Drawing Stripe() => Flat("0,-7! 24,-3 46,-6 78,6! 48,3 26,9 0,7!", Sumi).Turned(Spread(12));
+}
