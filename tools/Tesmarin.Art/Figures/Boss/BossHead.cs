@@ -5,7 +5,7 @@ namespace Tesmarin.Art.Figures.Boss;
 /// <summary>A bald head sunk in its jowls and whiskers, seen three-quarters on.</summary>
 internal static class BossHead
 {
-    public const double Size = 1.1;
+    public const double Size = 1.05;
 
     private const double Middle = 30;
 
@@ -51,6 +51,6 @@ internal static class BossHead
     private static Drawing Whiskers() => Steps(20, 190, 12, angle =>
         Pelts.Lock(Between(40, 52), Lacquer).Turned(angle + 10).At(new Point(18, -26) + Point.Polar(Between(42, 48), angle)));
 
-    private static Drawing Beard() => Each((Outline)"-34,-24 -26,-8 72,0 -14,6 62,10 0,12 48,14 16,14 32,14", root =>
-        Pelts.Lock(Between(32, 42), Lacquer).Turned(112 - root.X * .7).At(root.X, root.Y - 8));
+    private static Drawing Beard() => Each((Outline)"-14,6 62,10 0,12 48,14 16,14 32,14 -36,-24 -28,-12 -20,-2 74,-8 68,2 24,8 40,8 8,6", root =>
+        Pelts.Lock(Between(34, 46), Lacquer).Turned(112 - root.X * .7).At(root.X, root.Y - 8 + Spread(3)));
 }

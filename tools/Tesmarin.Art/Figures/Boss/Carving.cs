@@ -43,12 +43,13 @@ internal static class Carving
         Ink("-12,-8 4,-2 18,-4|-8,-20 8,-13 24,-15|0,-33 14,-27 27,-28|6,-46 17,-41 29,-42", 1.5, Bark) + Ink("20,-62 23,-40 14,-10", 5, Sumi.Thin(.18)));
 
     /// <summary>Hair that stands out all round the mask and streams down behind it.</summary>
-    public static Drawing Mane(Pigment hair, double length, double droop = 0) => Each([1, .78, .52], layer =>
-        Steps(-48, -228, -15, angle =>
+    public static Drawing Mane(Pigment hair, double length, double droop = 0) => Each([1, .8, .55], layer =>
+        Steps(-48, -228, -10, angle =>
         {
             var root = new Point(12, -84) + Point.Polar(30 + 14 * layer, angle);
             var backward = Sin(double.DegreesToRadians(-angle - 30) / 1.5);
-            return Pelts.Lock(length * layer * (.62 + .45 * backward) * Between(.85, 1.15), hair.Darker((layer - .5) * .3))
-                .Scaled(1, -1).Turned(angle - 22 - droop * Sin(double.DegreesToRadians(-angle * .8)) + Spread(7)).At(root);
+            var heading = angle - 22 - droop * Sin(double.DegreesToRadians(-angle * .8)) + Spread(8);
+            return Pelts.Lock(length * layer * (.6 + .55 * backward) * Between(.8, 1.2), hair.Darker((layer - .55) * .4))
+                .Scaled(1, Sometimes(.75) ? -1 : 1).Turned(heading).At(root);
         }));
 }

@@ -29,7 +29,7 @@ internal static class Guardian
             Flap = Iron.Scale(48, 130, Teal, Jade).Scaled(1.4, 1.3) + Iron.Tasset(lacing, 34).Scaled(1.4, 1.35),
             Thigh = Bulk.OnThigh(Trousers.Bloused(brocade)),
             Shin = Bulk.OnShin(Shins.Greave(Crimson, Gold, Bark, Jade)),
-            Foot = Bulk.OnFoot(Feet.Fur(Lacquer, Gold)),
+            Foot = Bulk.Boot(Crimson, Gold),
         };
     }
 

@@ -24,9 +24,13 @@ internal static class Pelts
         (Stripe().At(-74 + Spread(10), y) + Stripe().Mirrored().At(78 + Spread(10), y + 13))));
 
     /// <summary>A lock of hair that springs along +x and flicks up at its end.</summary>
-    public static Drawing Lock(double length, Pigment hair) =>
-        Shape("0,-12! 24,-12 50,-3 76,-6 100,-24! 88,4 60,19 28,16 0,12!", Bokashi(hair.Darker(.3), hair, hair.Lighter(.1)).Across, 2.2,
-            Ink("6,-4 30,-3 56,5 84,-6|10,5 34,7 60,12 80,4", 1.4, hair.Mix(Ash, .6))).Scaled(length / 100, .5 + length / 200);
+    public static Drawing Lock(double length, Pigment hair)
+    {
+        var strands = Steps(-1, 1, .5, side =>
+            Ink([(0, side * 8), (26, side * 8 - 5), (54, side * 6 + 5), (78, side * 4 + 2), (98, -16)], 1, hair.Mix(Sumi, .5).Mix(Ash, .35)));
+        return Shape("0,-10! 26,-15 52,-4 74,-4 86,-12! 84,-4! 106,-22! 90,3 78,9! 92,10! 58,15 28,6 0,10!", hair, 1.5, strands)
+            .Scaled(length / 100, .6 + length / 300);
+    }
 
     /// <summary>A thick rope of two strands.</summary>
     public static Drawing Hawser(Outline line, double thickness, params Pigment[] strands)

@@ -6,6 +6,8 @@ namespace Tesmarin.Art.Figures.Boss;
 /// <summary>The giant at war: a cuirass like a temple bell, spiked plates, and the skulls of those who tried it.</summary>
 internal static class Warlord
 {
+    private static Pigment Wolf => "#d8d2c4";
+
     public static Garb Armour()
     {
         var lacing = new Lacing(Shell, Trimmings.Violet.Lighter(.3), Trimmings.Violet, Trimmings.Violet, Crimson) { Trim = Steel };
@@ -16,10 +18,14 @@ internal static class Warlord
             Torso =
             [
                 Bell(lacing),
-                Fur("-138,-190 -110,-246 -46,-274 40,-268 110,-232 132,-190 96,-182 50,-176 -10,-190 -70,-196", "#d8d2c4"),
-                Trappings.Threaded("-22,-196 8,-156 58,-140 102,-160 120,-196", 36, Skull()),
+                Fur("-138,-190 -110,-246 -46,-274 40,-268 110,-232 132,-190 96,-182 50,-176 -10,-190 -70,-196", Wolf),
             ],
-            Sash = [Hawser(Waistline, 36, Vermilion, Shell), Trimmings.Knot(Vermilion).Scaled(2.6).At(96, 42)],
+            Sash =
+            [
+                Each((Outline)"-98,50 -52,72 -2,76", place => (Cord("0,-34 0,0", 3, Vermilion) + Skull()).Scaled(1.2).Turned(Spread(14)).At(place)),
+                Hawser(Waistline, 36, Vermilion, Shell),
+                Trimmings.Knot(Vermilion).Scaled(2.6).At(96, 42),
+            ],
             Back = Iron.Bow(Vermilion).Scaled(1.9, 1.6),
             Sleeve = Bulk.UpperArm(Rect(-60, -60, 120, 240, robe + Cloth.Shade)),
             Forearm = Bulk.OnForearm(Forearms.Close(mail) + Forearms.Bracer(Iron.Black, Steel, Vermilion)) + Steps(44, 92, 24, y => Boss(7).At(0, y)) + Boss(17),
@@ -28,7 +34,7 @@ internal static class Warlord
             Flap = Iron.Tasset(lacing, 32).Scaled(1.4, 1.3),
             Thigh = Bulk.OnThigh(Trousers.Bloused(robe)),
             Shin = Bulk.OnShin(Shins.Greave(mail, Iron.Black, Steel, Vermilion)),
-            Foot = Bulk.OnFoot(Feet.Fur(Lacquer, Steel)),
+            Foot = Bulk.OnFoot(Feet.Sandal(Trimmings.Violet, Shell)) + Fur("-34,-26 0,-22 32,-28 32,-8 0,-2 -34,-6", Wolf, 11),
         };
     }
 
