@@ -15,6 +15,8 @@ internal static class Albums
         ["helmets"] = [.. Figures.Helmets.Helmets.Pictures, .. Figures.Helmets.Helmets.Icons],
         ["weapons"] = [.. Figures.Weapons.Weapons.Pictures, .. Figures.Weapons.WeaponIcons.Pictures],
         ["arenas"] = [.. Arenas.WildArenas.Pictures, .. Arenas.BuiltArenas.Pictures],
+        ["home"] = Places.Home.HomeAlbum.Pictures,
+        ["inventory"] = Places.Inventory.InventoryAlbum.Pictures,
         ["extras"] = Figures.Extras.Extras.Pictures,
         ["effects"] = Effects.EffectsAlbum.Pictures,
     };

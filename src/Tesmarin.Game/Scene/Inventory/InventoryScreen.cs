@@ -1,46 +1,45 @@
-using Tesmarin.Game.Cards;
-using Tesmarin.Game.Common;
 using Tesmarin.Game.Items;
 
 namespace Tesmarin.Game.Scene;
 
+/// <summary>The hero's dressing room: he stands before its window, his numbers hang on a scroll, his bag is a cabinet.</summary>
 internal static class InventoryScreen
 {
     public static SceneObject Build(Cast cast)
     {
-        var (sheet, world, hints) = (cast.Sheet, cast.World, cast.World.FirstPlay);
-        var panel = sheet.Sheet;
-        world.Bag.Templates = [.. Catalogue.All.Where(item => item != Catalogue.Balm).Select(item => new Template(() => Card(new(world, item))))];
-        Action[] spend = [sheet.UpLife, sheet.UpProt, sheet.UpInta, sheet.UpAgil, sheet.UpDam];
+        var (sheet, world, firstPlay, captions) = (cast.Sheet, cast.World, cast.World.FirstPlay, cast.Captions.Инвентарь);
         return
         [
-            new Grid(3, new(370, 90)).Sized(1110, 1000).At(560, 540).With(
-            [
-                hints.BackI.Keyed().Runs(cast.Screens.Back),
-                hints.BalzamI.Keyed().Runs(sheet.BalzamVhod),
-                .. panel.Параметры.Zip(spend, (button, handler) => button.Keyed().Runs(handler)),
-                .. Slots.All.Select(slot => world.Slots.КартинкаСлота(slot).Sized(84).Runs(() => sheet.EnterОдетыеВещи(slot))),
-                panel.Деньги[2].Plain(), panel.ХП.Plain(), panel.ВосстановлениеХП.Plain(), panel.OpitDoUroven.Plain(), world.UrovenI.Plain(),
-                panel.НеРаспределенныеОчки.Plain(), panel.КоличествоБальзама.Plain(), panel.ТекущееХП, world.ОпытИгрока,
-            ]),
-            panel.Values.Plain().At(560, 900),
-            world.Bag.ПрокруткаИнв.Sized(760, 900).At(1520, 540),
-            hints.Панельинвентарь1,
-            hints.Панельинвентарь2,
-            hints.Панельинвентарь3,
-            sheet.Worn.ПанелькаВещей2.Asks(
-                sheet.Worn.НазваниеВещи.Plain(), sheet.Worn.Values.Plain(), Draft.Key().Runs(sheet.СнятьОдетуюВещь), Draft.Key().Runs(sheet.НазадОдетыеВещи)),
-            sheet.ПанельБальзама.Asks(Draft.Key().Runs(sheet.EnterBalzam), Draft.Key().Runs(sheet.ExitBalzam)),
-            sheet.НетБальзама,
-            hints.ИнвентарьВведение.Asks(Draft.Key().Runs(cast.Screens.ИнвентарьНачало)),
+            new Image("dressing-room").At(Stage.Centre),
+            new StandingHero(sheet.Figure).At(336, 866),
+            Slot(Слот.Шлем, "vacant-helmet").At(106, 250),
+            Slot(Слот.Броня, "vacant-armour").At(106, 440),
+            Slot(Слот.Оружие, "vacant-weapon").At(606, 250),
+            Slot(Слот.ДопОружие, "vacant-extra").At(606, 440),
+            HeroBars.Build(cast).At(356, 1000),
+            HeroScroll.Build(cast).At(914, 0),
+            BagCabinet.Build(cast).At(1518, 583),
+            new TopBar(cast.Captions.Меню[0])
+            {
+                Left = { new Purse(sheet.Sheet.Деньги[2]) },
+                Right = { firstPlay.BackI.Wears(new Plaque(captions[0]).Sized(300, 76)).Runs(cast.Screens.Back) },
+            },
+
+            firstPlay.Панельинвентарь1.With(new Hint(captions[1], Pointing.Up).At(1278, 336)),
+            firstPlay.Панельинвентарь2.With(new Hint(captions[2], Pointing.Left).At(1040, 900)),
+            firstPlay.Панельинвентарь3.With(new Hint(captions[3], Pointing.Up, 420, 130).At(1746, 76)),
+
+            sheet.Worn.ПанелькаВещей2.With(WornItemDialog.Build(cast)),
+            sheet.ПанельБальзама.With(BalmDialog.Build(cast)),
+            firstPlay.ИнвентарьВведение.With(new Dialog
+            {
+                new Row(28) { new Image(Pictograms.Protection), new Image(Pictograms.Life), new Image(Pictograms.Level) },
+                new Prose(captions[5], lines: 3),
+                new RoundButton(Symbol.Play, 96).Runs(cast.Screens.ИнвентарьНачало),
+            }),
         ];
 
-        static SceneObject Card(КарточкаВещи card) => card.Face.Sized(230).Runs(card.Klick).Runs(card.ОткрытьВещь).With(
-            new Image(card.Item.ИконкаВещи).Sized(230),
-            card.ПанельВещи.Asks(
-                Draft.Key().Runs(card.Одеть),
-                Draft.Key().Runs(card.KlickПродать).Set(sell => sell.Active = card.Item.SalePrice is not null),
-                Draft.Key().Runs(card.ВещиВыход))
-            .With(card.ПанельПродажи.Asks(Draft.Key().Runs(card.ПродатьВещь), Draft.Key().Runs(card.ПродатьВещьНазад))));
+        SlotFrame Slot(Слот slot, Sprite vacant) =>
+            new(world.Slots.КартинкаСлота(slot).Runs(() => sheet.EnterОдетыеВещи(slot)), vacant);
     }
 }

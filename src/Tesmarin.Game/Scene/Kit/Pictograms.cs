@@ -1,3 +1,5 @@
+using Tesmarin.Game.Items;
+
 namespace Tesmarin.Game.Scene;
 
 /// <summary>Medallions, 96 across, for the things that the game counts and for the four sets of gear.</summary>
@@ -9,4 +11,14 @@ public static class Pictograms
         Experience = "pictogram-experience", Level = "pictogram-level", Money = "pictogram-money",
         Set = "pictogram-set", SetBonus = "pictogram-set-bonus", ExtraItem = "pictogram-extra-item",
         Monk = "emblem-monk", Ninja = "emblem-ninja", Samurai = "emblem-samurai", Ronin = "emblem-ronin";
+
+    /// <summary>The emblem of an item's set; null for what belongs to none.</summary>
+    public static Sprite? EmblemOf(Item item) => item.Комплект switch
+    {
+        Комплект.Крит => Monk,
+        Комплект.Ловкач => Ninja,
+        Комплект.Танк => Samurai,
+        Комплект.Универсал => Ronin,
+        _ => default(Sprite?),
+    };
 }

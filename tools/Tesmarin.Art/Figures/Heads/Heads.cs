@@ -21,7 +21,7 @@ internal static class Heads
         Picture.CutOut("hand-open", Hands.Open),
     ];
 
-    private static Drawing Head(Face face, Expression expression) =>
+    public static Drawing Head(Face face, Expression expression) =>
     [
         Neck(expression.Complexion),
         Shape(Skull, expression.Complexion, 2.3, [Modelling(), expression.Flush(), face.Marks(), Hair(face)]),

@@ -1,0 +1,47 @@
+using Tesmarin.Game.Character;
+using Tesmarin.Game.Items;
+
+namespace Tesmarin.Game.Scene;
+
+/// <summary>A worn item as the hero's figure has it: armour and headgear on a wooden dummy, long weapons aslant.</summary>
+internal static class WornItemDialog
+{
+    private const float Slant = -42;
+
+    public static Dialog Build(Cast cast)
+    {
+        var (sheet, worn) = (cast.Sheet, cast.Sheet.Worn);
+        var (emblem, icon) = (new Image(), new Image());
+        return ItemDialog.Build(
+            worn.НазваниеВещи,
+            worn.ПанельНадетаяВещьВИнвентаре.With(Figures(worn)),
+            emblem,
+            worn.Values,
+            ItemDialog.Move(icon, "pictogram-bag").Runs(sheet.СнятьОдетуюВещь),
+            new Row { new Plaque(cast.Captions.Меню[8], Lacquer.Black).Runs(sheet.НазадОдетыеВещи) })
+            .With(new Opening(worn, emblem, icon));
+    }
+
+    private static SceneObject Figures(WornPanel worn) =>
+    [
+        new Dummy(worn.Figures[ItemForm.Helmet], worn.Figures[ItemForm.Armour]),
+        Fitted(worn.Figures[ItemForm.Naginata], 480, 130).Turned(Slant),
+        Fitted(worn.Figures[ItemForm.Nodachi], 470, 130).Turned(Slant),
+        Fitted(worn.Figures[ItemForm.Katana], 440, 130).Turned(Slant),
+        Fitted(worn.Figures[ItemForm.Daggers], 300, 130).Mirrored().Turned(-Slant).At(0, 10),
+        Fitted(worn.НадетыеКинжалы2, 380, 130).Turned(Slant),
+        Fitted(worn.Figures[ItemForm.Shuriken], 290, 290),
+        Fitted(worn.Figures[ItemForm.Sake], 290, 290),
+    ];
+
+    private static Image Fitted(Image figure, float width, float height) => figure.Sized(width, height).Set(it => it.Fit = Fit.Marks);
+
+    private sealed class Opening(WornPanel worn, Image emblem, Image icon) : Component
+    {
+        protected override void Update(in Frame frame)
+        {
+            if (worn.Item is { } item)
+                (emblem.Sprite, icon.Sprite) = (Pictograms.EmblemOf(item), item.ИконкаВещи);
+        }
+    }
+}

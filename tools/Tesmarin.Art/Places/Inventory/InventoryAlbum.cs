@@ -1,0 +1,14 @@
+namespace Tesmarin.Art.Places.Inventory;
+
+internal static class InventoryAlbum
+{
+    public static IEnumerable<Picture> Pictures =>
+    [
+        Picture.Screen("dressing-room", () => [DressingRoom.Draw(), Cabinet.Carcass(), DressingRoom.HangingScroll()]),
+        Picture.Framed("bag-shelf", 720, 240, Cabinet.Shelf),
+        Picture.CutOut("dummy-head", Dummy.Head),
+        Picture.CutOut("dummy-post", Dummy.Post),
+        .. Vacancies.Pictures,
+        .. Destinations.Pictures,
+    ];
+}
