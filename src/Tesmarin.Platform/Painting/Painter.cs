@@ -22,9 +22,9 @@ public sealed class Painter(SpriteLibrary sprites, FontLibrary fonts) : IDisposa
 
     public SKCanvas Canvas { get; private set; } = null!;
 
-    internal SpriteLibrary Sprites => sprites;
+    public FontLibrary Fonts => fonts;
 
-    internal FontLibrary Fonts => fonts;
+    internal SpriteLibrary Sprites => sprites;
 
     public void Dispose() => paint.Dispose();
 

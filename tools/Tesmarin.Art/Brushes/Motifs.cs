@@ -3,6 +3,9 @@ namespace Tesmarin.Art.Brushes;
 /// <summary>Small ornaments that armour, buildings and the interface share. Each is centred on the origin.</summary>
 internal static class Motifs
 {
+    /// <summary>One of the crest's three leaves, for a ring of radius 19 about the origin.</summary>
+    public static readonly Outline CrestLeaf = "1,-1! -4.6,-4.6 -5.4,-10 -2,-13.9 4,-15.5! 9.6,-12.8 13,-8! 7,-9.4 2.6,-7";
+
     public static Drawing Flower(double radius, Fill petal, Fill heart, int petals = 5, double line = 0)
     {
         var half = radius * 2.15 / petals;
@@ -13,7 +16,7 @@ internal static class Motifs
     /// <summary>The crest of the hero's house: three reed leaves turning in a ring.</summary>
     public static Drawing Crest(double radius, Pigment pigment, Fill? ground = null) =>
         (Dot(0, 0, 19, ground ?? Clear, 2.6, pigment)
-            + Flat("1,-1! -4.6,-4.6 -5.4,-10 -2,-13.9 4,-15.5! 9.6,-12.8 13,-8! 7,-9.4 2.6,-7", pigment).Around(3)).Scaled(radius / 20);
+            + Flat(CrestLeaf, pigment).Around(3)).Scaled(radius / 20);
 
     public static Drawing Rivet(double radius = 4) => Flower(radius, Gold, Crimson, 6, .5);
 

@@ -1,40 +1,72 @@
-using Tesmarin.Game.Language;
-using Tesmarin.Game.Screens;
-
 namespace Tesmarin.Game.Scene;
 
+/// <summary>The castle gate. Its plaques hang under the title, its settings on the portcullis and its question under the bridge.</summary>
 internal static class MenuScreen
 {
     public static SceneObject Build(Cast cast)
     {
-        var (menu, language, audio) = (cast.Screens, cast.Language, cast.World.Audio);
-        foreach (var trigger in (string[])[MenuTriggers.ToExit, MenuTriggers.FromExit, MenuTriggers.ToSettings, MenuTriggers.FromSettings])
-            menu.Menu.Add(trigger, new(1, _ => { }));
-        return new SceneObject
+        var gate = new Gate(MainFace(cast).At(420, 320), SettingsFace(cast), ExitFace(cast));
+        return
+        [
+            new Image("castle-moat").At(Stage.Centre),
+            gate.MovedBy(cast.Screens.Menu),
+            new Wordmark(cast.Captions.Меню[0]).Scaled(.72f).At(450, 230),
+            cast.Screens.ПанельНовойИгры.With(NewGameWarning(cast)),
+            cast.Screens.PoleLaunge.With(LanguagePanel.Build(cast)),
+            cast.World.PoleVolume.With(VolumePanel.Build(cast)),
+        ];
+    }
+
+    /// <summary>Hangs from its position.</summary>
+    private static SceneObject MainFace(Cast cast)
+    {
+        var (menu, captions) = (cast.Screens, cast.Captions.Меню);
+        Plaque Large(Caption caption, Lacquer lacquer = Lacquer.Vermilion) =>
+            new Plaque(caption, lacquer).Sized(470, 100).Set(it => it.Label.Style = Lettering.Light.OfSize(44));
+        return
+        [
+            new Image("menu-cord").At(-160, 300),
+            new Image("menu-cord").At(160, 300),
+            new Column(14)
+            {
+                cast.World.Resume.Wears(Large(captions[1])).Runs(menu.EnterResumeGame).Runs(cast.Saves.Load),
+                menu.StartG.Wears(Large(captions[2])).Runs(menu.StartGame),
+                menu.Setting.Wears(Large(captions[3])).Runs(menu.SettingMenu),
+                menu.Exit.Wears(Large(captions[4], Lacquer.Black)).Runs(menu.ExitG),
+            }.At(0, 290),
+        ];
+    }
+
+    private static Column SettingsFace(Cast cast)
+    {
+        var (menu, captions) = (cast.Screens, cast.Captions.Меню);
+        return new(12)
         {
-            menu.Menu,
-            Draft.Keys(
-                cast.World.Resume.Keyed().Runs(menu.EnterResumeGame).Runs(cast.Saves.Load),
-                menu.StartG.Keyed().Runs(menu.StartGame),
-                menu.Setting.Keyed().Runs(menu.SettingMenu),
-                menu.Exit.Keyed().Runs(menu.ExitG),
-                Draft.Key().Runs(menu.ExitGame),
-                Draft.Key().Runs(menu.NoExitGame),
-                menu.Launcher.Keyed().Runs(menu.EnterLaunge),
-                menu.VolumeSetting.Keyed().Runs(menu.EnterVolume),
-                menu.BackSetting.Keyed().Runs(menu.SettingBack)),
-            menu.ПанельНовойИгры.Asks(Draft.Key().Runs(menu.EnterPanelStartGame), Draft.Key().Runs(menu.ExitPanelStartGame)),
-            menu.PoleLaunge.Asks(
-            [
-                .. Tongue.All.Select(tongue => Draft.Key(tongue.Key).Runs(() => language.Choose(tongue)).Runs(language.Launge).Runs(language.SaveLaunge)),
-                Draft.Key().Runs(menu.ExitLaunge),
-            ]),
-            cast.World.PoleVolume.Asks(
-                audio.Music.InMenu.Volume.AsVolume(),
-                audio.Music.InMenu.Switch.AsSwitch().Runs(() => menu.EnterВкл(audio.Music, audio.Music.InMenu.Switch)),
-                audio.Effects.InMenu.Volume.AsVolume(),
-                audio.Effects.InMenu.Switch.AsSwitch().Runs(() => menu.EnterВкл(audio.Effects, audio.Effects.InMenu.Switch)),
-                Draft.Key().Runs(menu.ExitVolume)),
+            new TitlePlaque(captions[5]).Sized(470, 90),
+            menu.Launcher.Wears(new Plaque(captions[6])).Runs(menu.EnterLaunge),
+            menu.VolumeSetting.Wears(new Plaque(captions[7])).Runs(menu.EnterVolume),
+            menu.BackSetting.Wears(new Plaque(captions[8], Lacquer.Black)).Runs(menu.SettingBack),
         };
     }
+
+    private static Column ExitFace(Cast cast)
+    {
+        var (menu, captions) = (cast.Screens, cast.Captions.Меню);
+        return new(20)
+        {
+            new TitlePlaque(captions[9]).Sized(470, 90),
+            new Plaque(captions[10]).Runs(menu.ExitGame),
+            new Plaque(captions[11], Lacquer.Black).Runs(menu.NoExitGame),
+        };
+    }
+
+    private static Dialog NewGameWarning(Cast cast) => new()
+    {
+        new Prose(cast.Captions.Меню[25], lines: 5, width: 860),
+        new Row
+        {
+            new Plaque(cast.Captions.Меню[23]).Runs(cast.Screens.EnterPanelStartGame),
+            new Plaque(cast.Captions.Меню[24], Lacquer.Black).Runs(cast.Screens.ExitPanelStartGame),
+        },
+    };
 }
