@@ -5,11 +5,11 @@ namespace Tesmarin.Game.Scene;
 /// <summary>Plays a fighter's part in the duel: turns the triggers of his animator into moves of his figure.</summary>
 internal sealed class Performer
 {
-    private const float BreathLength = 2.6f, DustyStep = 120;
+    private const float DustyStep = 120;
 
     private readonly Duel duel;
     private readonly Figure figure;
-    private readonly Trail trail = [];
+    private readonly Trail trail = new(second: false), secondTrail = new(second: true);
     private readonly Vector2 home;
     private Cue? cue;
     private Move? move;
@@ -20,7 +20,7 @@ internal sealed class Performer
     {
         (this.duel, Fighter, this.figure, home, Facing) = (duel, fighter, figure, new(x, Duel.Ground), Math.Sign(Stage.Centre.X - x));
         (DodgeWord, BlockWord) = (new(words.Dodge), new(words.Block));
-        fighter.Body.With(trail, figure).With(fighter.Animator).Scale = new(Facing, 1);
+        fighter.Body.With(trail, secondTrail, figure).With(fighter.Animator).Scale = new(Facing, 1);
         fighter.Animator.Rest = new(BreathLength, Breathe, MotionEnd.Loop);
         foreach (var each in repertoire)
             fighter.Animator.Add(each.Trigger, new(each.Length, time => Play(each, time), each.End));
@@ -57,6 +57,11 @@ internal sealed class Performer
 
     public SceneObject Palm => figure.Palm;
 
+    /// <summary>No two men breathe in step, and a big one breathes slowly.</summary>
+    private float BreathLength => (2.8f - .25f * Facing) * Build.Stature;
+
+    public void Flush(float strength) => figure.Flush(strength);
+
     public Skeleton Solve(in Pose pose) => new(pose, Build);
 
     public Vector2 ToCanvas(Vector2 place) => Fighter.Body.Position + place * Fighter.Body.Scale;
@@ -84,7 +89,7 @@ internal sealed class Performer
     {
         float Wave(float delay) => (1 - MathF.Cos(MathF.Tau * (time / BreathLength - delay))) / 2 - (1 - MathF.Cos(MathF.Tau * delay)) / 2;
 
-        (cue, move, trail.Enabled) = (null, null, false);
+        (cue, move, trail.Enabled, secondTrail.Enabled) = (null, null, false, false);
         var trunk = Trunk.Blend(Postures.Ready, Postures.Inhaled, Wave(0));
         figure.Show(new(trunk, Postures.Planted, Style.Guard.Turned(-3.5f * Wave(.12f))) { Sway = 3 * Wave(.25f) });
     }
@@ -102,6 +107,7 @@ internal sealed class Performer
         shown = time;
         figure.Show(move.At(time));
         trail.Follow(this, move, time);
+        secondTrail.Follow(this, move, time);
     }
 
     private void Begin(Cue next)

@@ -30,6 +30,7 @@ internal sealed partial class Effects
             image.Scale = new Vector2(away, 1) * size * (.55f + .45f * Ease.Overshoot(Within(.2f, share)) + .08f * share);
             image.Opacity = FadeAfter(.5f, share);
         });
+        Play(delay, critical ? .34f : .22f, null, share => victim.Flush(FadeAfter(.3f, share)));
         Flare(delay, .13f, "spark", place, from: .5f, to: critical ? 1.5f : .9f);
         Scatter(delay, place, Spray.Petals with { Count = critical ? 20 : 7, Direction = away > 0 ? -30 : -150 });
         Shake(delay, critical ? 20 : 6);

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Tesmarin.Game.Scene;
 
 /// <summary>The crescent that a blade leaves in the air: where the move had it a moment ago.</summary>
-internal sealed class Trail : SceneObject
+/// <param name="second">It is that of the second of a pair of blades.</param>
+internal sealed class Trail(bool second) : SceneObject
 {
     private const int Samples = 40;
     private const float Memory = .13f;
@@ -23,13 +24,17 @@ internal sealed class Trail : SceneObject
     public void Follow(Performer performer, Move move, float time)
     {
         var (oldest, newest) = (Math.Max(move.Slash.From, time - Memory), Math.Min(move.Slash.To, time));
-        Enabled = oldest < newest;
+        length = second ? performer.Armament.SecondTip ?? 0 : performer.Armament.Tip;
+        Enabled = oldest < newest && length > 0;
         if (!Enabled)
             return;
 
-        length = performer.Armament.Tip;
         for (var i = 0; i <= Samples; i++)
-            blade[i] = performer.Solve(move.At(float.Lerp(oldest, newest, (float)i / Samples))).Weapon;
+        {
+            var joints = performer.Solve(move.At(float.Lerp(oldest, newest, (float)i / Samples)));
+            blade[i] = second ? joints.SecondWeapon : joints.Weapon;
+        }
+
         Invalidate();
     }
 

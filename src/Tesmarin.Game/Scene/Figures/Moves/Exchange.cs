@@ -66,12 +66,13 @@ internal static class Exchange
             Body =
             {
                 { Contact, Ready },
-                { Release, Trunk.Blend(Ready, recoil, .45f), Snap },
-                { .76f, recoil.Forward(knocked), Ease.Out },
-                { 1, Reeling.Forward(knocked) },
+                { Release, Trunk.Blend(Ready, recoil, .55f), Snap },
+                { .74f, recoil.Forward(knocked) },
+                { .86f, recoil.Forward(knocked - 6).Up(-8) },
+                { 1.06f, Reeling.Forward(knocked) },
                 { Length, Ready },
             },
-            Feet = { { Release - .02f, .78f, Planted.Forward(knocked) }, { 1.02f, Length, Planted } },
+            Feet = { { Release - .02f, .74f, Planted.Forward(knocked) }, { 1.06f, Length, Planted } },
             Arms = { { .22f, style.Guard }, { Contact, tooLate }, { .72f, flung, Ease.Out }, { .86f, flung.Turned(5) }, { 1.32f, style.Guard } },
             Face = { { Contact, Face.Pain }, { 1.12f, Face.Calm } },
         };

@@ -39,7 +39,7 @@ public static class Styles
     {
         AtEase = One(58, 186, 38).WithNear(104, 176, 128),
         Guard = One(26, 178, -36).WithNear(92, 112, -14),
-        Raised = One(-74, 200, -150).WithNear(-128, 180, -176),
+        Raised = One(-74, 200, -150).WithNear(-116, 194, -176),
         Cut = One(-2, 225, -8).WithNear(26, 190, -34),
         CutThrough = One(52, 210, 44).WithNear(84, 180, 56),
         Drawn = One(58, 110, -6).WithNear(4, 170, -50),

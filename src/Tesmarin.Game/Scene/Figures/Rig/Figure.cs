@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tesmarin.Game.Common;
 using Tesmarin.Game.Fight;
 using Tesmarin.Game.Items;
@@ -67,6 +68,14 @@ public sealed partial class Figure : SceneObject
         return figure;
 
         void Follow() => figure.Wear(outfit.Attire is { } attire ? Costume.OfBoss(attire) : null);
+    }
+
+    /// <summary>Reddens him from head to foot, not at all at 0 and fully at 1.</summary>
+    public void Flush(float strength)
+    {
+        var tint = new SKColor(255, (byte)(255 - 135 * strength), (byte)(255 - 160 * strength));
+        foreach (var image in pieces.Select(piece => piece.Image).Concat([torso, head, helmet, nearHand, farHand]))
+            image.Tint = tint;
     }
 
     /// <summary>He is not seen until he has been dressed.</summary>

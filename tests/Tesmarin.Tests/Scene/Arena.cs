@@ -1,0 +1,62 @@
+using Tesmarin.Game.Fight;
+using Tesmarin.Game.Items;
+using Tesmarin.Game.Scene;
+
+namespace Tesmarin.Tests.Scene;
+
+/// <summary>The duel alone, without the rules: the test sets the triggers.</summary>
+internal sealed class Arena : IDisposable
+{
+    private readonly Stage stage;
+    private readonly int framesPerSecond;
+
+    public Arena(Комплект heroSet, Build opponent, int framesPerSecond = 120)
+    {
+        var (content, words) = (ContentFolder.Find(), new DefenceWords(new("Dodge"), new("Block")));
+        (this.framesPerSecond, stage) = (framesPerSecond, new(new(content), new(content), _ => new Duel(Fighters, words, words, words)));
+        Fighters.HeroOutfit.Dress(Attire.Of(heroSet, 2, 2));
+        (Fighters.Самурай2.Body.Active, Fighters.Толстяк.Body.Active) = (opponent.Attire is not null, opponent.BossAttire is not null);
+        if (opponent.Attire is { } attire)
+            Fighters.OpponentOutfit.Dress(attire);
+        if (opponent.BossAttire is { } bossAttire)
+            Fighters.BossOutfit.Dress(bossAttire);
+        stage.Step(0);
+    }
+
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
+    public Fighters Fighters { get; } = new();
+
+    public Fighter Hero => Fighters.Самурай;
+
+    public Fighter Opponent => Fighters.Opponent;
+
+    public List<Placement> Seen => stage.View.Placements;
+
+    public static Figure FigureOf(Fighter fighter) => fighter.Body.OfType<Figure>().Single();
+
+    public static Vector2 OnCanvas(Fighter fighter, Vector2 place) => fighter.Body.Position + place * fighter.Body.Scale;
+
+    /// <param name="lead">Takes the first trigger; the other man takes the answer.</param>
+    public void Play(Fighter lead, string trigger, string? answer, float seconds)
+    {
+        lead.Animator.SetTrigger(trigger);
+        if (answer is not null)
+            (lead == Hero ? Opponent : Hero).Animator.SetTrigger(answer);
+        Wait(seconds);
+    }
+
+    public void Advance() => Play(Hero, Triggers.Advance, Triggers.Advance, 1.5f);
+
+    public void Wait(float seconds)
+    {
+        for (var frame = 0; frame < Math.Round(seconds * framesPerSecond); frame++)
+        {
+            stage.Step(1f / framesPerSecond);
+            Stepped?.Invoke();
+        }
+    }
+
+    public void Dispose() => stage.Dispose();
+}

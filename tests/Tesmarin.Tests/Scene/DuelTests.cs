@@ -1,0 +1,128 @@
+using Tesmarin.Game.Fight;
+using Tesmarin.Game.Items;
+using Tesmarin.Game.Scene;
+using static Tesmarin.Game.Fight.Triggers;
+
+namespace Tesmarin.Tests.Scene;
+
+public class DuelTests
+{
+    private static readonly string[] Answers = [Hit, Block, Dodge];
+
+    /// <summary>An opponent for each kind of weapon, the boss's three included.</summary>
+    private static readonly Dictionary<string, Build> Opponents = Stages.All.Values.SelectMany(stage => stage.Roster.Builds)
+        .GroupBy(build => build.Attire is { } attire ? $"{attire.WeaponForm}" : $"Boss {build.BossAttire?.WeaponForm}")
+        .ToDictionary(kind => kind.Key, kind => kind.First());
+
+    public static IEnumerable<object[]> Pairings =>
+        from set in Enum.GetValues<Комплект>() from opponent in Opponents.Keys select new object[] { set, opponent };
+
+    [Theory, MemberData(nameof(Pairings))]
+    public void Through_every_motion_hands_keep_their_grip_and_feet_their_ground(Комплект set, string opponent)
+    {
+        using var arena = new Arena(set, Opponents[opponent]);
+        var faults = new List<string>();
+        Examiner[] examiners = [new(arena.Hero), new(arena.Opponent)];
+        arena.Stepped += () => faults.AddRange(examiners.SelectMany(examiner => examiner.Faults()));
+
+        foreach (var (trigger, answer) in new[] { (ThrowShuriken, HitByShuriken), (ThrowBomb, null), (DrinkSake, null) })
+            BothWays(arena, lead => arena.Play(lead, trigger, answer, 1.2f));
+        arena.Advance();
+        foreach (var mark in (Sprite[])[Blow.Marks[0], Blow.CriticalMark])
+        {
+            arena.Hero.Mark.Sprite = arena.Opponent.Mark.Sprite = mark;
+            foreach (var (blow, answer) in from blow in Blows from answer in Answers select (blow, answer))
+                BothWays(arena, lead => arena.Play(lead, blow, answer, 1.5f));
+        }
+
+        (string, string)[] endings = arena.Opponent == arena.Fighters.Толстяк
+            ? [(FinishBoss, BossDies)]
+            : [(Finish, Dies1), (Finish, Dies2), (Finish, Dies3), (SweepingFinish, SweepingFinish)];
+        foreach (var blow in Blows)
+        {
+            foreach (var (finish, death) in endings)
+                End(arena.Hero, blow, finish, death);
+            End(arena.Opponent, blow, blow, HeroDies);
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+
+        void End(Fighter winner, string blow, string finish, string death)
+        {
+            arena.Play(winner, blow, Hit, .5f);
+            arena.Play(winner, finish, death, 4.5f);
+            arena.Fighters.TakePlaces();
+            Array.ForEach(examiners, examiner => examiner.Forget());
+            arena.Advance();
+        }
+    }
+
+    [Theory, MemberData(nameof(Pairings))]
+    public void A_blow_is_on_the_other_man_when_his_life_drops(Комплект set, string opponent)
+    {
+        using var arena = new Arena(set, Opponents[opponent]);
+        arena.Advance();
+        foreach (var blow in Blows)
+        {
+            BothWays(arena, lead =>
+            {
+                var victim = lead == arena.Hero ? arena.Opponent : arena.Hero;
+                var (attacker, struck) = (Arena.FigureOf(lead), Arena.FigureOf(victim));
+                arena.Play(lead, blow, Hit, .48f);
+                var (waist, neck) = (struck.Skeleton.Torso.Place, struck.Skeleton.Head.Place);
+                Assert.False(victim.Number.Enabled || victim.Mark.Enabled);
+                arena.Wait(.03f);
+                Assert.True(victim.Number.Enabled && victim.Mark.Enabled);
+
+                var end = attacker.Skeleton.Weapon.Along(blow == PommelStrike ? attacker.Armament.Butt : attacker.Armament.Tip);
+                Assert.InRange(Arena.OnCanvas(lead, end).X - Arena.OnCanvas(victim, (waist + neck) / 2).X, -struck.Build.Girth, struck.Build.Girth);
+                Assert.InRange(end.Y, neck.Y - 40, waist.Y);
+                arena.Wait(1);
+            });
+        }
+    }
+
+    [Fact]
+    public void The_frame_rate_changes_nothing_that_is_seen()
+    {
+        var (slow, fast) = (SeenAt(30), SeenAt(144));
+
+        Assert.Equal(slow.Select(thing => thing.Sprite), fast.Select(thing => thing.Sprite));
+        Assert.All(slow.Zip(fast), pair => Assert.InRange(Vector2.Distance(pair.First.Place, pair.Second.Place), 0, .5));
+
+        static List<(Sprite? Sprite, Vector2 Place)> SeenAt(int framesPerSecond)
+        {
+            using var arena = new Arena(Комплект.Танк, Opponents["Naginata"], framesPerSecond);
+            arena.Opponent.Mark.Sprite = Blow.CriticalMark;
+            arena.Advance();
+            arena.Play(arena.Hero, OverheadCut, Hit, 2 / 3f);
+            return [.. arena.Seen.Select(seen => ((seen.Item as Image)?.Sprite, seen.Matrix.Translation))];
+        }
+    }
+
+    [Fact]
+    public void The_dead_lie_still_until_the_next_fight_which_begins_as_the_first_did()
+    {
+        using var arena = new Arena(Комплект.Ловкач, Opponents["Katana"]);
+        var (hero, first) = (Arena.FigureOf(arena.Hero), Picture());
+        arena.Advance();
+        arena.Play(arena.Hero, HeroDies, null, 1.75f);
+        var fallen = hero.Pose;
+
+        arena.Play(arena.Hero, Advance, null, .3f);
+        arena.Play(arena.Hero, HeroDies, null, .3f);
+        Assert.Equal(fallen, hero.Pose);
+
+        arena.Play(arena.Opponent, Dies2, null, 2.6f);
+        arena.Fighters.TakePlaces();
+        Assert.Equal(first, Picture());
+
+        HashSet<(Sprite?, Matrix3x2)> Picture() => [.. arena.Seen.Select(seen => ((seen.Item as Image)?.Sprite, seen.Matrix))];
+    }
+
+    private static void BothWays(Arena arena, Action<Fighter> play)
+    {
+        play(arena.Hero);
+        play(arena.Opponent);
+    }
+}
