@@ -57,6 +57,16 @@ public sealed class Fighters
 
     public Image ДопОружиеСакеИИ { get; } = Named.Image(Catalogue.Empty);
 
+    /// <summary>Dresses the opponent, and takes the other one off the field.</summary>
+    public void BringOn(Build build)
+    {
+        (Самурай2.Body.Active, Толстяк.Body.Active) = (build.Attire is not null, build.BossAttire is not null);
+        if (build.Attire is { } attire)
+            OpponentOutfit.Dress(attire);
+        if (build.BossAttire is { } bossAttire)
+            BossOutfit.Dress(bossAttire);
+    }
+
     /// <summary>Puts the figures back in their first pose.</summary>
     public void TakePlaces()
     {

@@ -50,13 +50,7 @@ public sealed partial class СкриптАнимаций
     {
         var (extra, build) = roster.Roll(Dice);
         Arm(extra);
-
-        (Fighters.Самурай2.Body.Active, Fighters.Толстяк.Body.Active) = (build.Attire is not null, build.BossAttire is not null);
-        if (build.Attire is { } attire)
-            Fighters.OpponentOutfit.Dress(attire);
-        if (build.BossAttire is { } bossAttire)
-            Fighters.BossOutfit.Dress(bossAttire);
-
+        Fighters.BringOn(build);
         ЗаписьПротивника = build.ЗаписьПротивника;
         Panel.HP2.Value = Panel.HP2.Max = ЗаписьПротивника.Life;
     }

@@ -13,13 +13,10 @@ internal sealed class Arena : IDisposable
     public Arena(Комплект heroSet, Build opponent, int framesPerSecond = 120)
     {
         var (content, words) = (ContentFolder.Find(), new DefenceWords(new("Dodge"), new("Block")));
-        (this.framesPerSecond, stage) = (framesPerSecond, new(new(content), new(content), _ => new Duel(Fighters, words, words, words)));
+        this.framesPerSecond = framesPerSecond;
+        stage = new(new(content), new(content), _ => new Duel(Fighters, words, words, words));
         Fighters.HeroOutfit.Dress(Attire.Of(heroSet, 2, 2));
-        (Fighters.Самурай2.Body.Active, Fighters.Толстяк.Body.Active) = (opponent.Attire is not null, opponent.BossAttire is not null);
-        if (opponent.Attire is { } attire)
-            Fighters.OpponentOutfit.Dress(attire);
-        if (opponent.BossAttire is { } bossAttire)
-            Fighters.BossOutfit.Dress(bossAttire);
+        Fighters.BringOn(opponent);
         stage.Step(0);
     }
 

@@ -75,7 +75,8 @@ public class DuelTests
                 Assert.True(victim.Number.Enabled && victim.Mark.Enabled);
 
                 var end = attacker.Skeleton.Weapon.Along(blow == PommelStrike ? attacker.Armament.Butt : attacker.Armament.Tip);
-                Assert.InRange(Arena.OnCanvas(lead, end).X - Arena.OnCanvas(victim, (waist + neck) / 2).X, -struck.Build.Girth, struck.Build.Girth);
+                var miss = Arena.OnCanvas(lead, end).X - Arena.OnCanvas(victim, (waist + neck) / 2).X;
+                Assert.InRange(miss, -struck.Build.Girth, struck.Build.Girth);
                 Assert.InRange(end.Y, neck.Y - 40, waist.Y);
                 arena.Wait(1);
             });

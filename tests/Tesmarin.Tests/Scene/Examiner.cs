@@ -28,7 +28,8 @@ internal sealed class Examiner(Fighter fighter)
             (Holds(joints.FarHand) && (pose.Hold.Free > 0 || Holds(joints.NearHand)), "a hand is off the weapon"),
             (Joined(joints.RearLeg, joints.RearFoot) && Joined(joints.FrontLeg, joints.FrontFoot), "a foot is off its leg"),
             (Planted(was.Feet.Rear, pose.Feet.Rear) && Planted(was.Feet.Front, pose.Feet.Front), "a foot slides"),
-            (joints.RearLeg.Lower.Place.Y < -8 && joints.FrontLeg.Lower.Place.Y < -8 && joints.Head.Place.Y < -30, "he sinks into the ground"),
+            (joints.RearLeg.Lower.Place.Y < -8 && joints.FrontLeg.Lower.Place.Y < -8, "a knee sinks into the ground"),
+            (joints.Head.Place.Y < -30, "his head sinks into the ground"),
             (Smooth(wasJoints.NearArm, joints.NearArm) && Smooth(wasJoints.FarArm, joints.FarArm), "an elbow flips"),
             (Smooth(wasJoints.RearLeg, joints.RearLeg) && Smooth(wasJoints.FrontLeg, joints.FrontLeg), "a knee flips"),
             (Math.Abs(joints.Hips.Place.Y - wasJoints.Hips.Place.Y) < 24, "the waist jumps"),
@@ -38,10 +39,12 @@ internal sealed class Examiner(Fighter fighter)
         bool Holds(Joint hand)
         {
             var along = Vector2.Dot(hand.Place - joints.Weapon.Place, joints.Weapon.Along(1) - joints.Weapon.Place);
-            return pose.Drop.Share > 0 || Vector2.Distance(hand.Place, joints.Weapon.Along(Math.Max(along, figure.Armament.Butt))) < Tolerance;
+            var nearest = joints.Weapon.Along(Math.Max(along, figure.Armament.Butt));
+            return pose.Drop.Share > 0 || Vector2.Distance(hand.Place, nearest) < Tolerance;
         }
 
-        bool Planted(Foot before, Foot now) => before.Lift + now.Lift > 0 || Math.Abs(x - wasX + (now.X - before.X) * figure.Build.Stature) < .01f;
+        bool Planted(Foot before, Foot now) =>
+            before.Lift + now.Lift > 0 || Math.Abs(x - wasX + (now.X - before.X) * figure.Build.Stature) < .01f;
     }
 
     private static bool Joined(Limb leg, Joint foot) => Vector2.Distance(leg.End, foot.Place) < Tolerance;

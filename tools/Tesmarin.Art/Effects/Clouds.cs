@@ -3,7 +3,8 @@ namespace Tesmarin.Art.Effects;
 /// <summary>Dust and smoke, curled as the clouds of a print are.</summary>
 internal static class Clouds
 {
-    public static Drawing Shadow() => Flat("-206,2 -150,-17 -20,-24 120,-19 207,-2 160,17 10,25 -140,19", Night.Mix(Bark, .5).Thin(.26));
+    public static Drawing Shadow() =>
+        Flat("-206,2 -150,-17 -20,-24 120,-19 207,-2 160,17 10,25 -140,19", Night.Mix(Bark, .5).Thin(.26));
 
     /// <summary>Crisp above, and fading into the ground.</summary>
     /// <param name="places">Of the puffs, from -1 to 1 and from the back to the front.</param>
@@ -19,7 +20,8 @@ internal static class Clouds
         (double X, double Y, double Radius)[] billows =
             [(-118, 34, 17), (-92, 18, 27), (70, -34, 36), (-52, -8, 42), (14, -44, 52), (92, 14, 30), (-34, 34, 33), (36, 20, 46)];
         return Each(billows, billow =>
-            Curl(billow.Radius * Between(.9, 1.15), Bokashi(grey.Lighter(.4), grey.Darker(.16)), LandLine).At(billow.X + Spread(8), billow.Y + Spread(10)));
+            Curl(billow.Radius * Between(.9, 1.15), Bokashi(grey.Lighter(.4), grey.Darker(.16)), LandLine)
+                .At(billow.X + Spread(8), billow.Y + Spread(10)));
     }
 
     private static Drawing Curl(double radius, Fill fill, Pigment line)

@@ -4,7 +4,10 @@ namespace Tesmarin.Art.Effects;
 internal static class Flashes
 {
     public static Drawing Spark() =>
-        [Shape(Star(96, points: 9, waist: .3), Bokashi(Shell, PaleGold, Gold).Outward, 2.2), Flat(Star(54, points: 7, waist: .36), "#ffffff")];
+    [
+        Shape(Star(96, points: 9, waist: .3), Bokashi(Shell, PaleGold, Gold).Outward, 2.2),
+        Flat(Star(54, points: 7, waist: .36), "#ffffff"),
+    ];
 
     public static Drawing Streak() => Shape("-30,0! 12,-4.5 26,0! 12,4.5", Bokashi(Vermilion, Gold, Shell).Across, 1, ink: Crimson);
 
@@ -34,8 +37,8 @@ internal static class Flashes
     private static Drawing Flames(double height, int tongues, Fill fill, double line) =>
         Each(Enumerable.Range(0, tongues).Select(i => 2.0 * i / (tongues - 1) - 1).OrderByDescending(Abs), side =>
         {
-            var tongue = Shape("0,0! -13,-24 -17,-46 -7,-64 -9,-82 2,-100! 1,-84 12,-68 13,-56! 20,-66! 19,-44 12,-22", fill, line / 3.6,
-                line > 0 ? Ink("0,-16 -6,-42 2,-62 -2,-80", line / 3, Crimson) : null);
+            Outline edge = "0,0! -13,-24 -17,-46 -7,-64 -9,-82 2,-100! 1,-84 12,-68 13,-56! 20,-66! 19,-44 12,-22";
+            var tongue = Shape(edge, fill, line / 3.6, Ink("0,-16 -6,-42 2,-62 -2,-80", line / 3, Crimson));
             var size = height / 100 * (1 - .32 * Abs(side)) * Between(.82, 1.1);
             return tongue.Scaled(side < 0 ? -size * .8 : size * .8, size).Turned(side * 76 + Spread(5));
         });

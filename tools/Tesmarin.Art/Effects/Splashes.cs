@@ -33,10 +33,11 @@ internal static class Splashes
     private static Drawing Stroke(double length, double width, Pigment pigment, double bow = .1)
     {
         const int Hairs = 34;
+        static double Pressure(double t) => Sin(PI * Pow(.004 + .9 * t, .86));
         Outline Way(double from, double to, double side) =>
         [
             .. Enumerable.Range(0, 9).Select(i => double.Lerp(from, to, i / 8.0))
-                .Select(t => new Point(length * (t - .5), side * Sin(PI * Pow(.004 + .9 * t, .86)) - length * bow * (4 * t * (1 - t) - .6))),
+                .Select(t => new Point(length * (t - .5), side * Pressure(t) - length * bow * (4 * t * (1 - t) - .6))),
         ];
 
         return
@@ -46,7 +47,8 @@ internal static class Splashes
             {
                 var side = (i + Spread(.5)) / (Hairs - 1) - .5;
                 var end = Between(.55, 1.05) - Abs(side) * .3;
-                return Ink(Way(Between(0, .14) + Abs(side) * Between(0, .5), end, side * width), width * Between(.025, .085), pigment.Darker(Between(0, .07)));
+                var start = Between(0, .14) + Abs(side) * Between(0, .5);
+                return Ink(Way(start, end, side * width), width * Between(.025, .085), pigment.Darker(Between(0, .07)));
             }),
         ];
     }
@@ -56,14 +58,19 @@ internal static class Splashes
         [Stroke(length * .84, width * .5, Sumi, bow * 1.2).At(length * .08, width * .42), Stroke(length, width, Vermilion, bow)];
 
     private static Drawing Spatter(double reach, int drops) =>
-        Times(drops, i => Drop(Between(2.5, 8), i % 4 == 0 ? Sumi : Vermilion).At(reach * Between(.5, 1), 0).Turned(Spread(i % 3 == 0 ? 180 : 70)));
+        Times(drops, i => Drop(Between(2.5, 8), i % 4 == 0 ? Sumi : Vermilion)
+            .At(reach * Between(.5, 1), 0).Turned(Spread(i % 3 == 0 ? 180 : 70)));
 
     /// <summary>A run of ink that ends in a bead. Those that point the way of the blow are the longest.</summary>
     private static Point[] Finger(double radius, double angle)
     {
         var length = radius * Between(.6, 1) * (1 + .35 * Cos(double.DegreesToRadians(angle)));
         var bead = radius * Between(.035, .07);
-        Point[] finger = [Point.Polar(radius * .36, -16), (length * .78, -bead * .5), (length, -bead), (length + bead * 1.3, 0), (length, bead), (length * .78, bead * .5)];
+        Point[] finger =
+        [
+            Point.Polar(radius * .36, -16), (length * .78, -bead * .5), (length, -bead),
+            (length + bead * 1.3, 0), (length, bead), (length * .78, bead * .5),
+        ];
         return [.. finger.Select(point => point.Turned(angle))];
     }
 }

@@ -30,16 +30,17 @@ internal static class Parades
         }
     }
 
-    private static Item Piece(Слот slot, int number) => Catalogue.Of(Sets[number % Sets.Length], slot, number / Sets.Length % Catalogue.Tiers + 1);
+    private static Item Piece(Слот slot, int number) =>
+        Catalogue.Of(Sets[number % Sets.Length], slot, number / Sets.Length % Catalogue.Tiers + 1);
 
     private static IEnumerable<SKImage> Heroes(IEnumerable<Attire> attires)
     {
         var outfit = new Outfit("Перс");
-        using var easel = new Easel([new StandingHero(outfit).At(250, 900)]);
+        using var easel = new Easel([new StandingHero(outfit).At(330, 900)]);
         foreach (var attire in attires)
         {
             outfit.Dress(attire);
-            yield return easel.Paint(new(0, 50, 720, 940));
+            yield return easel.Paint(new(0, 90, 780, 940));
         }
     }
 }

@@ -24,11 +24,7 @@ internal sealed class Rehearsal : IDisposable
     public void Cast(Attire hero, Build opponent)
     {
         fighters.HeroOutfit.Dress(hero);
-        (fighters.Самурай2.Body.Active, fighters.Толстяк.Body.Active) = (opponent.Attire is not null, opponent.BossAttire is not null);
-        if (opponent.Attire is { } attire)
-            fighters.OpponentOutfit.Dress(attire);
-        if (opponent.BossAttire is { } bossAttire)
-            fighters.BossOutfit.Dress(bossAttire);
+        fighters.BringOn(opponent);
         fighters.TakePlaces();
         easel.Wait(.1f);
     }

@@ -8,9 +8,10 @@ internal sealed record Script(string Lead, string? Answer, float Length)
     private static readonly Script Closing = new(Advance, Advance, 1.5f);
 
     public static IReadOnlyDictionary<string, Script> All { get; } = new Dictionary<string, Script>(
-        from blow in new[] { ("cut", OverheadCut), ("thrust", Thrust), ("pommel", PommelStrike) }
-        from answer in new[] { ("hit", Hit), ("critical", Hit), ("block", Block), ("dodge", Dodge) }
-        select KeyValuePair.Create($"{blow.Item1}-{answer.Item1}", Exchange(blow.Item2, answer.Item2) with { Critical = answer.Item1 == "critical" }))
+        from blow in new (string Name, string Trigger)[] { ("cut", OverheadCut), ("thrust", Thrust), ("pommel", PommelStrike) }
+        from answer in new (string Name, string Trigger)[] { ("hit", Hit), ("critical", Hit), ("block", Block), ("dodge", Dodge) }
+        let script = Exchange(blow.Trigger, answer.Trigger) with { Critical = answer.Name == "critical" }
+        select KeyValuePair.Create($"{blow.Name}-{answer.Name}", script))
     {
         ["advance"] = Closing,
         ["shuriken"] = new(ThrowShuriken, HitByShuriken, 1.2f),
@@ -28,6 +29,8 @@ internal sealed record Script(string Lead, string? Answer, float Length)
 
     /// <summary>What is played first, and for how long.</summary>
     public (Script Script, float Seconds)[] Prelude { get; private init; } = [];
+
+    public IEnumerable<float> EvenSteps(int count) => Enumerable.Range(1, count).Select(step => Length * step / count);
 
     private static Script Exchange(string blow, string answer) => new(blow, answer, 1.4f) { Prelude = [(Closing, 1.6f)] };
 

@@ -22,7 +22,11 @@ internal sealed class SheetCommand(Option[] shared, Action<IEnumerable<SKImage>,
     private readonly Option<int> build = new("--build") { Description = "Which of the stage's builds, from 0." };
     private readonly Option<bool> reversed = new("--reversed") { Description = "The opponent acts and the hero answers." };
     private readonly Option<string> arena = new("--arena") { Description = "A picture to stand behind them." };
-    private readonly Option<float[]> times = new("--at") { Description = "Seconds after the trigger.", AllowMultipleArgumentsPerToken = true };
+    private readonly Option<float[]> times = new("--at")
+    {
+        Description = "Seconds after the trigger; sixteen even steps if none are given.",
+        AllowMultipleArgumentsPerToken = true,
+    };
 
     public Command Make() => new("sheet", "Paints the game's own figures from the baked sprites.")
     {
@@ -41,14 +45,15 @@ internal sealed class SheetCommand(Option[] shared, Action<IEnumerable<SKImage>,
 
     private IEnumerable<SKImage> Strips(ParseResult line)
     {
-        const int Frames = 16;
         using var rehearsal = new Rehearsal(line.GetValue(arena) is { } name ? new Sprite(name) : default(Sprite?));
-        var takes = from scene in line.GetRequiredValue(scenes) from set in line.GetRequiredValue(heroes) select (Script.All[scene], set);
+        var takes = from scene in line.GetRequiredValue(scenes)
+                    from set in line.GetRequiredValue(heroes)
+                    select (Script.All[scene], set);
         foreach (var (script, set) in takes)
         {
             rehearsal.Cast(Attire.Of(set, 3, 3), Stages.All[line.GetValue(stage)].Roster.Builds[line.GetValue(build)]);
             rehearsal.Begin(script, line.GetValue(reversed) || script.Answer == Triggers.HeroDies);
-            var moments = line.GetValue(times) is [_, ..] given ? given : Enumerable.Range(1, Frames).Select(i => script.Length * i / Frames);
+            var moments = line.GetValue(times) is [_, ..] given ? given : script.EvenSteps(16);
             foreach (var (before, moment) in moments.Prepend(0).Zip(moments))
                 yield return rehearsal.PaintAfter(moment - before, new(0, 0, 1920, 980), scale: .5f);
         }

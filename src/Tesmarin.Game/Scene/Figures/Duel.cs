@@ -15,36 +15,33 @@ public sealed class Duel : SceneObject
 
     public Duel(Fighters fighters, DefenceWords heroWords, DefenceWords swordsmanWords, DefenceWords bossWords)
     {
-        hero = new(this, fighters.Самурай, Figure.Of(fighters.HeroOutfit, Costume.OfHero), Repertoire.Hero, x: 600, heroWords)
-        {
-            Bomb = fighters.ДопОружиеБомба,
-            Sake = fighters.ДопОружиеСаке,
-        };
-        swordsman = Opponent(fighters.Самурай2, Figure.Of(fighters.OpponentOutfit, Costume.OfOpponent), Repertoire.Swordsman, 1320, swordsmanWords);
-        boss = Opponent(fighters.Толстяк, Figure.Of(fighters.BossOutfit), Repertoire.Boss, 1370, bossWords);
+        var heroFigure = Figure.Of(fighters.HeroOutfit, Costume.OfHero);
+        var swordsmanFigure = Figure.Of(fighters.OpponentOutfit, Costume.OfOpponent);
+        var heroProps = (fighters.ДопОружиеБомба, fighters.ДопОружиеСаке);
+        var opponentProps = (fighters.ДопОружиеБомбаИИ, fighters.ДопОружиеСакеИИ);
+        hero = new(this, fighters.Самурай, heroFigure, Repertoire.Hero, x: 600, heroWords, heroProps);
+        swordsman = new(this, fighters.Самурай2, swordsmanFigure, Repertoire.Swordsman, x: 1320, swordsmanWords, opponentProps);
+        boss = new(this, fighters.Толстяк, Figure.Of(fighters.BossOutfit), Repertoire.Boss, x: 1370, bossWords, opponentProps);
 
         SceneObject field = [boss.Fighter.Body.Inactive(), swordsman.Fighter.Body, hero.Fighter.Body];
         Effects = new(field, fighters.ДопОружиеСюрикэн);
         Effects.Keep(fighters.ДопОружиеСюрикэн, fighters.ДопОружиеСюрикэнИИ);
-        foreach (var performer in Cast)
-            Effects.Keep(performer.Bomb, performer.Sake, performer.Fighter.Mark, performer.Fighter.Number, performer.DodgeWord, performer.BlockWord);
+        foreach (var man in Performers)
+            Effects.Keep(man.Bomb, man.Sake, man.Fighter.Mark, man.Fighter.Number, man.DodgeWord, man.BlockWord);
         Add([Effects.Behind, field, Effects.InFront.With(Effects)]);
         fighters.Recalled += Clear;
-
-        Performer Opponent(Fighter fighter, Figure figure, IEnumerable<Cue> repertoire, float x, DefenceWords words) =>
-            new(this, fighter, figure, repertoire, x, words) { Bomb = fighters.ДопОружиеБомбаИИ, Sake = fighters.ДопОружиеСакеИИ };
     }
 
     internal Effects Effects { get; }
 
-    private Performer[] Cast => [hero, swordsman, boss];
+    private Performer[] Performers => [hero, swordsman, boss];
 
     internal Performer FoeOf(Performer performer) => performer != hero ? hero : boss.Fighter.Body.Active ? boss : swordsman;
 
     private void Clear()
     {
         Effects.Clear();
-        foreach (var performer in Cast)
+        foreach (var performer in Performers)
             performer.Withdraw();
     }
 }

@@ -8,7 +8,6 @@ internal sealed class Performer
     private const float DustyStep = 120;
 
     private readonly Duel duel;
-    private readonly Figure figure;
     private readonly Trail trail = new(second: false), secondTrail = new(second: true);
     private readonly Vector2 home;
     private Cue? cue;
@@ -16,10 +15,12 @@ internal sealed class Performer
     private float shown;
 
     /// <param name="x">Where on the canvas he fights. He faces the middle.</param>
-    public Performer(Duel duel, Fighter fighter, Figure figure, IEnumerable<Cue> repertoire, float x, DefenceWords words)
+    /// <param name="props">His bomb and his sake.</param>
+    public Performer(
+        Duel duel, Fighter fighter, Figure figure, IEnumerable<Cue> repertoire, float x, DefenceWords words, (Image, Image) props)
     {
-        (this.duel, Fighter, this.figure, home, Facing) = (duel, fighter, figure, new(x, Duel.Ground), Math.Sign(Stage.Centre.X - x));
-        (DodgeWord, BlockWord) = (new(words.Dodge), new(words.Block));
+        (this.duel, Fighter, Figure, home, Facing) = (duel, fighter, figure, new(x, Duel.Ground), Math.Sign(Stage.Centre.X - x));
+        (DodgeWord, BlockWord, (Bomb, Sake)) = (new(words.Dodge), new(words.Block), props);
         fighter.Body.With(trail, secondTrail, figure).With(fighter.Animator).Scale = new(Facing, 1);
         fighter.Animator.Rest = new(BreathLength, Breathe, MotionEnd.Loop);
         foreach (var each in repertoire)
@@ -30,6 +31,8 @@ internal sealed class Performer
 
     public Fighter Fighter { get; }
 
+    public Figure Figure { get; }
+
     /// <summary>1 to the right, -1 to the left.</summary>
     public int Facing { get; }
 
@@ -37,9 +40,9 @@ internal sealed class Performer
 
     public Label BlockWord { get; }
 
-    public required Image Bomb { get; init; }
+    public Image Bomb { get; }
 
-    public required Image Sake { get; init; }
+    public Image Sake { get; }
 
     public Performer Foe => duel.FoeOf(this);
 
@@ -47,20 +50,16 @@ internal sealed class Performer
 
     public string? State => Fighter.Animator.State;
 
-    public Pose Pose => figure.Pose;
+    public Pose Pose => Figure.Pose;
 
-    public Physique Build => figure.Build;
+    public Physique Build => Figure.Build;
 
-    public Armament Armament => figure.Armament;
+    public Armament Armament => Figure.Armament;
 
     public Style Style => Armament.Style;
 
-    public SceneObject Palm => figure.Palm;
-
     /// <summary>No two men breathe in step, and a big one breathes slowly.</summary>
     private float BreathLength => (2.8f - .25f * Facing) * Build.Stature;
-
-    public void Flush(float strength) => figure.Flush(strength);
 
     public Skeleton Solve(in Pose pose) => new(pose, Build);
 
@@ -81,17 +80,18 @@ internal sealed class Performer
     {
         var way = FromCanvas(home).X / Build.Stature;
         Fighter.Body.Position = home;
-        figure.Show(Pose.Forward(-way));
+        Figure.Show(Pose.Forward(-way));
         return way;
     }
 
     private void Breathe(float time)
     {
-        float Wave(float delay) => (1 - MathF.Cos(MathF.Tau * (time / BreathLength - delay))) / 2 - (1 - MathF.Cos(MathF.Tau * delay)) / 2;
+        // Arms and plates come a little after the chest. Every wave starts from 0, where the moves leave him.
+        float Wave(float delay) => (MathF.Cos(MathF.Tau * delay) - MathF.Cos(MathF.Tau * (time / BreathLength - delay))) / 2;
 
         (cue, move, trail.Enabled, secondTrail.Enabled) = (null, null, false, false);
         var trunk = Trunk.Blend(Postures.Ready, Postures.Inhaled, Wave(0));
-        figure.Show(new(trunk, Postures.Planted, Style.Guard.Turned(-3.5f * Wave(.12f))) { Sway = 3 * Wave(.25f) });
+        Figure.Show(new(trunk, Postures.Planted, Style.Guard.Turned(-3.5f * Wave(.12f))) { Sway = 3 * Wave(.25f) });
     }
 
     private void Play(Cue next, float time)
@@ -105,7 +105,7 @@ internal sealed class Performer
         // The move is planned in its first frame, by when the other man has had his trigger too.
         move ??= Plan(next);
         shown = time;
-        figure.Show(move.At(time));
+        Figure.Show(move.At(time));
         trail.Follow(this, move, time);
         secondTrail.Follow(this, move, time);
     }
@@ -125,8 +125,9 @@ internal sealed class Performer
         foreach (var (time, from, to) in planned.Feet)
         {
             var way = to.Rear.X - from.Rear.X;
+            var stamp = ToCanvas(new((way > 0 ? to.Front.X + 30 : to.Rear.X) * Build.Stature, 0));
             if (Math.Abs(way) > DustyStep && to.Rear.Lift == 0)
-                Effects.Dust(time.To - .03f, ToCanvas(new((way > 0 ? to.Front.X + 30 : to.Rear.X) * Build.Stature, 0)), .45f * Build.Stature);
+                Effects.Dust(time.To - .03f, stamp, size: .45f * Build.Stature);
         }
 
         return planned;

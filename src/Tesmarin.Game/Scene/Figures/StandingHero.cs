@@ -14,6 +14,5 @@ public sealed class StandingHero : SceneObject
         Stand();
     }
 
-    private void Stand() =>
-        figure.Show(new(new Trunk(0, 326, -2, 0), new Stance(Foot.TurnedOut(-92), 88), figure.Armament.Style.AtEase) { Clasps = true });
+    private void Stand() => figure.Show(new(Postures.Upright, Postures.Apart, figure.Armament.Style.AtEase) { Clasps = true });
 }

@@ -1,15 +1,5 @@
 namespace Tesmarin.Game.Scene;
 
-/// <summary>How a number or a word that rises over a fighter is lettered.</summary>
-internal static class Tidings
-{
-    public static readonly TextStyle
-        Damage = new(92, Colours.Shell, Colours.Crimson),
-        Critical = new(150, Colours.PaleGold, Colours.Crimson),
-        Healing = new(92, Colours.Shell, Colours.Pine),
-        Word = new(66, Colours.Shell, Colours.Night);
-}
-
 internal sealed partial class Effects
 {
     private static readonly Vector2 TidingsBox = new(460, 200);
@@ -30,7 +20,7 @@ internal sealed partial class Effects
             image.Scale = new Vector2(away, 1) * size * (.55f + .45f * Ease.Overshoot(Within(.2f, share)) + .08f * share);
             image.Opacity = FadeAfter(.5f, share);
         });
-        Play(delay, critical ? .34f : .22f, null, share => victim.Flush(FadeAfter(.3f, share)));
+        Play(delay, critical ? .34f : .22f, null, share => victim.Figure.Flush((critical ? .9f : .6f) * FadeAfter(.3f, share)));
         Flare(delay, .13f, "spark", place, from: .5f, to: critical ? 1.5f : .9f);
         Scatter(delay, place, Spray.Petals with { Count = critical ? 20 : 7, Direction = away > 0 ? -30 : -150 });
         Shake(delay, critical ? 20 : 6);
@@ -38,15 +28,15 @@ internal sealed partial class Effects
 
     public void Clash(float delay, Vector2 place)
     {
-        Flare(delay, .22f, "spark", place, from: .7f, to: 1.35f);
         Scatter(delay, place, Spray.Sparks);
+        Flare(delay, .22f, "spark", place, from: .8f, to: 1.4f);
         Shake(delay, 5);
     }
 
     /// <summary>Lets a number or a word spring up over a fighter, a little behind his head so that it hides no blade.</summary>
     public void Announce(float delay, float length, Performer over, Label label, TextStyle style)
     {
-        var place = over.ToCanvas(new(-190 - over.Build.Girth, -570));
+        var place = over.ToCanvas(new(-190 - over.Build.Girth, -600));
         (label.Style, label.Size) = (style, TidingsBox);
         place.X = Math.Clamp(place.X, TidingsBox.X / 2, Stage.Size.X - TidingsBox.X / 2);
         Play(delay, length, label, share =>
@@ -96,32 +86,5 @@ internal sealed partial class Effects
         foreach (var offset in (float[])[-170, 0, 170])
             Dust(delay, fallen.ToCanvas(new((along + offset) * stature, 0)), size: .8f * stature);
         Shake(delay, fallen.Build.Girth / 7);
-    }
-
-    public void Dust(float delay, Vector2 place, float size) =>
-        Scatter(delay, place, Spray.Dust with { Size = size, Speed = Spray.Dust.Speed * size });
-
-    private void Flare(float delay, float length, Sprite sprite, Vector2 place, float from, float to, SceneObject? layer = null)
-    {
-        var flare = new Image(sprite).At(place);
-        Play(delay, length, flare, share => (flare.Scale, flare.Opacity) = (new(float.Lerp(from, to, Ease.Out(share))), FadeAfter(.5f, share)), layer);
-    }
-
-    private void Flash(float delay, float strength)
-    {
-        var flash = new Wash(Colours.Shell).Sized(Stage.Size.X, Stage.Size.Y).At(Stage.Centre);
-        Play(delay, .18f, flash, share => flash.Opacity = strength * (1 - share), Behind);
-    }
-
-    private void Shake(float delay, float reach) => Play(delay, .3f, null, share =>
-        field.Position = new Vector2(MathF.Cos(share * 23), MathF.Sin(share * 31) * .35f) * reach * (1 - share) * (1 - share));
-
-    private void Scatter(float delay, Vector2 place, Spray spray)
-    {
-        for (var i = 0; i < spray.Count; i++)
-        {
-            var (mote, number) = (new Image(spray.Sprites[i % spray.Sprites.Length]), i);
-            Play(delay + spray.DelayOf(number), spray.LifeOf(number), mote, share => spray.Show(mote, number, place, share));
-        }
     }
 }

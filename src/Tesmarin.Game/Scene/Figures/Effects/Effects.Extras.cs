@@ -24,8 +24,9 @@ internal sealed partial class Effects
     {
         // The flask stands along the fist's grip, and its label is not to be read in a mirror.
         var flask = drinker.Sake.At(4, 0).Turned(90);
+        var size = new Vector2(drinker.Facing, 1) * SakeScale;
         Play(held.From, held.To - held.From, flask, share =>
-            flask.Scale = new Vector2(drinker.Facing, 1) * SakeScale * Math.Min(Within(.06f, share), FadeAfter(.94f, share)), drinker.Palm);
+            flask.Scale = size * Math.Min(Within(.06f, share), FadeAfter(.94f, share)), drinker.Figure.Palm);
         Scatter(.5f, drinker.ToCanvas(new(0, -260)), Spray.Vigour);
     }
 

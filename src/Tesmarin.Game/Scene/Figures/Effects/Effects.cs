@@ -14,7 +14,10 @@ internal sealed partial class Effects(SceneObject field, Image shuriken) : Compo
 
     public SceneObject InFront { get; } = [];
 
-    /// <summary>Takes in things that belong to the fight, and hides them between their appearances. All else is made for one showing.</summary>
+    /// <summary>
+    /// Takes in things that belong to the fight, and hides them between their appearances. All else is made for
+    /// one showing.
+    /// </summary>
     public void Keep(params SceneObject[] things)
     {
         kept.UnionWith(things);

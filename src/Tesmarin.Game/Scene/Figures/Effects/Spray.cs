@@ -1,17 +1,30 @@
 namespace Tesmarin.Game.Scene;
 
-/// <summary>A handful of small pictures thrown out from one place. Each one's way follows from its number, so no dice are needed.</summary>
+/// <summary>
+/// A handful of small pictures thrown out from one place. Each one's way follows from its number, so no dice are
+/// needed.
+/// </summary>
 /// <param name="Speed">How far the fastest is thrown before the air stops it.</param>
 /// <param name="Life">Of the longest lived, in seconds.</param>
 internal sealed record Spray(Sprite[] Sprites, int Count, float Speed, float Life, float Size)
 {
-    public static readonly Spray
-        Petals = new(["petal-red", "petal-red", "ink-drop"], Count: 7, Speed: 400, Life: .95f, Size: 1) { Fan = 110, Sinks = 170, Spin = 420, Flutter = .35f },
-        Sparks = new(["spark-streak"], Count: 13, Speed: 280, Life: .36f, Size: 1.5f) { Fan = 360, Sinks = 30, Growth = -.6f },
-        Dust = new(["dust1", "dust2"], Count: 4, Speed: 190, Life: .6f, Size: 1) { Fan = 200, Flatness = .85f, Sinks = -26, Growth = 1, Upright = true },
-        Smoke = new(["smoke1", "smoke2"], Count: 11, Speed: 290, Life: 1.05f, Size: 1.1f) { Fan = 170, Sinks = -170, Growth = .9f, Spin = 36, Upright = true },
-        Vigour = new(["petal-gold"], Count: 14, Speed: 70, Life: .75f, Size: 1.3f) { Breadth = 300, Over = .4f, Sinks = -330, Spin = 300, Flutter = .35f },
-        Blossom = new(["petal-pink"], Count: 60, Speed: 420, Life: 3.4f, Size: 1.2f) { Direction = 20, Fan = 40, Breadth = 2000, Over = 1.4f, Sinks = 900, Spin = 620, Flutter = .4f };
+    public static Spray Petals { get; } = new(["petal-red", "petal-red", "ink-drop"], Count: 7, Speed: 400, Life: .95f, Size: 1)
+    { Fan = 110, Sinks = 170, Spin = 420, Flutter = .35f };
+
+    public static Spray Sparks { get; } = new(["spark-streak"], Count: 13, Speed: 280, Life: .36f, Size: 1.5f)
+    { Fan = 360, Sinks = 30, Growth = -.6f };
+
+    public static Spray Dust { get; } = new(["dust1", "dust2"], Count: 4, Speed: 190, Life: .6f, Size: 1)
+    { Fan = 200, Flatness = .85f, Sinks = -26, Growth = 1, Upright = true };
+
+    public static Spray Smoke { get; } = new(["smoke1", "smoke2"], Count: 11, Speed: 290, Life: 1.05f, Size: 1.1f)
+    { Fan = 170, Sinks = -170, Growth = .9f, Spin = 36, Upright = true };
+
+    public static Spray Vigour { get; } = new(["petal-gold"], Count: 14, Speed: 70, Life: .75f, Size: 1.3f)
+    { Breadth = 420, Over = .4f, Sinks = -330, Spin = 300, Flutter = .35f };
+
+    public static Spray Blossom { get; } = new(["petal-pink"], Count: 60, Speed: 420, Life: 3.4f, Size: 1.2f)
+    { Direction = 20, Fan = 40, Breadth = 2000, Over = 1.4f, Sinks = 900, Spin = 620, Flutter = .4f };
 
     /// <summary>The middle of the fan, in degrees.</summary>
     public float Direction { get; init; } = -90;

@@ -9,7 +9,10 @@ internal sealed class Trail(bool second) : SceneObject
     private const int Samples = 40;
     private const float Memory = .13f;
 
-    /// <summary>Bands of the crescent from the inside out: how much of the blade each covers at its widest, and its colour.</summary>
+    /// <summary>
+    /// Bands of the crescent from the inside out: how much of the blade each covers at its widest, and its
+    /// colour.
+    /// </summary>
     private static readonly (float Width, SKColor Colour)[] Bands =
     [
         (.62f, Colours.Shell.WithAlpha(50)),
@@ -23,7 +26,8 @@ internal sealed class Trail(bool second) : SceneObject
 
     public void Follow(Performer performer, Move move, float time)
     {
-        var (oldest, newest) = (Math.Max(move.Slash.From, time - Memory), Math.Min(move.Slash.To, time));
+        var slash = move.Slash ?? default;
+        var (oldest, newest) = (Math.Max(slash.From, time - Memory), Math.Min(slash.To, time));
         length = second ? performer.Armament.SecondTip ?? 0 : performer.Armament.Tip;
         Enabled = oldest < newest && length > 0;
         if (!Enabled)

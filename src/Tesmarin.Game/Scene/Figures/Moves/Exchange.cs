@@ -47,7 +47,7 @@ internal static class Exchange
                 { 1.32f, style.Guard },
             },
             Face = { { .2f, Face.Effort }, { .95f, Face.Calm } },
-            Slash = blow == Cut ? new(.34f, freed == Contact ? .62f : Contact) : default,
+            Slash = blow == Cut ? new Spell(.34f, freed == Contact ? .62f : Contact) : null,
         };
     }
 
@@ -73,7 +73,14 @@ internal static class Exchange
                 { Length, Ready },
             },
             Feet = { { Release - .02f, .74f, Planted.Forward(knocked) }, { 1.06f, Length, Planted } },
-            Arms = { { .22f, style.Guard }, { Contact, tooLate }, { .72f, flung, Ease.Out }, { .86f, flung.Turned(5) }, { 1.32f, style.Guard } },
+            Arms =
+            {
+                { .22f, style.Guard },
+                { Contact, tooLate },
+                { .72f, flung, Ease.Out },
+                { .86f, flung.Turned(5) },
+                { 1.32f, style.Guard },
+            },
             Face = { { Contact, Face.Pain }, { 1.12f, Face.Calm } },
         };
     }
@@ -112,23 +119,31 @@ internal static class Exchange
 
     public static Move Dodge(Performer self)
     {
-        const float Leap = -170;
+        const float Away = -180;
         var (evasion, style) = (Of(self.Foe.State).Evasion, self.Style);
 
+        self.Effects.Rush(.34f, self.ToCanvas(new(Away, -330)), -self.Facing);
         self.Effects.Announce(Contact - .05f, .85f, self, self.DodgeWord, Tidings.Word);
         return new(self.Pose)
         {
             Body =
             {
                 { .24f, Crouched },
-                { .5f, evasion.Trunk.Forward(Leap).Up(12) },
-                { .68f, evasion.Trunk.Forward(Leap - 14).Up(-14), Ease.Out },
-                { .96f, Braced.Forward(Leap) },
+                { .5f, evasion.Trunk.Forward(Away).Up(12) },
+                { .68f, evasion.Trunk.Forward(Away - 14).Up(-14), Ease.Out },
+                { .96f, Braced.Forward(Away) },
                 { Length, Ready },
             },
-            Feet = { { .25f, .52f, Planted.Forward(Leap) }, { .98f, Length, Planted } },
-            Arms = { { .22f, style.Guard.Turned(8) }, { .48f, evasion.Arms(style) }, { .8f, evasion.Arms(style).Turned(4) }, { 1.3f, style.Guard } },
+            Feet = { { .25f, .52f, Planted.Forward(Away) }, { .98f, Length, Planted } },
+            Arms =
+            {
+                { .22f, style.Guard.Turned(8) },
+                { .48f, evasion.Arms(style) },
+                { .8f, evasion.Arms(style).Turned(4) },
+                { 1.3f, style.Guard },
+            },
             Face = { { .26f, Face.Effort }, { .8f, Face.Calm } },
+            Leap = (new(.25f, .54f), Height: 34),
         };
     }
 

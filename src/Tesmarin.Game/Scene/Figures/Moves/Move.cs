@@ -1,13 +1,15 @@
-using System.Collections;
-
 namespace Tesmarin.Game.Scene;
 
-/// <summary>Key poses in time, a track for each part of the body. Every track sets out from the pose in which the move found him.</summary>
-public sealed class Move(Pose start)
+/// <summary>Key poses in time, a track for each part of the body.</summary>
+/// <param name="start">The pose in which the move finds him, and from which every track sets out. A sequel needs none.</param>
+public sealed class Move(Pose start = default)
 {
     private const float SwayInterval = .045f, SwayPerUnit = .15f, WidestSway = 26, SwayFade = .2f;
 
-    /// <summary>How a hanging plate answers a jolt of the body, interval by interval: it trails, swings through and settles.</summary>
+    /// <summary>
+    /// How a hanging plate answers a jolt of the body, interval by interval: it trails, swings through and
+    /// settles.
+    /// </summary>
     private static readonly float[] Swing = [.7f, 1, .7f, .1f, -.4f, -.5f, -.3f, 0, .15f, .1f];
 
     public Track<Trunk> Body { get; } = new(Trunk.Blend) { { 0, start.Trunk } };
@@ -25,14 +27,15 @@ public sealed class Move(Pose start)
     public Spell Clasps { get; init; }
 
     /// <summary>While the blade leaves a trail.</summary>
-    public Spell Slash { get; init; }
+    public Spell? Slash { get; set; }
 
     /// <summary>While the weapon falls from his hands to where it <see cref="Lies"/>.</summary>
-    public Spell? Drops { get; init; }
+    public Spell? Drops { get; set; }
 
-    public Drop Lies { get; init; }
+    public Drop Lies { get; set; }
 
-    public (Spell Time, float Height)? Leap { get; init; }
+    /// <summary>Lifts all of him off the ground.</summary>
+    public (Spell Time, float Height)? Leap { get; set; }
 
     public Pose At(float time) => new(Body.At(time).Up(AirAt(time)), Feet.At(time).Up(AirAt(time)), Arms.At(time), Face.At(time))
     {
@@ -50,6 +53,9 @@ public sealed class Move(Pose start)
         Face.Continue(sequel.Face);
         foreach (var (time, _, stance) in sequel.Feet)
             Feet.Add(time.From, time.To, stance);
+        (Slash, Leap) = (sequel.Slash ?? Slash, sequel.Leap ?? Leap);
+        if (sequel.Drops is not null)
+            (Drops, Lies) = (sequel.Drops, sequel.Lies);
         return this;
     }
 
@@ -69,39 +75,4 @@ public sealed class Move(Pose start)
         var own = WidestSway * MathF.Tanh(jolt * SwayPerUnit / WidestSway);
         return own * Math.Clamp((Body.Length - time) / SwayFade, 0, 1) + start.Sway * Math.Max(0, 1 - time / SwayFade);
     }
-}
-
-/// <summary>A stretch of a move, in seconds.</summary>
-public readonly record struct Spell(float From, float To)
-{
-    /// <summary>The height of a thing thrown, 1 at its highest, by the share of its flight.</summary>
-    public static float Arc(float share) => 4 * share * (1 - share);
-
-    public bool Covers(float time) => From <= time && time < To;
-
-    public float ShareAt(float time) => Math.Clamp((time - From) / (To - From), 0, 1);
-}
-
-/// <summary>Steps, each from the time it begins to the time it ends. Between them the feet stay where they are.</summary>
-public sealed class Footwork(Stance start) : IEnumerable<(Spell Time, Stance From, Stance To)>
-{
-    private readonly List<(Spell Time, Stance From, Stance To)> steps = [];
-
-    public void Add(float from, float to, Stance stance) => steps.Add((new(from, to), steps.Count > 0 ? steps[^1].To : start, stance));
-
-    public Stance At(float time)
-    {
-        var stance = start;
-        foreach (var step in steps)
-        {
-            if (time > step.Time.From)
-                stance = time < step.Time.To ? Stance.Blend(step.From, step.To, step.Time.ShareAt(time)) : step.To;
-        }
-
-        return stance;
-    }
-
-    public IEnumerator<(Spell Time, Stance From, Stance To)> GetEnumerator() => steps.GetEnumerator();
-
-    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

@@ -13,22 +13,39 @@ internal static class Opening
 
     private const float ShurikenStrikes = .5f, BombBursts = .8f;
 
+    /// <summary>
+    /// Two paces, each drawing the rear foot up and then reaching out with the front one, so that he is never off
+    /// guard.
+    /// </summary>
     public static Move Advance(Performer self)
     {
         var (guard, way) = (self.Style.Guard, -self.CloseIn());
+        var (start, halfway, drawnUp) = (Planted.Forward(way), Planted.Forward(way / 2), Ready.Up(26) with { Lean = 6, Nod = -4 });
         return new(self.Pose)
         {
             Body =
             {
-                { .14f, Ready.Forward(way - 10).Up(-8) },
-                { .42f, Lunging.Forward(way * .8f).Up(16) with { Lean = 12, Nod = -10 } },
-                { .72f, Inhaled.Forward(way / 2) },
-                { 1.04f, Lunging.Forward(way * .3f).Up(16) with { Lean = 12, Nod = -10 } },
-                { 1.32f, Inhaled },
+                { .32f, drawnUp.Forward(way * .72f) },
+                { .64f, Ready.Forward(way / 2).Up(-8) },
+                { .96f, drawnUp.Forward(way * .22f) },
+                { 1.26f, Ready.Forward(8).Up(-14) },
                 { AdvanceLength, Ready },
             },
-            Feet = { { .1f, .7f, Planted.Forward(way / 2) }, { .72f, 1.32f, Planted } },
-            Arms = { { .45f, guard.Turned(4) }, { .75f, guard.Turned(-5) }, { 1.08f, guard.Turned(4) }, { 1.34f, guard.Turned(-3) }, { AdvanceLength, guard } },
+            Feet =
+            {
+                { .04f, .32f, start with { Rear = halfway.Rear } },
+                { .34f, .6f, halfway },
+                { .68f, .96f, halfway with { Rear = Planted.Rear } },
+                { .98f, 1.22f, Planted },
+            },
+            Arms =
+            {
+                { .38f, guard.Turned(4) },
+                { .7f, guard.Turned(-3) },
+                { 1.02f, guard.Turned(-8) },
+                { 1.3f, guard.Turned(4) },
+                { AdvanceLength, guard },
+            },
             Face = { { 0, Face.Calm } },
         };
     }
@@ -57,7 +74,13 @@ internal static class Opening
         return new(self.Pose)
         {
             Body = { { ShurikenStrikes, Ready }, { .62f, Arched.Up(-24), Ease.Out }, { .84f, Reeling }, { Length, Ready } },
-            Arms = { { ShurikenStrikes, style.Guard }, { .64f, style.Flung, Ease.Out }, { .74f, style.Flung }, { Length, style.Guard } },
+            Arms =
+            {
+                { ShurikenStrikes, style.Guard },
+                { .64f, style.Flung, Ease.Out },
+                { .74f, style.Flung },
+                { Length, style.Guard },
+            },
             Face = { { ShurikenStrikes, Face.Pain }, { 1, Face.Calm } },
         };
     }
@@ -67,7 +90,14 @@ internal static class Opening
         var (style, shielding) = (self.Style, self.Style.Aside.WithNear(-26, 150, -20));
         return new(self.Pose)
         {
-            Body = { { .4f, Ready }, { .6f, Gathered }, { BombBursts, Cowering }, { .9f, Cowering.Forward(-26), Ease.Out }, { Length, Ready } },
+            Body =
+            {
+                { .4f, Ready },
+                { .6f, Gathered },
+                { BombBursts, Cowering },
+                { .9f, Cowering.Forward(-26), Ease.Out },
+                { Length, Ready },
+            },
             Arms = { { .48f, style.Guard }, { .76f, shielding }, { .94f, shielding }, { Length, style.Guard } },
             Face = { { .6f, Face.Effort }, { BombBursts, Face.Pain }, { 1.08f, Face.Calm } },
         };
@@ -83,13 +113,22 @@ internal static class Opening
         self.Effects.Announce(.5f, .68f, self, self.Fighter.Number, Tidings.Healing);
         return new(self.Pose)
         {
-            Body = { { .16f, Tall }, { .38f, drinking }, { .52f, drinking.Up(-4) }, { .64f, draining }, { .76f, draining.Up(-4) }, { .88f, draining }, { Length, Ready } },
+            Body =
+            {
+                { .16f, Tall },
+                { .38f, drinking },
+                { .52f, drinking.Up(-4) },
+                { .64f, draining },
+                { .76f, draining.Up(-4) },
+                { .88f, draining },
+                { Length, Ready },
+            },
             Arms =
             {
                 { .1f, AtSash(aside, aim: -80) },
                 { .22f, aside.WithNear(14, 150, -100) },
-                { .38f, aside.WithNear(-32, 138, -188) },
-                { .88f, aside.WithNear(-45, 146, -218) },
+                { .38f, aside.WithNear(-30, 156, -190) },
+                { .88f, aside.WithNear(-44, 164, -212) },
                 { 1.05f, AtSash(aside, aim: -80) },
                 { Length, style.Guard },
             },
@@ -105,7 +144,14 @@ internal static class Opening
         var thrown = aside.Turned(14) with { Near = loosed, Free = 1 };
         return new(self.Pose)
         {
-            Body = { { leaves - .11f, Coiled }, { leaves + .03f, Lunging }, { leaves + .2f, Stretched.Up(8), Ease.Out }, { .72f, Lunging }, { Length, Ready } },
+            Body =
+            {
+                { leaves - .11f, Coiled },
+                { leaves + .03f, Lunging },
+                { leaves + .2f, Stretched.Up(8), Ease.Out },
+                { .72f, Lunging },
+                { Length, Ready },
+            },
             Arms =
             {
                 { .06f, AtSash(Hold.Blend(style.Guard, aside, .5f), aim: 0) },
@@ -124,5 +170,6 @@ internal static class Opening
 
     private static Hold AtSash(Hold hold, float aim) => hold.WithNear(68, 134, aim);
 
-    private static Vector2 ShurikenTarget(Performer victim) => Technique.Pommel.OnBody(victim, OnGuard(victim.Style)) + new Vector2(0, 20);
+    private static Vector2 ShurikenTarget(Performer victim) =>
+        Technique.Pommel.OnBody(victim, OnGuard(victim.Style)) + new Vector2(0, 20);
 }

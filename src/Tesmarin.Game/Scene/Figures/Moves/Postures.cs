@@ -1,9 +1,13 @@
 namespace Tesmarin.Game.Scene;
 
-/// <summary>The key positions of the trunk (place, height, lean, nod) and of the feet (rear, front) that all weapons share.</summary>
+/// <summary>
+/// The key positions of the trunk (place, height, lean, nod) and of the feet (rear, front) that all weapons
+/// share.
+/// </summary>
 internal static class Postures
 {
     public static readonly Trunk
+        Upright = new(0, 326, -2, 0),
         Ready = new(14, 270, 10, -8),
         Inhaled = new(6, 276, 7.5f, -6.5f),
         Tall = new(-4, 306, -2, 2),
@@ -44,6 +48,7 @@ internal static class Postures
         Supine = new(-90, 56, -88, 10, Tilt: -80);
 
     public static readonly Stance
+        Apart = new(Foot.TurnedOut(-92), 88),
         Planted = new(Foot.TurnedOut(-192), 146),
         Wide = new(-236, 180),
         Narrow = new(-110, 110),

@@ -1,6 +1,6 @@
 namespace Tesmarin.Game.Scene;
 
-/// <summary>The key positions of the arms with one kind of weapon. Every move is made of these, so every move suits every weapon.</summary>
+/// <summary>The key positions of the arms with one kind of weapon. Moves are made of these, and so suit every weapon.</summary>
 public sealed record Style
 {
     /// <summary>Out of the fight.</summary>
@@ -31,6 +31,9 @@ public sealed record Style
 
     /// <summary>Held out of the way in the far hand.</summary>
     public required Hold Aside { get; init; }
+
+    /// <summary>The same, with the near hand on a wound.</summary>
+    public Hold Nursing => Aside.WithNear(48, 112, 0);
 
     /// <summary>The victor's held pose.</summary>
     public required Hold Triumph { get; init; }

@@ -18,14 +18,14 @@ public static class Styles
     public static Style Pole { get; } = new()
     {
         AtEase = Shaft(24, 160, -88, gap: -60, slide: 0).WithNear(97, 128, 60),
-        Guard = Shaft(30, 172, -24, gap: -205),
+        Guard = Shaft(30, 164, -30, gap: -196, slide: -24),
         Raised = Shaft(-110, 208, -164, gap: -104, slide: 50),
         Cut = Shaft(8, 200, -6, gap: -190, slide: 30),
         CutThrough = Shaft(48, 190, 20, gap: -190, slide: 30),
         Drawn = Shaft(50, 120, -4, gap: -190, slide: -90),
         Thrust = Shaft(24, 205, -2, gap: -130, slide: -10),
-        Cocked = Shaft(116, 130, -196, gap: -120, slide: 130),
-        Pommel = Shaft(58, 110, -190, gap: -110, slide: 110),
+        Cocked = Shaft(72, 130, -192, gap: 110, slide: 230),
+        Pommel = Shaft(26, 200, -190, gap: 130, slide: 230),
         HighParry = Shaft(-16, 176, -56, gap: -190),
         LowParry = Shaft(26, 176, 44, gap: -140, slide: -60),
         CloseParry = Shaft(-8, 150, -84, gap: -130),
@@ -78,7 +78,8 @@ public static class Styles
     /// <summary>The near hand leads, next to the guard.</summary>
     private static Hold Both(float hilt, float bearing, float distance, float aim) => new(new(bearing, distance, aim), hilt, hilt);
 
-    private static Hold Shaft(float bearing, float distance, float aim, float gap, float slide = 0) => new(new(bearing, distance, aim), gap, slide);
+    private static Hold Shaft(float bearing, float distance, float aim, float gap, float slide = 0) =>
+        new(new(bearing, distance, aim), gap, slide);
 
     private static Hold One(float bearing, float distance, float aim) => new(new(bearing, distance, aim)) { Free = 1 };
 }

@@ -12,7 +12,7 @@ internal sealed record Key(Trunk Trunk, Func<Style, Hold> Arms)
 /// <summary>One of the three blows, as it is dealt and as it is met.</summary>
 internal sealed record Technique
 {
-    /// <summary>Seconds from the trigger of a blow to its landing, and to the end of the instant for which both men then freeze.</summary>
+    /// <summary>When a blow lands, and when the instant is over for which both men then freeze.</summary>
     public const float Contact = .5f, Release = .57f;
 
     public static Technique Cut { get; } = new()
@@ -35,8 +35,8 @@ internal sealed record Technique
         StrikesWith = weapon => weapon.Tip - 14,
         AimsAt = new(.6f, .3f),
         Parry = new(Tall, style => style.LowParry),
-        Recoil = new(Doubled, style => style.Aside.WithNear(48, 112, 0)),
-        Evasion = new(Hollowed, style => style.HighParry.Turned(-22)),
+        Recoil = new(Doubled, style => style.Nursing),
+        Evasion = new(Hollowed, style => style.Flung.Turned(-14)),
     };
 
     public static Technique Pommel { get; } = new()
@@ -47,6 +47,7 @@ internal sealed record Technique
         StrikesWith = weapon => weapon.Butt,
         AimsAt = new(.85f, .74f),
         Parry = new(Braced, style => style.CloseParry),
+        ParriedAt = 40,
         Recoil = new(Arched, style => style.Flung),
         Evasion = new(Swayed, style => style.Flung),
     };
@@ -62,6 +63,10 @@ internal sealed record Technique
     public required Vector2 AimsAt { get; init; }
 
     public required Key Parry { get; init; }
+
+    /// <summary>How far along the parrying weapon the blow is caught.</summary>
+    public float ParriedAt { get; init; } = 110;
+
     public required Key Recoil { get; init; }
     public required Key Evasion { get; init; }
 
@@ -78,7 +83,7 @@ internal sealed record Technique
 
     /// <summary>Where on the canvas the blow meets a parrying weapon.</summary>
     public Vector2 OnWeapon(Performer defender) =>
-        defender.ToCanvas(defender.Solve(Parry.In(defender.Style, Planted)).Weapon.Along(this == Pommel ? 40 : 110));
+        defender.ToCanvas(defender.Solve(Parry.In(defender.Style, Planted)).Weapon.Along(ParriedAt));
 
     /// <summary>How far the attacker must step in, and how far raise or lower his arms, to land on a place of the canvas.</summary>
     /// <remarks>A parry is met lower down the blade, so that the weapons are seen to cross.</remarks>

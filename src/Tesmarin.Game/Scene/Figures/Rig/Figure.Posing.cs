@@ -21,7 +21,8 @@ public sealed partial class Figure
         CastShadow();
     }
 
-    private static void Put(SceneObject part, Joint joint, float turn = 0) => (part.Position, part.Rotation) = (joint.Place, joint.Angle + turn);
+    private static void Put(SceneObject part, Joint joint, float turn = 0) =>
+        (part.Position, part.Rotation) = (joint.Place, joint.Angle + turn);
 
     private static void Put(SceneObject upper, SceneObject lower, Limb limb, Bones bones, float facing)
     {
@@ -45,7 +46,8 @@ public sealed partial class Figure
         Put(skirt, hips with { Place = hips.Carry(new(0, 6)) }, stride * .15f + sway * .7f);
 
         // The scabbard stays level as he falls, or it would prop him up.
-        Put(scabbard, hips with { Place = hips.Carry(new(0, 8)) }, (bend * .4f - 22 + sway * .5f) * (1 - Math.Abs(hips.Angle) / 90) - hips.Angle * .94f);
+        var slant = (bend * .4f - 22 + sway * .5f) * (1 - Math.Abs(hips.Angle) / 90);
+        Put(scabbard, new(hips.Carry(new(0, 8)), slant));
 
         head.Sprite = faces[(int)Pose.Face];
         Put(head, Skeleton.Head);

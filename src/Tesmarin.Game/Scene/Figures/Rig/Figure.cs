@@ -8,7 +8,10 @@ namespace Tesmarin.Game.Scene;
 /// <summary>A jointed cut-out fighter, built round the images of an outfit. He faces right, the origin between his feet.</summary>
 public sealed partial class Figure : SceneObject
 {
-    /// <summary>How far below the soles things may still be seen. A hem or a blade that goes deeper has gone into the ground.</summary>
+    /// <summary>
+    /// How far below the soles things may still be seen. A hem or a blade that goes deeper has gone into the
+    /// ground.
+    /// </summary>
     private const float Turf = 12;
 
     private readonly List<(Image Image, string Suffix)> pieces = [];

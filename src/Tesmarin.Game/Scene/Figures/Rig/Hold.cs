@@ -1,12 +1,17 @@
 namespace Tesmarin.Game.Scene;
 
-/// <summary>A hand's place by bearing and distance, so that it travels in arcs, and the aim of what it holds. 0° is straight ahead.</summary>
+/// <summary>
+/// A hand's place by bearing and distance, so that it travels in arcs, and the aim of what it holds. 0° is
+/// straight ahead.
+/// </summary>
 public readonly record struct Reach(float Bearing, float Distance, float Aim)
 {
     public Vector2 Offset => new Joint(default, Bearing).Along(Distance);
 
-    public static Reach Blend(Reach from, Reach to, float share) =>
-        new(float.Lerp(from.Bearing, to.Bearing, share), float.Lerp(from.Distance, to.Distance, share), float.Lerp(from.Aim, to.Aim, share));
+    public static Reach Blend(Reach from, Reach to, float share) => new(
+        float.Lerp(from.Bearing, to.Bearing, share),
+        float.Lerp(from.Distance, to.Distance, share),
+        float.Lerp(from.Aim, to.Aim, share));
 
     public Reach Turned(float degrees) => new(Bearing + degrees, Distance, Aim + degrees);
 }
@@ -17,7 +22,10 @@ public readonly record struct Reach(float Bearing, float Distance, float Aim)
 /// <param name="Slide">Along the weapon, from the far hand to the weapon's pivot.</param>
 public readonly record struct Hold(Reach Far, float Gap = 0, float Slide = 0)
 {
-    /// <summary>Where the near hand goes when it is free, from its own shoulder. If it is open, its aim is the bend of the wrist.</summary>
+    /// <summary>
+    /// Where the near hand goes when it is free, from its own shoulder. If it is open, its aim is the bend of the
+    /// wrist.
+    /// </summary>
     public Reach Near { get; init; } = new(55, 150, -30);
 
     /// <summary>0 while the near hand is on the weapon, 1 once it has left it.</summary>

@@ -20,9 +20,10 @@ public readonly struct Skeleton
         var hold = pose.Hold;
         var (near, far) = (Torso.Carry(build.NearShoulder), Torso.Carry(build.FarShoulder));
         var grip = Grip(hold, near, far, build);
-        var nearHand = Joint.Blend(
-            grip with { Place = grip.Along(hold.Gap * build.Span) }, new(near + hold.Near.Offset * build.Span, hold.Near.Aim), hold.Free);
-        (FarArm, NearArm) = (Arm(far, grip.Place, bend: 1, build), Arm(near, nearHand.Place, NearElbow(nearHand.Place - near), build));
+        var apart = new Joint(near + hold.Near.Offset * build.Span, hold.Near.Aim);
+        var nearHand = Joint.Blend(grip with { Place = grip.Along(hold.Gap * build.Span) }, apart, hold.Free);
+        FarArm = Arm(far, grip.Place, bend: 1, build);
+        NearArm = Arm(near, nearHand.Place, NearElbow(nearHand.Place - near), build);
         (FarHand, NearHand) = (grip with { Place = FarArm.End }, nearHand with { Place = NearArm.End });
 
         var inSash = new Joint(Torso.Carry(new(build.Girth * .4f, -14)), Torso.Angle + 152);
@@ -45,7 +46,10 @@ public readonly struct Skeleton
     public Joint Weapon { get; }
     public Joint SecondWeapon { get; }
 
-    /// <summary>A foot rolls about its toe or its heel, which stays where it is. One left far behind rises on its toes by itself.</summary>
+    /// <summary>
+    /// A foot rolls about its toe or its heel, which stays where it is. One left far behind rises on its toes by
+    /// itself.
+    /// </summary>
     private static Joint Ankle(Foot foot, in Pose pose, Physique build)
     {
         var trailing = Math.Max(0, foot.Facing) * Math.Clamp((pose.Trunk.X - foot.X - 140) * .28f, 0, 62);
@@ -59,7 +63,8 @@ public readonly struct Skeleton
     {
         // A man who falls turns side on, so that one leg comes to lie behind the other and his knees bend sideways.
         var (tilted, upright) = (new Joint(default, pose.Trunk.Tilt), 1 - Math.Abs(pose.Trunk.Tilt) / 130);
-        var (rearHip, frontHip) = (tilted.Carry(build.Hip * new Vector2(-upright, 1)), tilted.Carry(build.Hip * new Vector2(upright, 1)));
+        var rearHip = tilted.Carry(build.Hip * new Vector2(-upright, 1));
+        var frontHip = tilted.Carry(build.Hip * new Vector2(upright, 1));
         var waist = new Vector2(pose.Trunk.X, -pose.Trunk.Height) * build.Stature;
 
         float Highest(Vector2 ankle) =>

@@ -13,7 +13,7 @@ public readonly record struct Foot(float X, float Pitch = 0, float Lift = 0, flo
     public static Foot Blend(Foot from, Foot to, float share) => new(
         float.Lerp(from.X, to.X, share),
         float.Lerp(from.Pitch, to.Pitch, share),
-        float.Lerp(from.Lift, to.Lift, share) + Math.Min(Math.Abs(to.X - from.X) * .2f, 40) * 2 * MathF.Sqrt(Math.Max(0, share * (1 - share))),
+        float.Lerp(from.Lift, to.Lift, share) + Math.Min(Math.Abs(to.X - from.X) * .2f, 40) * MathF.Sqrt(Spell.Arc(share)),
         float.Lerp(from.Facing, to.Facing, Ease.InOut(share)));
 }
 
@@ -33,7 +33,8 @@ public readonly record struct Stance(Foot Rear, Foot Front)
         var frontFirst = from.Front.X - from.Rear.X < Widest ? frontWay > 0 : frontWay < 0;
         return new(Step(from.Rear, to.Rear, frontFirst ? lag : 0), Step(from.Front, to.Front, frontFirst ? 0 : lag));
 
-        Foot Step(Foot start, Foot end, float delay) => Foot.Blend(start, end, Ease.InOut(new Spell(delay, delay + 1 - lag).ShareAt(share)));
+        Foot Step(Foot start, Foot end, float delay) =>
+            Foot.Blend(start, end, Ease.InOut(new Spell(delay, delay + 1 - lag).ShareAt(share)));
     }
 
     public Stance Forward(float distance) => new(Rear with { X = Rear.X + distance }, Front with { X = Front.X + distance });

@@ -1,0 +1,36 @@
+namespace Tesmarin.Game.Scene;
+
+// The few strokes of which every effect is made up.
+internal sealed partial class Effects
+{
+    public void Dust(float delay, Vector2 place, float size) =>
+        Scatter(delay, place, Spray.Dust with { Size = size, Speed = Spray.Dust.Speed * size });
+
+    private void Flare(float delay, float length, Sprite sprite, Vector2 place, float from, float to, SceneObject? layer = null)
+    {
+        var flare = new Image(sprite).At(place);
+        Play(delay, length, flare, share =>
+        {
+            flare.Scale = new(float.Lerp(from, to, Ease.Out(share)));
+            flare.Opacity = FadeAfter(.5f, share);
+        }, layer);
+    }
+
+    private void Flash(float delay, float strength)
+    {
+        var flash = new Wash(Colours.Shell).Sized(Stage.Size.X, Stage.Size.Y).At(Stage.Centre);
+        Play(delay, .18f, flash, share => flash.Opacity = strength * (1 - share), Behind);
+    }
+
+    private void Shake(float delay, float reach) => Play(delay, .3f, null, share =>
+        field.Position = new Vector2(MathF.Cos(share * 23), MathF.Sin(share * 31) * .35f) * reach * (1 - share) * (1 - share));
+
+    private void Scatter(float delay, Vector2 place, Spray spray)
+    {
+        for (var i = 0; i < spray.Count; i++)
+        {
+            var (mote, number) = (new Image(spray.Sprites[i % spray.Sprites.Length]), i);
+            Play(delay + spray.DelayOf(number), spray.LifeOf(number), mote, share => spray.Show(mote, number, place, share));
+        }
+    }
+}
