@@ -31,6 +31,11 @@ internal sealed class Arena : IDisposable
 
     public List<Placement> Seen => stage.View.Placements;
 
+    public IEnumerable<string> MissingSprites =>
+        from image in Everything(stage.View.Root).OfType<Image>()
+        where image.Sprite is { } sprite && !stage.View.Sprites.Contains(sprite)
+        select $"There is no {image.Sprite}.";
+
     public static Figure FigureOf(Fighter fighter) => fighter.Body.OfType<Figure>().Single();
 
     public static Vector2 OnCanvas(Fighter fighter, Vector2 place) => fighter.Body.Position + place * fighter.Body.Scale;
@@ -56,4 +61,6 @@ internal sealed class Arena : IDisposable
     }
 
     public void Dispose() => stage.Dispose();
+
+    private static IEnumerable<SceneObject> Everything(SceneObject under) => under.SelectMany(Everything).Append(under);
 }

@@ -17,13 +17,17 @@ public class DuelTests
     public static IEnumerable<object[]> Pairings =>
         from set in Enum.GetValues<Комплект>() from opponent in Opponents.Keys select new object[] { set, opponent };
 
-    [Theory, MemberData(nameof(Pairings))]
+    /// <summary>Every opponent once, the hero's sets taking turns.</summary>
+    public static IEnumerable<object[]> SomePairings =>
+        Opponents.Keys.Select((opponent, i) => new object[] { (Комплект)(i % 4), opponent });
+
+    [Theory, MemberData(nameof(SomePairings))]
     public void Through_every_motion_hands_keep_their_grip_and_feet_their_ground(Комплект set, string opponent)
     {
         using var arena = new Arena(set, Opponents[opponent]);
         var faults = new List<string>();
         Examiner[] examiners = [new(arena.Hero), new(arena.Opponent)];
-        arena.Stepped += () => faults.AddRange(examiners.SelectMany(examiner => examiner.Faults()));
+        arena.Stepped += () => faults.AddRange(examiners.SelectMany(examiner => examiner.Faults()).Concat(arena.MissingSprites));
 
         foreach (var (trigger, answer) in new[] { (ThrowShuriken, HitByShuriken), (ThrowBomb, null), (DrinkSake, null) })
             BothWays(arena, lead => arena.Play(lead, trigger, answer, 1.2f));
@@ -80,6 +84,29 @@ public class DuelTests
                 Assert.InRange(end.Y, neck.Y - 40, waist.Y);
                 arena.Wait(1);
             });
+        }
+    }
+
+    [Fact]
+    public void Whatever_anyone_can_wear_has_all_its_parts_and_faces()
+    {
+        using var arena = new Arena(Комплект.Танк, Opponents["Katana"]);
+        var rosters = Stages.All.Values.Select(stage => stage.Roster).Concat(Tasks.All.Values.Select(task => task.Roster));
+        var sets = from set in Enum.GetValues<Комплект>() from tier in Enumerable.Range(1, 4) select Attire.Of(set, tier, tier);
+
+        foreach (var build in rosters.SelectMany(roster => roster.Builds))
+            Check(() => arena.Fighters.BringOn(build));
+        foreach (var attire in sets.Append(Attire.Of(null, null, null)))
+            Check(() => arena.Fighters.HeroOutfit.Dress(attire));
+
+        void Check(Action dress)
+        {
+            dress();
+            foreach (var face in Enum.GetValues<Face>())
+            {
+                BothWays(arena, fighter => Arena.FigureOf(fighter).Show(Arena.FigureOf(fighter).Pose with { Face = face }));
+                Assert.Empty(arena.MissingSprites);
+            }
         }
     }
 

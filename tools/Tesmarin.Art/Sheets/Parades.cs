@@ -26,7 +26,7 @@ internal static class Parades
         foreach (var (number, stage) in Stages.All)
         {
             rehearsal.Cast(Attire.Of(null, null, null), stage.Roster.Builds[number % stage.Roster.Builds.Count]);
-            yield return rehearsal.PaintAfter(0, new(880, 100, 1900, 940), scale: .5f);
+            yield return rehearsal.PaintAfter(0, new(920, 60, 1920, 940), scale: .5f);
         }
     }
 

@@ -19,9 +19,9 @@ public sealed class Duel : SceneObject
         var swordsmanFigure = Figure.Of(fighters.OpponentOutfit, Costume.OfOpponent);
         var heroProps = (fighters.ДопОружиеБомба, fighters.ДопОружиеСаке);
         var opponentProps = (fighters.ДопОружиеБомбаИИ, fighters.ДопОружиеСакеИИ);
-        hero = new(this, fighters.Самурай, heroFigure, Repertoire.Hero, x: 600, heroWords, heroProps);
-        swordsman = new(this, fighters.Самурай2, swordsmanFigure, Repertoire.Swordsman, x: 1320, swordsmanWords, opponentProps);
-        boss = new(this, fighters.Толстяк, Figure.Of(fighters.BossOutfit), Repertoire.Boss, x: 1370, bossWords, opponentProps);
+        hero = new(this, fighters.Самурай, heroFigure, Repertoire.Hero, x: 585, heroWords, heroProps);
+        swordsman = new(this, fighters.Самурай2, swordsmanFigure, Repertoire.Swordsman, x: 1335, swordsmanWords, opponentProps);
+        boss = new(this, fighters.Толстяк, Figure.Of(fighters.BossOutfit), Repertoire.Boss, x: 1390, bossWords, opponentProps);
 
         SceneObject field = [boss.Fighter.Body.Inactive(), swordsman.Fighter.Body, hero.Fighter.Body];
         Effects = new(field, fighters.ДопОружиеСюрикэн);

@@ -5,8 +5,6 @@ namespace Tesmarin.Game.Scene;
 /// <summary>Plays a fighter's part in the duel: turns the triggers of his animator into moves of his figure.</summary>
 internal sealed class Performer
 {
-    private const float DustyStep = 120;
-
     private readonly Duel duel;
     private readonly Trail trail = new(second: false), secondTrail = new(second: true);
     private readonly Vector2 home;
@@ -122,14 +120,8 @@ internal sealed class Performer
     private Move Plan(Cue next)
     {
         var planned = next.Plan(this);
-        foreach (var (time, from, to) in planned.Feet)
-        {
-            var way = to.Rear.X - from.Rear.X;
-            var stamp = ToCanvas(new((way > 0 ? to.Front.X + 30 : to.Rear.X) * Build.Stature, 0));
-            if (Math.Abs(way) > DustyStep && to.Rear.Lift == 0)
-                Effects.Dust(time.To - .03f, stamp, size: .45f * Build.Stature);
-        }
-
+        foreach (var step in planned.Feet)
+            Effects.Footfall(this, step);
         return planned;
     }
 }

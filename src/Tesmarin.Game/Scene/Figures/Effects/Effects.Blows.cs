@@ -2,6 +2,8 @@ namespace Tesmarin.Game.Scene;
 
 internal sealed partial class Effects
 {
+    private const float DustyStep = 120;
+
     private static readonly Vector2 TidingsBox = new(460, 200);
 
     /// <param name="mark">For a wound to which the rules give no mark.</param>
@@ -79,12 +81,26 @@ internal sealed partial class Effects
         Scatter(Finishes.Lands + .3f, new(Stage.Centre.X - 200, -60), Spray.Blossom);
     }
 
+    /// <summary>A long step raises dust, and any step of a giant's shakes the ground.</summary>
+    public void Footfall(Performer walker, Footwork.Step step)
+    {
+        if (step.To.Rear.Lift > 0)
+            return;
+
+        var (way, stature) = (step.To.Rear.X - step.From.Rear.X, walker.Build.Stature);
+        var foot = way > 0 ? step.To.Front : step.To.Rear;
+        if (Math.Abs(way) > DustyStep)
+            Dust(step.Time.To - .03f, walker.ToCanvas(new(foot.X * stature, 0)), size: .45f * stature);
+        if (walker.Build.Weight > 1)
+            Shake(step.Time.To, 4);
+    }
+
     /// <summary>A body reaches the ground, its middle so far before his origin.</summary>
     public void Thud(float delay, Performer fallen, float along)
     {
         var stature = fallen.Build.Stature;
         foreach (var offset in (float[])[-170, 0, 170])
             Dust(delay, fallen.ToCanvas(new((along + offset) * stature, 0)), size: .8f * stature);
-        Shake(delay, fallen.Build.Girth / 7);
+        Shake(delay, 10 * fallen.Build.Weight);
     }
 }

@@ -22,8 +22,9 @@ internal sealed partial class Effects
         Play(delay, .18f, flash, share => flash.Opacity = strength * (1 - share), Behind);
     }
 
+    /// <summary>Jolts that come together add up.</summary>
     private void Shake(float delay, float reach) => Play(delay, .3f, null, share =>
-        field.Position = new Vector2(MathF.Cos(share * 23), MathF.Sin(share * 31) * .35f) * reach * (1 - share) * (1 - share));
+        jolt += new Vector2(MathF.Cos(share * 23), MathF.Sin(share * 31) * .35f) * reach * (1 - share) * (1 - share));
 
     private void Scatter(float delay, Vector2 place, Spray spray)
     {

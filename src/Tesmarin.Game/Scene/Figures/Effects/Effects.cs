@@ -9,6 +9,7 @@ internal sealed partial class Effects(SceneObject field, Image shuriken) : Compo
 {
     private readonly List<Effect> running = [];
     private readonly HashSet<SceneObject> kept = [];
+    private Vector2 jolt;
 
     public SceneObject Behind { get; } = [];
 
@@ -28,10 +29,12 @@ internal sealed partial class Effects(SceneObject field, Image shuriken) : Compo
     {
         running.ForEach(End);
         running.Clear();
+        field.Position = default;
     }
 
     protected override void Update(in Frame frame)
     {
+        jolt = default;
         foreach (var effect in running)
         {
             effect.Age += frame.Seconds;
@@ -42,6 +45,7 @@ internal sealed partial class Effects(SceneObject field, Image shuriken) : Compo
         }
 
         running.RemoveAll(effect => effect.Age >= effect.Length);
+        field.Position = jolt;
     }
 
     private static void Show(Effect effect)

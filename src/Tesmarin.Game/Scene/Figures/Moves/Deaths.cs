@@ -29,21 +29,21 @@ internal static partial class Deaths
     /// <summary>His weapon flies up and sticks in the ground; he totters and goes over backwards like a tree.</summary>
     public static Move Topple(Performer self)
     {
-        var stuck = new Joint(new(330, -self.Armament.Tip * .82f / self.Build.Stature), 98 - 2 * 360);
-        self.Effects.Dust(2.5f, self.ToCanvas(new(300 * self.Build.Stature, 0)), size: .6f);
-        self.Effects.Thud(Falls, self, along: -200);
+        var stuck = new Joint(new(400, -self.Armament.Tip * .86f / self.Build.Stature), 98 - 2 * 360);
+        self.Effects.Dust(2.5f, self.ToCanvas(new(370 * self.Build.Stature, 0)), size: .6f);
+        self.Effects.Thud(Falls, self, along: -100);
         return AwaitCut(self).Then(new()
         {
             Body =
             {
-                { 1.9f, Arched.Forward(Staggered - 30), Ease.Out },
-                { 2.24f, Dazed.Forward(Staggered + 40).Up(30) },
-                { 2.56f, Arched.Forward(10).Up(16) },
+                { 1.9f, Arched.Forward(Staggered - 20), Ease.Out },
+                { 2.24f, Dazed.Forward(60).Up(30) },
+                { 2.56f, Arched.Forward(100).Up(16) },
                 { Falls, Supine, Falling },
                 { 3.12f, Supine.Up(16) with { Lean = -80, Nod = 22 }, Ease.Out },
                 { 3.3f, Supine, Falling },
             },
-            Feet = { { 1.96f, 2.36f, Narrow.Forward(20) }, { 2.68f, 3.06f, Sprawled.Up(120) }, { 3.08f, 3.4f, Sprawled } },
+            Feet = { { 1.92f, 2.4f, Narrow.Forward(110) }, { 2.68f, 3.06f, Sprawled.Up(120) }, { 3.08f, 3.4f, Sprawled } },
             Arms =
             {
                 { 1.84f, Spread, Ease.Out },

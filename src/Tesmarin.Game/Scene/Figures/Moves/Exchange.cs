@@ -55,7 +55,7 @@ internal static class Exchange
     {
         var (blow, style) = (Of(self.Foe.State), self.Style);
         var critical = self.Fighter.Mark.Sprite == Blow.CriticalMark;
-        var knocked = critical ? -170 : -64;
+        var knocked = (critical ? -170 : -64) / self.Build.Weight;
         var (recoil, flung) = (blow.Recoil.Trunk, blow.Recoil.Arms(style));
         var tooLate = Hold.Blend(style.Guard, style.CloseParry, .7f);
 
@@ -119,22 +119,22 @@ internal static class Exchange
 
     public static Move Dodge(Performer self)
     {
-        const float Away = -180;
+        var away = -180 / self.Build.Stature;
         var (evasion, style) = (Of(self.Foe.State).Evasion, self.Style);
 
-        self.Effects.Rush(.34f, self.ToCanvas(new(Away, -330)), -self.Facing);
+        self.Effects.Rush(.34f, self.ToCanvas(new(away, -330)), -self.Facing);
         self.Effects.Announce(Contact - .05f, .85f, self, self.DodgeWord, Tidings.Word);
         return new(self.Pose)
         {
             Body =
             {
                 { .24f, Crouched },
-                { .5f, evasion.Trunk.Forward(Away).Up(12) },
-                { .68f, evasion.Trunk.Forward(Away - 14).Up(-14), Ease.Out },
-                { .96f, Braced.Forward(Away) },
+                { .5f, evasion.Trunk.Forward(away).Up(12) },
+                { .68f, evasion.Trunk.Forward(away - 14).Up(-14), Ease.Out },
+                { .96f, Braced.Forward(away) },
                 { Length, Ready },
             },
-            Feet = { { .25f, .52f, Planted.Forward(Away) }, { .98f, Length, Planted } },
+            Feet = { { .25f, .52f, Planted.Forward(away) }, { .98f, Length, Planted } },
             Arms =
             {
                 { .22f, style.Guard.Turned(8) },

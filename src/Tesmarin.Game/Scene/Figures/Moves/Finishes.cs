@@ -14,7 +14,7 @@ internal static class Finishes
     public const float Swings = 1.2f, Lands = 1.5f, Thaws = 1.64f, Falls = 3;
 
     /// <summary>How much ground the hero covers when the two men rush past each other.</summary>
-    public const float PassLength = 660;
+    public const float PassLength = 680;
 
     private const float SteppedBack = -40;
 

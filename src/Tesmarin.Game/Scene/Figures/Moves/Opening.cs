@@ -9,7 +9,7 @@ internal static class Opening
     public const float Length = 1.18f, AdvanceLength = 1.5f;
 
     /// <summary>How far each man comes forward.</summary>
-    public const float Approach = 190;
+    public const float Approach = 176;
 
     private const float ShurikenStrikes = .5f, BombBursts = .8f;
 

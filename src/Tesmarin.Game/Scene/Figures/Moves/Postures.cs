@@ -45,7 +45,7 @@ internal static class Postures
         Bowed = new(34, 204, 22, 24),
         Prone = new(206, 50, 91, -18, Tilt: 84),
         Huddled = new(-62, 140, 108, 2, Tilt: 16),
-        Supine = new(-90, 56, -88, 10, Tilt: -80);
+        Supine = new(10, 56, -88, 10, Tilt: -80);
 
     public static readonly Stance
         Apart = new(Foot.TurnedOut(-92), 88),
@@ -55,7 +55,7 @@ internal static class Postures
         Unsteady = new(-180, 130),
         OnOneKnee = new(new(-180, Pitch: 84), 130),
         OnKnees = new(new(-180, Pitch: 88), new(-166, Pitch: 88)),
-        Sprawled = new(new(150, Pitch: -62), new(204, Pitch: -74));
+        Sprawled = new(new(250, Pitch: -62), new(304, Pitch: -74));
 
     /// <summary>Arms with nothing in them.</summary>
     public static readonly Hold

@@ -3,7 +3,7 @@ namespace Tesmarin.Game.Scene;
 /// <summary>How each kind of weapon is held. The numbers are a <see cref="Reach"/>: bearing, distance and aim.</summary>
 public static class Styles
 {
-    private const float Hilt = 44, LongHilt = 66;
+    private const float Hilt = 44, LongHilt = 60;
 
     public static Style Sword { get; } = OnHilt(Hilt);
 
@@ -12,23 +12,23 @@ public static class Styles
         AtEase = Shaft(6, 176, 91, gap: 0, slide: 16).WithNear(97, 128, 60),
         Guard = Both(LongHilt, 58, 140, -52),
         CutThrough = Both(LongHilt, 62, 150, 20),
-        LowParry = Both(LongHilt, -42, 150, 58),
+        LowParry = Both(LongHilt, -36, 170, 64),
     };
 
     public static Style Pole { get; } = new()
     {
         AtEase = Shaft(24, 160, -88, gap: -60, slide: 0).WithNear(97, 128, 60),
         Guard = Shaft(30, 164, -30, gap: -196, slide: -24),
-        Raised = Shaft(-110, 208, -164, gap: -104, slide: 50),
-        Cut = Shaft(8, 200, -6, gap: -190, slide: 30),
-        CutThrough = Shaft(48, 190, 20, gap: -190, slide: 30),
-        Drawn = Shaft(50, 120, -4, gap: -190, slide: -90),
+        Raised = Shaft(-74, 190, -162, gap: 76, slide: 150),
+        Cut = Shaft(22, 140, -8, gap: 76, slide: 90),
+        CutThrough = Shaft(70, 140, 18, gap: 76, slide: 90),
+        Drawn = Shaft(58, 140, -4, gap: -190, slide: -90),
         Thrust = Shaft(24, 205, -2, gap: -130, slide: -10),
         Cocked = Shaft(72, 130, -192, gap: 110, slide: 230),
         Pommel = Shaft(26, 200, -190, gap: 130, slide: 230),
-        HighParry = Shaft(-16, 176, -56, gap: -190),
-        LowParry = Shaft(26, 176, 44, gap: -140, slide: -60),
-        CloseParry = Shaft(-8, 150, -84, gap: -130),
+        HighParry = Shaft(-2, 186, -52, gap: -190),
+        LowParry = Shaft(34, 190, 46, gap: -96, slide: -70),
+        CloseParry = Shaft(24, 170, -84, gap: -90, slide: 60),
         Flung = Shaft(-6, 170, -62, gap: -170),
         Aside = Shaft(24, 160, -78, gap: -110),
         Triumph = Shaft(-2, 190, -84, gap: -110).WithNear(176, 190, 50),

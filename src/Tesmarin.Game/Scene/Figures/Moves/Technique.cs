@@ -20,7 +20,7 @@ internal sealed record Technique
         WindUp = new(Gathered, style => style.Raised),
         Landing = new(Lunging, style => style.Cut),
         FollowThrough = new(Sunk, style => style.CutThrough),
-        StrikesWith = weapon => weapon.Tip * .84f,
+        StrikesWith = weapon => weapon.Tip - 46,
         AimsAt = new(.4f, .74f),
         Parry = new(Braced, style => style.HighParry),
         Recoil = new(Buckled, style => style.Flung),
@@ -47,7 +47,7 @@ internal sealed record Technique
         StrikesWith = weapon => weapon.Butt,
         AimsAt = new(.85f, .74f),
         Parry = new(Braced, style => style.CloseParry),
-        ParriedAt = 40,
+        ParriedAt = 76,
         Recoil = new(Arched, style => style.Flung),
         Evasion = new(Swayed, style => style.Flung),
     };
@@ -64,8 +64,8 @@ internal sealed record Technique
 
     public required Key Parry { get; init; }
 
-    /// <summary>How far along the parrying weapon the blow is caught.</summary>
-    public float ParriedAt { get; init; } = 110;
+    /// <summary>How far beyond the parrying hand the blow is caught.</summary>
+    public float ParriedAt { get; init; } = 140;
 
     public required Key Recoil { get; init; }
     public required Key Evasion { get; init; }
@@ -83,7 +83,7 @@ internal sealed record Technique
 
     /// <summary>Where on the canvas the blow meets a parrying weapon.</summary>
     public Vector2 OnWeapon(Performer defender) =>
-        defender.ToCanvas(defender.Solve(Parry.In(defender.Style, Planted)).Weapon.Along(ParriedAt));
+        defender.ToCanvas(defender.Solve(Parry.In(defender.Style, Planted)).FarHand.Along(ParriedAt));
 
     /// <summary>How far the attacker must step in, and how far raise or lower his arms, to land on a place of the canvas.</summary>
     /// <remarks>A parry is met lower down the blade, so that the weapons are seen to cross.</remarks>
@@ -93,6 +93,8 @@ internal sealed record Technique
         Vector2 Miss(Hold arms) => attacker.FromCanvas(target) - attacker.Solve(pose with { Hold = arms }).Weapon.Along(along);
 
         var best = Enumerable.Range(-45, 91).Select(degrees => pose.Hold.Turned(degrees)).MinBy(arms => Math.Abs(Miss(arms).Y));
-        return (Miss(best).X / attacker.Build.Stature, best);
+
+        // The longest weapons go a little deep rather than have him step back as he strikes.
+        return (Math.Max(0, Miss(best).X / attacker.Build.Stature), best);
     }
 }

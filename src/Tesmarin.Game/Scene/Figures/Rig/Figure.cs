@@ -8,12 +8,6 @@ namespace Tesmarin.Game.Scene;
 /// <summary>A jointed cut-out fighter, built round the images of an outfit. He faces right, the origin between his feet.</summary>
 public sealed partial class Figure : SceneObject
 {
-    /// <summary>
-    /// How far below the soles things may still be seen. A hem or a blade that goes deeper has gone into the
-    /// ground.
-    /// </summary>
-    private const float Turf = 12;
-
     private readonly List<(Image Image, string Suffix)> pieces = [];
     private readonly Image shadow = new("ground-shadow") { Fit = Fit.Stretch };
     private readonly Image head = new(), hair = new(), scabbard = new(), nearHand = new(), farHand = new(), emptyFarHand = new();
@@ -35,8 +29,11 @@ public sealed partial class Figure : SceneObject
             torso, sash, head, hair, helmet,
             weapon, farHand, near.Sleeve, secondWeapon, Palm, near.Forearm, nearHand, near.Shoulder,
         };
+
+        // The ground is seen a little from above. A hem or a blade that goes deeper than this has gone into it.
+        var turf = build.Girth * .26f;
         var aboveGround = new SceneObject { Clips = true, Size = 3 * Stage.Size };
-        var middle = Turf - aboveGround.Size.Y / 2;
+        var middle = turf - aboveGround.Size.Y / 2;
         Add([shadow, aboveGround.At(0, middle).With(parts.At(0, -middle))]);
         Enabled = false;
     }

@@ -68,4 +68,10 @@ public sealed record Physique
 
     /// <summary>Multiplies the reach of a pose's hands.</summary>
     public float Span => Arm.Length / Swordsman.Arm.Length;
+
+    /// <summary>How far a shoulder comes round after a hand that is out of reach.</summary>
+    public float ShoulderGive => Girth / 2;
+
+    /// <summary>Divides the way that a blow sends him.</summary>
+    public float Weight => Girth / Swordsman.Girth;
 }

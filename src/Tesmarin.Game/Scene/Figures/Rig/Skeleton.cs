@@ -7,7 +7,9 @@ namespace Tesmarin.Game.Scene;
 public readonly struct Skeleton
 {
     private const int Rounds = 8;
-    private const float ShoulderGive = 34;
+
+    /// <summary>How much thinner he is when he lies than when he stands.</summary>
+    private const float Flattening = 16;
 
     public Skeleton(in Pose pose, Physique build)
     {
@@ -70,7 +72,7 @@ public readonly struct Skeleton
         float Highest(Vector2 ankle) =>
             ankle.Y - MathF.Sqrt(Math.Max(0, MathF.Pow(build.Leg.Length - 1, 2) - MathF.Pow(ankle.X - waist.X, 2)));
         waist.Y = Math.Max(waist.Y, Math.Max(Highest(rearAnkle - rearHip), Highest(frontAnkle - frontHip)));
-        waist.Y = Math.Min(waist.Y, -build.Girth * .72f);
+        waist.Y = Math.Min(waist.Y, Flattening - build.Girth);
 
         for (var round = 0; ; round++)
         {
@@ -87,7 +89,7 @@ public readonly struct Skeleton
     private static Joint Grip(Hold hold, Vector2 near, Vector2 far, Physique build)
     {
         var grip = new Joint((near + far) / 2 + hold.Far.Offset * build.Span, hold.Far.Aim);
-        var longest = build.Arm.Length + ShoulderGive - 4;
+        var longest = build.Arm.Length + build.ShoulderGive - 4;
         for (var round = 0; round < Rounds; round++)
         {
             grip = grip with { Place = grip.Place - Excess(grip.Along(hold.Gap * build.Span) - near, longest + hold.Free * 200) };
@@ -100,7 +102,7 @@ public readonly struct Skeleton
     private static Limb Arm(Vector2 shoulder, Vector2 hand, float bend, Physique build)
     {
         var wanted = Excess(hand - shoulder, build.Arm.Length - 4);
-        return Limb.Solve(shoulder + wanted - Excess(wanted, ShoulderGive), hand, build.Arm, bend);
+        return Limb.Solve(shoulder + wanted - Excess(wanted, build.ShoulderGive), hand, build.Arm, bend);
     }
 
     /// <summary>The elbow swings outwards as the hand goes overhead, and so leaves the face in view.</summary>
