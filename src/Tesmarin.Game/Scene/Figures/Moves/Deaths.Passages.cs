@@ -62,7 +62,7 @@ internal static partial class Deaths
         };
     }
 
-    private static Drop Lying(float x, float toss) => new(0, new(new(x, -4), 3), toss);
+    private static Drop Lying(float x, float toss) => new(0, new(new(x, 4), 3), toss);
 
     private static float Falling(float share) => share * share;
 }

@@ -41,6 +41,9 @@ public sealed partial class Figure
         var bend = Skeleton.Torso.Angle - hips.Angle;
         var stride = Relative(Skeleton.RearLeg.Upper.Angle, hips) + Relative(Skeleton.FrontLeg.Upper.Angle, hips);
         Put(torso, Skeleton.Torso);
+
+        // A cloak that billows behind a standing man settles on a lying one.
+        back.Scale = new(1 - .55f * Ease.InOut(Math.Clamp(Math.Abs(Skeleton.Torso.Angle) / 50 - .7f, 0, 1)), 1);
         Put(back, Skeleton.Torso, sway * .3f);
         Put(sash, hips, bend * .6f + sway * .12f);
         Put(skirt, hips with { Place = hips.Carry(new(0, 6)) }, stride * .15f + sway * .7f);

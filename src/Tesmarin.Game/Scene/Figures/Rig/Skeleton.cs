@@ -30,7 +30,7 @@ public readonly struct Skeleton
 
         var inSash = new Joint(Torso.Carry(new(build.Girth * .4f, -14)), Torso.Angle + 152);
         Weapon = Dropped(grip with { Place = grip.Along(hold.Slide * build.Span) }, pose.Drop, build);
-        var behindFirst = pose.Drop with { Place = new(new(pose.Drop.Place.Place.X - 190, -4), 178) };
+        var behindFirst = pose.Drop with { Place = new(new(pose.Drop.Place.Place.X - 190, 4), 178) };
         SecondWeapon = Dropped(Joint.Blend(NearHand, inSash, pose.Stowed), behindFirst, build);
     }
 
