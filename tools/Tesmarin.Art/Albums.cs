@@ -22,6 +22,8 @@ internal static class Albums
         ["inventory"] = Places.Inventory.InventoryAlbum.Pictures,
         ["extras"] = Figures.Extras.Extras.Pictures,
         ["effects"] = Effects.EffectsAlbum.Pictures,
+        ["province"] = Places.Province.ProvinceAlbum.Pictures,
+        ["theatre"] = Places.Theatre.TheatreAlbum.Pictures,
     };
 
     /// <summary>The pictures whose name or folder fits one of the patterns, in which * stands for anything.</summary>

@@ -13,10 +13,14 @@ internal sealed record Expression(string Name, Func<double, Drawing> Eye, Outlin
     public static Expression Calm =>
         new("calm", LevelEye, "14,-5.5 4,-10.5 -6,-14.5 -15,-14.5", SetMouth, () => EyePaint(Vermilion.Thin(.22)));
 
+    public static Expression Fierce => new("effort", GlaringEye, "14,-3.5 6,-10 -4,-17 -14,-21", Shout, Fury);
+
+    public static Expression Grieving => Calm with { Eye = ClosedEye, Brow = "13,-15 6,-12 -4,-11 -14,-7.5" };
+
     public static Expression[] All =>
     [
         Calm,
-        new("effort", GlaringEye, "14,-3.5 6,-10 -4,-17 -14,-21", Shout, Fury),
+        Fierce,
         new("pain", ScrewedEye, "14,-16 8,-11 -3,-10.5 -15,-8", Grimace, Wince),
         new("death", ClosedEye, "13,-14 5,-13.5 -5,-11 -14,-6.5", SlackMouth,
             () => EyePaint(Indigo.Thin(.24))) { Complexion = "#e6dac4" },

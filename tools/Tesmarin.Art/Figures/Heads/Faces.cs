@@ -6,7 +6,7 @@ internal static class Faces
 
     public static Face[] All => [Hero, Rival, Veteran, Daimyo];
 
-    private static Face Hero => new("hero", Sumi,
+    public static Face Hero => new("hero", Sumi,
         "38,-83! 30,-86 22,-82! 12,-86 1,-83! -1,-76 -7,-69! -6,-56 -5,-42! -12,-52! -19,-32! -50,-30! -50,-115! 40,-115!",
         "26,-58 32,-50 42.5,-39 40.5,-34.6 34,-33.4", Topknots.Ponytail)
     {
@@ -14,7 +14,7 @@ internal static class Faces
         BrowWeight = 5.2,
     };
 
-    private static Face Rival => new("rival", Sumi,
+    public static Face Rival => new("rival", Sumi,
         "38,-86! 28,-89 18,-85! 10,-89 0,-87! -4,-78 -9,-72! -5,-54 -1,-31! -7,-35! -12,-44! -19,-30! -50,-30! -50,-115! 40,-115!",
         "26,-57 31,-52 37,-48 44.5,-39.5 42,-33.6 34,-33", Topknots.Whisk)
     {
@@ -25,7 +25,7 @@ internal static class Faces
             + Ink("21,-39 14,-32 11,-22|0,-47 8,-45.5 16,-48|6,-77 18,-78 30,-76", 1.2, Bark),
     };
 
-    private static Face Veteran => new("veteran", Grizzled,
+    public static Face Veteran => new("veteran", Grizzled,
         "-20,-104! -13,-90 -3,-81! -8,-70! -7,-58 -7,-46! -12,-52! -19,-32! -50,-30! -50,-115!",
         "26,-58 34,-53 42,-44 45,-34.5 40,-33.6 34,-33.4", Topknots.Queue)
     {

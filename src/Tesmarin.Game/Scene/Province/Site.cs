@@ -1,0 +1,17 @@
+using System.Numerics;
+
+namespace Tesmarin.Game.Scene;
+
+/// <summary>A place of the province: its cut-out, and where that stands in the landscape that is drawn round it.</summary>
+public sealed record Site(string Picture, Vector2 Foot)
+{
+    public static readonly Site
+        Home = new("province-home", new(285, 672)),
+        Castle = new("province-castle", new(1300, 452)),
+        Hall = new("province-hall", new(1640, 728)),
+        Shop = new("province-shop", new(1320, 962)),
+        Theatre = new("province-theatre", new(540, 948));
+
+    /// <summary>The light round the cut-out while the pointer is on it.</summary>
+    public string Halo => Picture + "-halo";
+}

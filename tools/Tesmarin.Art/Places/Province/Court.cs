@@ -1,0 +1,96 @@
+using Tesmarin.Art.Figures.Armour;
+using Tesmarin.Art.Figures.Heads;
+
+namespace Tesmarin.Art.Places.Province;
+
+/// <summary>The people of the last picture, who sit on the origin.</summary>
+internal static class Court
+{
+    /// <summary>The hero in the starched robes of a lord, with the fan of command.</summary>
+    public static Drawing Ruler()
+    {
+        var robe = (Pigment)"#2c2640" + Weaves.Steam(Gold.Thin(.75));
+        return
+        [
+            Lap(),
+            Heads.Head(Faces.Hero, Expression.Calm).At(4, -296),
+            Cap().At(4, -296),
+            Shape("-34,-304! -108,-274! -96,-170 -84,-78! 0,-66 88,-78! 100,-170 112,-274! 34,-302! 8,-262!", robe, 3.6,
+                Cloth.Folds("-60,-150 -30,-116! -34,-84|64,-150 40,-116! 44,-84")),
+            Each([(Shell, 0), (Vermilion, 10), (Gold, 21)], ((Pigment Silk, double Out) collar) =>
+                Cloth.Strip([(-28 - collar.Out, -306 + collar.Out * .3), (-16 - collar.Out, -280 + collar.Out * .5), (8, -258 + collar.Out * 1.5)], 10, collar.Silk)),
+            Each([(Shell, 0), (Vermilion, 10), (Gold, 21)], ((Pigment Silk, double Out) collar) =>
+                Cloth.Strip([(28 + collar.Out, -304 + collar.Out * .3), (18 + collar.Out, -272 + collar.Out * .5), (-46 + collar.Out * .3, -180 + collar.Out * 1.3)], 10, collar.Silk)),
+            Shape("-88,-108! 0,-98 92,-108! 90,-78! 0,-68 -86,-78!", Shell, 2.6, Ink("-86,-92 0,-83 90,-92", 1.3)),
+            Shape("-20,-92! 26,-92! 34,6! 2,10 -28,6!", Gilt + Textiles.Rings(Crimson, .6), 2.6, Motifs.Crest(19, Crimson, PaleGold).At(3, -32)),
+            RestingArm(robe),
+            RaisedArm(robe),
+        ];
+    }
+
+    /// <summary>A retainer with his hands on the mat, bowing to the right.</summary>
+    public static Drawing Retainer(Face face, Pigment dress, Pigment kimono)
+    {
+        var linen = dress + Weaves.Hail(Shell.Thin(.6));
+        return
+        [
+            Ellipse(60, 2, 220, 16, Night.Thin(.2)),
+            Shape("-80,-30! -120,-28 -152,-12 -154,-2 -110,2 -80,2!", Shell, 2.4),
+            Shape("-96,2! -116,-40 -102,-96 -60,-128! 30,-104! 100,-70 140,-36 134,2! 20,7", linen + Cloth.Shade, 3.6,
+                Cloth.Folds("-100,-36 -20,-44! 110,-26|-60,-110 20,-66! 120,-44|-84,-92 -40,-62! 20,-52|-40,-18 30,-16! 90,-8")),
+            Polygon("60,-200 150,-262 140,-190", linen + Fade(Sumi, .25, .25), 3),
+            (Heads.Head(face, Expression.Calm with { Eye = Expression.Grieving.Eye }) + face.Topknot()).Turned(52).At(128, -176),
+            Shape("-80,-116! -30,-176 40,-208 104,-208! 122,-176 140,-146! 90,-104 20,-78!", kimono + Cloth.Shade, 3.4),
+            Cloth.Strip("106,-206 116,-174 136,-146", 10, Shell),
+            Cloth.Strip("-80,-120 -34,-96 16,-80", 17, dress.Darker(.3)),
+            Hands.Open().Scaled(1.15, .7).Turned(6).At(178, -10),
+            Shape("50,-160! 100,-168 118,-104! 172,-36! 150,-4! 90,2 56,-8! 40,-80", kimono + Cloth.Shade, 3.4,
+                Cloth.Folds("118,-104 96,-90! 88,-60|70,-130 66,-70! 84,-10|130,-60 116,-34! 120,-6")),
+            Shape("-70,-126! -24,-182 40,-214 104,-212! 96,-170 62,-108! 20,-132! -40,-110!", linen, 3.4,
+                Cloth.Folds("-50,-126 30,-172 92,-190|-30,-122 30,-152 80,-150") + Motifs.Crest(13, Shell, dress).At(62, -184)),
+        ];
+    }
+
+    private static Drawing Lap()
+    {
+        var silk = Bokashi("#7a4aa6", "#4e2a78") + Weaves.Chrysanthemums(Shell, Gold);
+        return Shape("0,-96! 90,-104 180,-84 236,-46! 226,-8 170,10! 60,14 0,0!", silk, 3.6,
+            Cloth.Folds("40,-70 120,-50! 214,-44|30,-30 100,-16! 190,-10|110,-90 160,-66! 200,-62")).Paired();
+    }
+
+    private static Drawing RestingArm(Fill robe) =>
+    [
+        Shape("76,-288! 126,-272! 190,-190 246,-132! 330,-34! 350,4! 270,8! 204,-60! 130,-104! 96,-170", robe, 3.8,
+            Flat("246,-132! 214,-110! 290,6! 350,6!", Sumi.Thin(.3)) + Cloth.Folds("112,-250 140,-180! 200,-128|104,-200 126,-146! 160,-122|246,-132 214,-110! 284,0|256,-96 316,0", 3.4)),
+        Shape("128,-106! 170,-122 204,-100! 226,-40 262,8! 216,-6 170,-56", Vermilion, 3, Line("128,-106! 170,-122 204,-100! 226,-40 262,8", 12, Shell)),
+        Hands.Grip().Scaled(1.3).Turned(14).Mirrored().At(164, -86),
+        Motifs.Crest(22, PaleGold, Lacquer).At(154, -200),
+    ];
+
+    private static Drawing RaisedArm(Fill robe) =>
+    [
+        Shape("-74,-288! -122,-272! -176,-222! -250,-240! -276,-150 -322,-40! -346,4! -250,6! -170,-70! -108,-130! -92,-200", robe, 3.8,
+            Flat("-176,-222! -170,-160! -236,6! -200,-40! -130,-120!", Sumi.Thin(.3))
+            + Cloth.Folds("-176,-222 -168,-160! -240,0|-110,-250 -128,-180! -150,-110|-206,-200 -210,-140! -280,-4", 3.4)),
+        Shape("-250,-242! -226,-206 -244,-130 -300,-50! -278,-140", Vermilion, 3, Line("-250,-242! -226,-206 -244,-130 -300,-50", 11, Shell)),
+        Ribbon("-244,-196 -262,-226 -272,-246", _ => 30, Sumi) + Ribbon("-244,-196 -262,-226 -272,-246", _ => 25, Skin),
+        Fan().Turned(-16).At(-274, -252),
+        Hands.Grip().Scaled(1.2).Turned(-104).At(-274, -250),
+        Motifs.Crest(22, PaleGold, Lacquer).At(-134, -206),
+    ];
+
+    public static Drawing Fan()
+    {
+        Outline leaf = [.. Contours.Arc(150, -148, -32).Angular, .. Contours.Arc(58, -32, -148).Angular];
+        return Steps(-148, -32, 11.6, rib => Line([(0, 0), Point.Polar(64, rib)], 3.4, Lacquer))
+            + Flat(leaf, Bokashi(Shell, PaleGold, Gold)) + Dot(0, -104, 33, Vermilion) + Rim(leaf, 2.6, Sumi)
+            + Steps(-148, -32, 11.6, rib => Line([Point.Polar(58, rib), Point.Polar(150, rib)], .9, Bark.Thin(.6)))
+            + Cord("0,16 4,44", 2.4, Vermilion) + Motifs.Tassel(Vermilion).Scaled(1.3).At(4, 44);
+    }
+
+    /// <summary>The tall cap of lacquered gauze, about the neck like the head under it.</summary>
+    private static Drawing Cap() =>
+        Shape("34,-86! 36,-120 26,-160 4,-186 -26,-184 -42,-150 -44,-104 -37,-72! -4,-88", Bokashi(Lacquer.Lighter(.2), Sumi).Across + Weaves.Hail(Ash.Thin(.5)), 2.6,
+            Ink("22,-150 8,-134! 22,-112|-6,-176 -20,-140 -18,-100", 1.8, Ash) + Line("36,-89 -4,-91 -38,-75", 6, Gold))
+        + Cord("-8,-86 -5,-44 6,-12 22,-1", 1.8, Shell);
+}

@@ -1,0 +1,54 @@
+using Tesmarin.Art.Figures.Armour;
+using Tesmarin.Art.Figures.Heads;
+using Tesmarin.Art.Figures.Helmets;
+using Tesmarin.Art.Figures.Weapons;
+using Tesmarin.Art.Scenery;
+
+namespace Tesmarin.Art.Places.Province;
+
+/// <summary>The castle's gate as a nobody sees it: shut, behind crossed glaives, with a finger to show him the way out.</summary>
+internal static class Guards
+{
+    public const float Width = 1140, Height = 580;
+
+    private static readonly Pigment Violet = "#5c3486";
+
+    public static Drawing Draw() =>
+        [Beyond(), Gate(), Sentry().Mirrored().Scaled(.92).At(900, 716), Sergeant().Mirrored().Scaled(.92).At(450, 716), Rect(0, 0, Width, Height, Clear, 0, 9)];
+
+    private static Drawing Beyond() =>
+    [
+        Sky.Day(480),
+        Mist.Cloud(360, 130).At(90, 300),
+        Castle.Keep().Scaled(.9).At(150, 380),
+        Pines.Tree(190, .2).At(10, 470),
+        Castle.Wall(340, 80).At(-10, 490),
+        Stonework.Masonry(Contours.Rectangle(-10, 490, 350, 100), 34),
+    ];
+
+    private static Drawing Gate() =>
+    [
+        Castle.Door(340, 540).Paired().At(690, 620).Tinted(Silk.Thin(.22)),
+        Rect(350, 80, 680, 200, Fade(Sumi, .5)),
+        Stonework.Masonry(Contours.Rectangle(1070, 0, 90, 600), 52),
+        Each([300, 1024], x => Joinery.Timber(x, 0, 56, 600, Bark, 2.6)),
+        Joinery.Timber(264, 0, 900, 46, Bark, 2.6),
+        Banners.CampCurtain(668, 104, 3, Violet, Shell).At(356, 42),
+    ];
+
+    private static Drawing Sergeant() => new Actor(SamuraiArmour.Tiers[2](), Heads.Head(Faces.Veteran, Expression.Fierce) + Kabutos.Tiers[2].Worn())
+    {
+        Lean = 5,
+        Near = (Glaive(-131), new(-120, -10)),
+        Far = (Hands.Pointing().Scaled(1.2).Turned(-8).At(6, 0), new(250, -150)),
+    }.Draw();
+
+    private static Drawing Sentry() => new Actor(SamuraiArmour.Tiers[1](), Heads.Head(Faces.Rival, Expression.Calm) + Hats.Iron.Worn())
+    {
+        Lean = -3,
+        Near = (Hands.Grip().Turned(-52), new(48, 16)),
+        Far = (Glaive(-52, -110), new(122, -78)),
+    }.Draw();
+
+    private static Drawing Glaive(double aim, double slide = 0) => (Naginatas.Tiers[1].Draw().At(slide, 0) + Hands.Grip()).Turned(aim);
+}

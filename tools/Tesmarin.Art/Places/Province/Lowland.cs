@@ -1,0 +1,80 @@
+using Tesmarin.Art.Scenery;
+
+namespace Tesmarin.Art.Places.Province;
+
+/// <summary>The ground of the province: fields, the river, the castle's rock and the roads between its places.</summary>
+internal static class Lowland
+{
+    private static readonly Pigment Sand = "#ead6a2", Meadow = "#8fa95f";
+
+    private static readonly Outline
+        WestBank = "700,506 790,524 762,556 812,600 774,664 800,750 796,860 770,960 700,1090",
+        EastBank = "1010,500 888,524 872,556 934,604 930,676 996,756 1034,860 1040,970 1110,1090";
+
+    public static Drawing Draw() => [Plain(), Fields(), River(), Roads(), CastleRock()];
+
+    private static Drawing Plain() =>
+    [
+        Shape(Ground.Below(Contours.Rough("-10,470 200,480 420,492 560,490 700,506 860,530 1010,500 1300,490 1930,500", 2), 1090),
+            Bokashi((0, "#e6dcae"), (.16, "#c9cd8c"), (.55, "#a9bb72"), (1, "#5f8a55")), 1.4, ink: LandLine),
+        Ground.Grit(0, 560, 1920, 520, Moss),
+        Hills.Knoll("-10,470 80,452 200,478 330,530 470,600", Moss, 130),
+        Hills.Knoll("1500,580 1640,528 1790,506 1930,520", Moss, 120),
+        Hills.Knoll("40,700 130,650 300,626 470,652 600,716", Meadow.Darker(.1), 90),
+        Hills.Knoll("1470,880 1620,836 1790,826 1930,850", Moss, 80),
+    ];
+
+    private static Drawing Fields() =>
+    [
+        Paddies.Terraces("440,548 580,538 730,548", "540,650 650,664 750,640", 5, 4, 7),
+        Paddies.Terraces("-20,842 140,846 300,822 390,826", "-40,1100 120,1110 280,1100 400,1096", 5, 3, 16),
+    ];
+
+    private static Drawing River()
+    {
+        Outline west = Contours.Rough(WestBank, 2.6), east = Contours.Rough(EastBank, 2.6);
+        Drawing Bank(Outline edge) => Ribbon(edge, down => 6 + 40 * down, Sand) + Ribbon(edge, down => 3 + 16 * down, Wood.Darker(.2));
+        return
+        [
+            Bank(west), Bank(east),
+            Flat(Ground.Strip(west, east), Bokashi((0, Hanada), (.14, "#a5c8c8"), (.36, "#6fa0b8"), (.68, "#2f5c92"), (1, Night))),
+            Water.Current(WestBank, EastBank, 70, Shell.Thin(.55), 1.8, .12),
+            Water.Current(WestBank, EastBank, 40, Night.Thin(.3), 2.2, .14),
+            Line(west, 1.5, LandLine), Line(east, 1.5, LandLine),
+        ];
+    }
+
+    private static Drawing Roads()
+    {
+        (Outline Course, double Start, double End)[] roads =
+        [
+            ("-20,806 130,800 300,772 470,730 620,748 756,796", 52, 40),
+            ("280,672 330,712 390,750", 24, 40),
+            ("640,756 712,850 670,950 540,985 440,972", 30, 70),
+            ("1050,796 1110,764 1136,712 1168,664", 46, 26),
+            ("1110,768 1260,726 1440,740 1640,768 1790,772 1940,750", 34, 46),
+            ("1066,800 1110,880 1160,966 1330,1000 1600,990 1940,940", 48, 84),
+        ];
+        Outline[] beds = [.. roads.Select(road => (Outline)Contours.Ribbon(
+            Contours.Rough(road.Course, 2).Trace(), gone => double.Lerp(road.Start, road.End, gone) * (1 + .12 * Sin(gone * 17))))];
+        return
+        [
+            Each(beds, bed => Rim(bed, 3, Bark.Thin(.5))),
+            Each(beds, bed => Flat(bed, Sand)),
+            Each(beds, bed => Ground.Grit(0, 660, 1920, 420, Wood).Inside(bed)),
+            Each(beds, bed => Grasses.Verge(bed, 26, 13, Moss, Pine)),
+        ];
+    }
+
+    private static Drawing CastleRock() =>
+    [
+        Hills.Ridge("980,600 1050,520 1130,450 1300,420 1480,446 1560,510 1640,600", 680, "#3f6b4c", Leaf.Thin(0), 34),
+        Rocks.Crag(470, 230).At(1320, 652),
+        Rocks.Crag(150, 150).At(1070, 640),
+        Stonework.Stairs(44, 26, 120, 20).Skewed(-.3, 0).At(1172, 590),
+        Rocks.Crag(190, 120).At(1420, 690),
+        Cedars.Grove(70, 12, 70).At(1300, 676),
+        Castle.Wall(250, 30).Scaled(.6).At(1090, 654),
+        Castle.Gate().Scaled(.52).At(1168, 662),
+    ];
+}

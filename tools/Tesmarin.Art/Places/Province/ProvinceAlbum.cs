@@ -1,0 +1,38 @@
+using SkiaSharp;
+using Tesmarin.Game.Scene;
+
+namespace Tesmarin.Art.Places.Province;
+
+internal static class ProvinceAlbum
+{
+    private static readonly (Site Site, Func<Drawing> Draw)[] Sites =
+    [
+        (Site.Home, Landmarks.Home),
+        (Site.Castle, Landmarks.Stronghold),
+        (Site.Hall, Landmarks.Hall),
+        (Site.Shop, Landmarks.Shop),
+        (Site.Theatre, Landmarks.Theatre),
+    ];
+
+    public static IEnumerable<Picture> Pictures =>
+    [
+        Picture.Screen("province", Landscape.Draw),
+        Picture.Screen("proof", () => Seeded("province", Landscape.Draw) + Each(Sites, s => s.Draw().At(s.Site.Foot.X, s.Site.Foot.Y))),
+        Picture.Screen("story-graves", Graves.Draw),
+        Picture.Screen("story-shop-window", ShopWindow.Draw),
+        Picture.Screen("story-enthronement", Enthronement.Draw),
+        Picture.Framed("story-guards", Guards.Width, Guards.Height, Guards.Draw),
+        .. Sites.Select(place => Picture.CutOut(place.Site.Picture, place.Draw)),
+        .. Sites.Select(place => Picture.CutOut(place.Site.Halo, () => Halo(Seeded(place.Site.Picture, place.Draw)))),
+    ];
+
+    private static Drawing Halo(Drawing cutOut) => Aura(cutOut, 8, 11, PaleGold) + Aura(cutOut, 4, .8f, Shell);
+
+    private static Drawing Aura(Drawing cutOut, float reach, float blur, Pigment light) => new Drawing(canvas =>
+    {
+        using var spread = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(blur, blur, SKImageFilter.CreateDilate(reach, reach)) };
+        canvas.SaveLayer(spread);
+        cutOut.Paint(canvas);
+        canvas.Restore();
+    }).Tinted(light);
+}
