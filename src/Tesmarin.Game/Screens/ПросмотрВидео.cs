@@ -5,13 +5,19 @@ namespace Tesmarin.Game.Screens;
 /// <summary>The two texts that are the only record of a reward not yet paid.</summary>
 public sealed class VideoReward
 {
+    public const int Balms = 1, Coins = 2;
+
     /// <summary>Balms.</summary>
     public Label Награда1 { get; } = Named.Label("0");
 
     /// <summary>Money.</summary>
     public Label Награда2 { get; } = Named.Label("0");
 
-    public void Promise(bool earned) => (Награда1.Text, Награда2.Text) = earned ? ("1", "2") : ("0", "0");
+    public void Promise(bool earned)
+    {
+        Награда1.Show(earned ? Balms : 0);
+        Награда2.Show(earned ? Coins : 0);
+    }
 }
 
 /// <summary>Asks the advertising service for videos. Nothing waits for one to end.</summary>

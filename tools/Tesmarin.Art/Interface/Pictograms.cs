@@ -18,6 +18,9 @@ internal static class Pictograms
         On("set", Silk, () => LinkedRings(Indigo)),
         On("set-bonus", PaleGold, SetBonus),
         On("extra-item", Leaf, Shuriken),
+        On("balm", PaleGold, () => Figures.Extras.Balm.Jar().Scaled(.3)),
+        On("music", Sakura, Instruments.Lute),
+        On("sound", Asagi, Instruments.Drum),
     ];
 
     private static Picture On(string name, Pigment sky, Func<Drawing> device) =>

@@ -9,7 +9,8 @@ public static class Pictograms
         Life = "pictogram-life", Protection = "pictogram-protection", Intuition = "pictogram-intuition",
         Agility = "pictogram-agility", Damage = "pictogram-damage",
         Experience = "pictogram-experience", Level = "pictogram-level", Money = "pictogram-money",
-        Set = "pictogram-set", SetBonus = "pictogram-set-bonus", ExtraItem = "pictogram-extra-item",
+        Set = "pictogram-set", SetBonus = "pictogram-set-bonus", ExtraItem = "pictogram-extra-item", Balm = "pictogram-balm",
+        Music = "pictogram-music", Sound = "pictogram-sound",
         Monk = "emblem-monk", Ninja = "emblem-ninja", Samurai = "emblem-samurai", Ronin = "emblem-ronin";
 
     /// <summary>The emblem of an item's set; null for what belongs to none.</summary>

@@ -5,13 +5,16 @@ public class Readout : SceneObject
 {
     private const float Head = 66;
 
-    public Readout(Sprite picture, Label label, TextStyle style, float width)
+    /// <summary>Several labels share the pill evenly.</summary>
+    public Readout(Sprite picture, Label label, TextStyle style, float width, params Label[] more)
     {
+        Label[] labels = [label, .. more];
+        var cell = (width - Head - 26) / labels.Length;
         Size = new(width, Head);
         this.With(
             new Image("pill") { Slice = new(30, 0, Repeats: true) }.Sized(width - Head / 3, 54).At(Head / 6, 0),
             new Image(picture).Sized(Head).At((Head - width) / 2, 0),
-            label.Lettered(style, width - Head - 26, 44).At(Head / 2 - 6, 0));
+            new Row(0) { labels.Select(each => each.Lettered(style, cell, 44)) }.At(Head / 2 - 6, 0));
     }
 }
 
@@ -19,4 +22,4 @@ public class Readout : SceneObject
 public sealed class Purse(Label money, float width = 250) : Readout("coin", money, Lettering.GoldNumber, width);
 
 /// <summary>The time of day.</summary>
-public sealed class Timepiece(Label time, float width = 220) : Readout("clock-face", time, Lettering.Light, width);
+public sealed class Timepiece(Label hour, Label minute, Label second) : Readout("clock-face", hour, Lettering.Light, 236, minute, second);

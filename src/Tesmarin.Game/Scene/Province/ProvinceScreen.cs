@@ -1,37 +1,38 @@
 namespace Tesmarin.Game.Scene;
 
+/// <summary>The hub of the game: a landscape in which five places can be entered.</summary>
 internal static class ProvinceScreen
 {
     public static SceneObject Build(Cast cast)
     {
-        var (screens, hints, audio) = (cast.Screens, cast.World.FirstPlay, cast.World.Audio);
+        var (screens, firstPlay, words) = (cast.Screens, cast.World.FirstPlay, cast.Captions.Провинция);
         return
         [
-            Draft.Keys(
-                hints.ИконкаДома.Keyed().Runs(screens.Dom),
-                Draft.Key().Runs(screens.Zadan),
-                Draft.Key().Runs(screens.MagazinEnter),
-                Draft.Key().Runs(screens.EnterPravitel).Runs(screens.EnterPanelPravitel),
-                Draft.Key().Runs(screens.EnterСправка),
-                Draft.Key().Runs(screens.EnterРазное),
-                Draft.Key().Runs(screens.Реклама1),
-                Draft.Key().Runs(screens.BackMenu).Runs(cast.Saves.SaveResume),
-                cast.Sheet.Sheet.Деньги[0].Plain(), screens.H.Plain(), screens.M.Plain(), screens.S.Plain()),
-            hints.ПанельНачала,
-            hints.ПанельНачала2,
-            hints.Введение.Asks(hints.ВведениеТекст.Plain(), hints.ВведениеТекст2.Plain(), Draft.Key().Runs(screens.ВыедениеExit)),
-            screens.Правитель.Asks(Draft.Key().Runs(screens.ExitPravitel)),
-            screens.ПанельПравителя.Asks(Draft.Key().Runs(screens.ExitPanelPravitel)),
-            screens.Справка.Asks(Draft.Key().Runs(screens.ExitСправка)),
-            screens.Разное.Asks(
-                audio.Music.InProvince.Volume.AsVolume(),
-                audio.Music.InProvince.Switch.AsSwitch().Runs(() => screens.EnterВкл(audio.Music, audio.Music.InProvince.Switch)),
-                audio.Effects.InProvince.Volume.AsVolume(),
-                audio.Effects.InProvince.Switch.AsSwitch().Runs(() => screens.EnterВкл(audio.Effects, audio.Effects.InProvince.Switch)),
-                Draft.Key().Runs(screens.ExitРазное)),
-            screens.ПанельРекламы1.Asks(
-                Draft.Key().Runs(cast.Video.Klick2).Runs(screens.Реклама2), Draft.Key().Runs(cast.Video.KlickR), Draft.Key().Runs(screens.Реклама1Выход)),
-            screens.ПанельРекламы2.Asks(screens.Reward.Награда1.Plain(), screens.Reward.Награда2.Plain(), Draft.Key().Runs(screens.Реклама3)),
+            new Image("province").At(Stage.Centre),
+            new Image().StandsAt(Site.Castle, words[31], sign: new(40, 62)).Runs(screens.EnterPravitel).Runs(screens.EnterPanelPravitel),
+            firstPlay.ИконкаДома.StandsAt(Site.Home, words[30], sign: new(-10, 66)).Runs(screens.Dom),
+            new Image().StandsAt(Site.Hall, words[32], sign: new(0, 70)).Runs(screens.Zadan),
+            new Image().StandsAt(Site.Theatre, words[33], sign: new(0, 76)).Runs(screens.Реклама1),
+            new Image().StandsAt(Site.Shop, words[34], sign: new(0, 62)).Runs(screens.MagazinEnter),
+            new TopBar(cast.Captions.Меню[0])
+            {
+                Left = { new Purse(cast.Sheet.Sheet.Деньги[0]), new Timepiece(screens.H, screens.M, screens.S) },
+                Right =
+                {
+                    new RoundButton(Symbol.Help).Runs(screens.EnterСправка),
+                    new RoundButton(Symbol.Settings).Runs(screens.EnterРазное),
+                    new Plaque(words[0], Lacquer.Black).Sized(380, 76).Runs(screens.BackMenu).Runs(cast.Saves.SaveResume),
+                },
+            },
+            firstPlay.ПанельНачала.With(new Hint(words[3], Pointing.Down).At(Site.Home.Foot + new Vector2(0, -236))),
+            firstPlay.ПанельНачала2.With(new Hint(words[4], Pointing.Down).At(Site.Hall.Foot + new Vector2(20, -214))),
+            HelpPanel.Build(cast),
+            SettingsPanel.Build(cast),
+            VideoPanels.Offer(cast),
+            VideoPanels.Reward(cast),
+            StoryPages.Guards(cast),
+            StoryPages.Ending(cast),
+            StoryPages.Opening(cast),
         ];
     }
 }

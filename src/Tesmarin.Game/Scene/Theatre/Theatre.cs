@@ -1,15 +1,22 @@
 namespace Tesmarin.Game.Scene;
 
-/// <summary>The game's own advertising service. It is always ready, and its one video is a puppet play.</summary>
+/// <summary>The game's own advertising service. It is always ready, and its one video is a puppet play, which any tap ends.</summary>
 public sealed class Theatre : SceneObject, IAdvertising, IAdvertisement
 {
-    private const float Seconds = 5;
-
     public Theatre()
     {
-        (Name, Active) = (nameof(Theatre), false);
-        Add(new Animator(new(Seconds, time => Active = time < Seconds)));
-        this.Asks(Draft.Key().Runs(CloseVideo));
+        var play = new PuppetPlay();
+        (Name, Active, Position, Size) = (nameof(Theatre), false, Stage.Centre, Stage.Size);
+        this.With(
+            new Wash(Colours.Night) { Name = nameof(CloseVideo), Size = Size }.Runs(CloseVideo).Set(it => it.AsButton().ShowsTouch = false),
+            play,
+            new Image("theatre-booth"),
+            new RoundButton(Symbol.Close).At(880, -460));
+        Add(new Animator(new(PuppetPlay.Seconds, time =>
+        {
+            play.Show(time);
+            Active = time < PuppetPlay.Seconds;
+        })));
     }
 
     public void Initialise(string gameId, bool testMode)

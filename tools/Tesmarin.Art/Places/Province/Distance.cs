@@ -11,10 +11,10 @@ internal static class Distance
 
     private static Drawing Heavens() =>
     [
-        Sky.Wiped(Horizon + 10, (0, Night), (.22, Indigo), (.4, Hanada), (.6, "#c4d6cb"), (.78, "#f7e3b8"), (1, "#f0a882")),
+        Sky.Wiped(Horizon + 10, (.12, Indigo), (.32, Hanada), (.52, "#b9d2cc"), (.74, "#f7e3b8"), (1, "#f0a882")),
         Sky.Sun(74).At(968, 300),
         Mist.Cloud(420, 150, Shell, Peach).At(1700, 340),
-        Birds.Skein("1090,196 1010,166 900,172 830,150", 7, .62),
+        Birds.Skein("1090,206 1010,176 900,182 830,160", 7, .62),
     ];
 
     private static Drawing Range() =>

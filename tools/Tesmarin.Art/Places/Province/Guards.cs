@@ -19,11 +19,13 @@ internal static class Guards
     private static Drawing Beyond() =>
     [
         Sky.Day(480),
-        Mist.Cloud(360, 130).At(90, 300),
-        Castle.Keep().Scaled(.9).At(150, 380),
-        Pines.Tree(190, .2).At(10, 470),
-        Castle.Wall(340, 80).At(-10, 490),
-        Stonework.Masonry(Contours.Rectangle(-10, 490, 350, 100), 34),
+        Mist.Cloud(360, 110).At(120, 230),
+        Hills.Ridge("-10,380 70,350 170,384 320,360", 460, Hanada, Washi, 14),
+        Flat(Ground.Below("-10,440 150,432 330,444", Height), Bokashi(Leaf.Lighter(.3), Moss)),
+        Ribbon("40,440 130,456 70,490 170,540 330,590", gone => 6 + 80 * gone, Silk),
+        Houses.Hut().Scaled(.3).At(190, 452),
+        Pines.Tree(130, .2).At(24, 540),
+        Folk.Traveller(Indigo).Mirrored().Scaled(.8).At(110, 516),
     ];
 
     private static Drawing Gate() =>

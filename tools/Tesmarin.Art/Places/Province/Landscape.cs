@@ -15,27 +15,27 @@ internal static class Landscape
         Each([(506, 520, .3), (640, 516, .26), (586, 530, .34)], ((double X, double Y, double Size) hut) => Houses.Hut().Scaled(hut.Size).At(hut.X, hut.Y)),
         Pines.Tree(62, .3).At(700, 514),
         Temple.Torii(line: 3).Scaled(.2).At(930, 486),
-        Broadleaves.Willow(110).At(748, 676),
+        Broadleaves.Willow(84).At(968, 590),
     ];
 
     private static Drawing Woods() =>
     [
         Bamboo.Thicket(110, 230).At(110, 620),
         Cedars.Grove(80, 9, 120).At(390, 590),
-        Broadleaves.Cherry(170).At(500, 680),
+        Broadleaves.Cherry(140).At(492, 700),
         Pines.Tree(250, .2).At(40, 730),
         Pines.Tree(130, -.4).At(1040, 520),
         Broadleaves.Cherry(104).At(1030, 668),
         Broadleaves.Cherry(96).At(1530, 530),
-        Pines.Tree(104, .3).At(1420, 590),
-        Broadleaves.Cherry(120).At(1372, 706),
+        Pines.Tree(96, .3).At(1440, 640),
+        Broadleaves.Maple(96, Moss).At(1366, 690),
         Cedars.Grove(120, 14, 130).At(1760, 610),
         Pines.Tree(270, -.16).At(1890, 722),
     ];
 
     private static Drawing Town() =>
     [
-        Broadleaves.Willow(170).At(1170, 870),
+        Bamboo.Thicket(50, 130).At(1680, 900),
         Houses.Storehouse().Scaled(.86).At(1560, 946),
         Each([(1632, 962), (1676, 960), (1654, 942)], ((double X, double Y) bale) => Props.Bale().Scaled(.86).At(bale.X, bale.Y)),
         Broadleaves.Cherry(150).At(1836, 926),
@@ -58,9 +58,9 @@ internal static class Landscape
         [
             (Folk.Farmer(Indigo), (610, 590)), (Folk.Farmer(Crimson).Mirrored(), (676, 612)),
             (Folk.Spearman(Crimson), (1134, 676)), (Folk.Spearman(Crimson).Mirrored(), (1204, 676)),
-            (Folk.Samurai(Hanada), (1250, 730)), (Folk.Traveller(Moss), (650, 762)), (Folk.Porter(Ochre), (84, 808)),
-            (Folk.Traveller(Indigo).Mirrored(), (1850, 770)), (Folk.Lady(Crimson, Indigo), (1108, 900)),
-            (Folk.Farmer(Hanada), (110, 930)), (Folk.Farmer(Crimson), (196, 964)), (Folk.Farmer(Indigo).Mirrored(), (300, 912)),
+            (Folk.Samurai(Hanada), (1250, 730)), (Folk.Traveller(Moss), (712, 786)), (Folk.Porter(Ochre), (84, 808)),
+            (Folk.Traveller(Indigo).Mirrored(), (1850, 770)), (Folk.Lady(Crimson, Indigo), (1096, 872)),
+            (Folk.Farmer(Hanada), (110, 930)), (Folk.Farmer(Crimson), (196, 964)), (Folk.Farmer(Indigo).Mirrored(), (262, 900)),
             (Folk.Samurai(Violet).Mirrored(), (1540, 1010)), (Folk.Porter(Hanada).Mirrored(), (1730, 984)),
         ];
 
@@ -72,8 +72,7 @@ internal static class Landscape
     [
         Rocks.Boulder(90, 56).At(1072, 1050), Rocks.Boulder(54, 30).At(1026, 1066), Rocks.Boulder(60, 36).At(778, 930),
         Each([(736, 1090), (772, 1030), (1120, 1096)], ((double X, double Y) root) => Grasses.Reeds(100).At(root.X, root.Y)),
-        Rocks.Boulder(220, 110).At(1850, 1100),
-        Pines.Bough("1960,1070 1850,1040 1760,1066 1650,1070", 24, 180),
+        Each([(1690, 1076, 190), (1880, 1020, 200), (1820, 1074, 240)], ((double X, double Y, double Width) pad) => Pines.Pad(pad.Width).At(pad.X, pad.Y)),
         Each([(10, 1100), (70, 1110)], ((double X, double Y) root) => Grasses.Susuki(150).At(root.X, root.Y)),
         CherryBough(),
     ];
@@ -83,11 +82,14 @@ internal static class Landscape
         Outline[] twigs = ["90,160 150,206 200,214 262,256", "200,142 290,170 350,164 420,190", "10,180 40,236 96,282", "150,150 230,108 330,104"];
         return
         [
-            Each(twigs, twig => Each(Scatter.Along(twig, 4), bunch => Broadleaves.Blossom(46, 26, 10).At(bunch))).Tinted(Sakura.Darker(.1).Thin(.55)),
+            Each(twigs, twig => Each(Bunches(twig), bunch => Broadleaves.Blossom(46, 28, 10).At(bunch))).Tinted(Sakura.Darker(.1).Thin(.55)),
             Each(twigs, twig => Boughs.Limb(twig, 12, 3)),
             Boughs.Limb("-30,196 60,164 130,160 200,140 290,132 400,110 490,122", 38, 4),
-            Each([.. twigs, "20,120 200,110 490,124"], (Outline twig) => Each(Scatter.Along(twig, 5), bunch => Broadleaves.Blossom(30, 17, 11).At(bunch))),
+            Each([.. twigs, "0,120 90,116 190,108", "330,112 410,122 500,126"], (Outline twig) => Each(Bunches(twig), bunch => Broadleaves.Blossom(30, 17, 11).At(bunch))),
             Each(Scatter.Over(60, 200, 560, 190, 26), petal => Flat("-4,0! 0,-2.6 4,-1 3,2", Sakura.Lighter(.4)).Turned(Spread(180)).At(petal)),
         ];
+
+        static IEnumerable<Point> Bunches(Outline twig) =>
+            Enumerable.Range(1, 4).Select(i => Scatter.PartWay(twig.Trace(), i / 4.0) + (Spread(12), Spread(16)));
     }
 }

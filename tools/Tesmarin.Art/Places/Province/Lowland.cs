@@ -21,25 +21,29 @@ internal static class Lowland
         Hills.Knoll("-10,470 80,452 200,478 330,530 470,600", Moss, 130),
         Hills.Knoll("1500,580 1640,528 1790,506 1930,520", Moss, 120),
         Hills.Knoll("40,700 130,650 300,626 470,652 600,716", Meadow.Darker(.1), 90),
+        Hills.Knoll("950,690 1010,660 1090,690", Moss, 40),
+        Hills.Knoll("1120,1070 1300,1046 1500,1050 1700,1024 1930,1010", Pine, 90),
         Hills.Knoll("1470,880 1620,836 1790,826 1930,850", Moss, 80),
     ];
 
     private static Drawing Fields() =>
     [
-        Paddies.Terraces("440,548 580,538 730,548", "540,650 650,664 750,640", 5, 4, 7),
-        Paddies.Terraces("-20,842 140,846 300,822 390,826", "-40,1100 120,1110 280,1100 400,1096", 5, 3, 16),
+        Paddies.Terraces("400,552 560,540 716,546", "560,660 650,672 730,628", 5, 4, 7),
+        Paddies.Terraces("-20,848 100,850 220,834 300,822", "-40,1100 120,1110 280,1100 470,1096", 5, 3, 15),
+        Grasses.Verge("304,826 350,900 400,990 460,1080", 40, 26, Moss, Pine, Leaf),
     ];
 
     private static Drawing River()
     {
         Outline west = Contours.Rough(WestBank, 2.6), east = Contours.Rough(EastBank, 2.6);
+        var water = Ground.Strip(west, east);
         Drawing Bank(Outline edge) => Ribbon(edge, down => 6 + 40 * down, Sand) + Ribbon(edge, down => 3 + 16 * down, Wood.Darker(.2));
         return
         [
             Bank(west), Bank(east),
-            Flat(Ground.Strip(west, east), Bokashi((0, Hanada), (.14, "#a5c8c8"), (.36, "#6fa0b8"), (.68, "#2f5c92"), (1, Night))),
-            Water.Current(WestBank, EastBank, 70, Shell.Thin(.55), 1.8, .12),
-            Water.Current(WestBank, EastBank, 40, Night.Thin(.3), 2.2, .14),
+            Flat(water, Bokashi((0, "#5f8fad"), (.14, "#a5c8c8"), (.36, "#6fa0b8"), (.68, "#2f5c92"), (1, Night))),
+            Each([west, east], edge => Ribbon(edge, down => 10 + 60 * down, Asagi.Thin(.22))).Inside(water),
+            (Water.Ripples(680, 510, 440, 570, 120, Shell.Thin(.6), 54) + Water.Ripples(680, 560, 440, 520, 70, Night.Thin(.3), 70)).Inside(water),
             Line(west, 1.5, LandLine), Line(east, 1.5, LandLine),
         ];
     }
@@ -50,7 +54,8 @@ internal static class Lowland
         [
             ("-20,806 130,800 300,772 470,730 620,748 756,796", 52, 40),
             ("280,672 330,712 390,750", 24, 40),
-            ("640,756 712,850 670,950 540,985 440,972", 30, 70),
+            ("640,756 700,830 690,920 600,966 540,1030 520,1110", 30, 96),
+            ("400,950 480,944 580,950 660,930", 54, 80),
             ("1050,796 1110,764 1136,712 1168,664", 46, 26),
             ("1110,768 1260,726 1440,740 1640,768 1790,772 1940,750", 34, 46),
             ("1066,800 1110,880 1160,966 1330,1000 1600,990 1940,940", 48, 84),
@@ -69,11 +74,12 @@ internal static class Lowland
     private static Drawing CastleRock() =>
     [
         Hills.Ridge("980,600 1050,520 1130,450 1300,420 1480,446 1560,510 1640,600", 680, "#3f6b4c", Leaf.Thin(0), 34),
-        Rocks.Crag(470, 230).At(1320, 652),
-        Rocks.Crag(150, 150).At(1070, 640),
+        Rocks.Cliff("1060,600! 1076,520! 1098,500! 1104,462! 1300,440! 1500,436! 1530,470! 1540,530! 1580,600! 1320,640!", slab: 46),
+        Rocks.Turf("1084,480 1120,452 1300,444 1490,428 1540,462", 52),
+        Hills.Ridge("1000,650 1090,590 1200,578 1300,604 1420,580 1600,590", 700, "#4f7c4e", Leaf.Thin(0), 40),
+        Rocks.Crag(130, 130).At(1056, 636),
         Stonework.Stairs(44, 26, 120, 20).Skewed(-.3, 0).At(1172, 590),
-        Rocks.Crag(190, 120).At(1420, 690),
-        Cedars.Grove(70, 12, 70).At(1300, 676),
+        Cedars.Grove(50, 9, 70).At(1290, 664),
         Castle.Wall(250, 30).Scaled(.6).At(1090, 654),
         Castle.Gate().Scaled(.52).At(1168, 662),
     ];

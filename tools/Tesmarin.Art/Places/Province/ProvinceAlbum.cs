@@ -17,7 +17,6 @@ internal static class ProvinceAlbum
     public static IEnumerable<Picture> Pictures =>
     [
         Picture.Screen("province", Landscape.Draw),
-        Picture.Screen("proof", () => Seeded("province", Landscape.Draw) + Each(Sites, s => s.Draw().At(s.Site.Foot.X, s.Site.Foot.Y))),
         Picture.Screen("story-graves", Graves.Draw),
         Picture.Screen("story-shop-window", ShopWindow.Draw),
         Picture.Screen("story-enthronement", Enthronement.Draw),
@@ -26,7 +25,9 @@ internal static class ProvinceAlbum
         .. Sites.Select(place => Picture.CutOut(place.Site.Halo, () => Halo(Seeded(place.Site.Picture, place.Draw)))),
     ];
 
-    private static Drawing Halo(Drawing cutOut) => Aura(cutOut, 8, 11, PaleGold) + Aura(cutOut, 4, .8f, Shell);
+    /// <summary>Laid over the cut-out, which shows through it.</summary>
+    private static Drawing Halo(Drawing cutOut) =>
+        (Aura(cutOut, 8, 11, PaleGold) + Aura(cutOut, 4, .8f, Shell) + cutOut.Blended(SKBlendMode.DstOut)).Faded(1);
 
     private static Drawing Aura(Drawing cutOut, float reach, float blur, Pigment light) => new Drawing(canvas =>
     {

@@ -17,6 +17,16 @@ internal static class Flats
         Pines.Tree(170, .5).At(50, 226),
     ];
 
+    /// <summary>The winner of the play takes his bow.</summary>
+    public static Drawing CurtainCall() =>
+    [
+        Interior.GoldScreen(-8, -8, 716, 396, 1),
+        Polygon("0,0 520,-52 520,52", Vermilion.Thin(.3), 0).Around(14).At(350, 210),
+        (Puppets.Octopus(pleased: true) + Puppets.Hat().Turned(-10).At(-8, -138)).Scaled(.92).At(350, 190),
+        Waves(Indigo).Scaled(.7).At(-60, 286),
+        Rect(0, 0, 700, 380, Clear, 0, 9),
+    ];
+
     /// <summary>A row of cut-out breakers, rocked from the wings.</summary>
     public static Drawing Waves(Pigment sea) =>
         Rect(0, 110, 1260, 110, sea.Darker(.2)) + Times(9, i => Breaker(sea).Scaled(Between(.92, 1.1)).At(1200 - i * 155, 130));

@@ -9,6 +9,7 @@ internal static class TheatreAlbum
         Picture.Framed("theatre-backcloth", 1040, 540, Flats.Backcloth),
         Picture.Framed("theatre-far-waves", 1200, 210, () => Flats.Waves(Hanada)),
         Picture.Framed("theatre-near-waves", 1200, 210, () => Flats.Waves(Indigo)),
+        Picture.Framed("theatre-curtain-call", 700, 380, Flats.CurtainCall),
         Picture.CutOut("puppet-boat", Puppets.Boat),
         Picture.CutOut("puppet-fisherman", () => Puppets.Fisherman(startled: false)),
         Picture.CutOut("puppet-fisherman-startled", () => Puppets.Fisherman(startled: true)),
