@@ -37,8 +37,12 @@ public readonly record struct NineSlice(float Sides, float TopAndBottom, bool Re
             yield return ((whole - border) * Density, whole * Density, half, length / 2);
         }
 
-        var repeats = Repeats ? Math.Max(1, MathF.Round(2 * half / ((whole - 2 * border) * scale))) : 1;
+        var room = Repeats ? 2 * half / ((whole - 2 * border) * scale) : 1;
+        var repeats = Math.Max(1, MathF.Round(room));
+
+        // A repeat squeezed to less than half would be drawn from a smaller copy of the picture, and blur; it is cut short instead.
+        var to = float.Lerp(border, whole - border, room < .5f ? room : 1);
         for (var i = 0; i < repeats; i++)
-            yield return (border * Density, (whole - border) * Density, float.Lerp(-half, half, i / repeats), float.Lerp(-half, half, (i + 1) / repeats));
+            yield return (border * Density, to * Density, float.Lerp(-half, half, i / repeats), float.Lerp(-half, half, (i + 1) / repeats));
     }
 }

@@ -22,4 +22,4 @@ public class Readout : SceneObject
 public sealed class Purse(Label money, float width = 250) : Readout("coin", money, Lettering.GoldNumber, width);
 
 /// <summary>The time of day.</summary>
-public sealed class Timepiece(Label hour, Label minute, Label second) : Readout("clock-face", hour, Lettering.Light, 236, minute, second);
+public sealed class Timepiece(Label hour, Label minute, Label second) : Readout("clock-face", hour, Lettering.Light, 226, minute, second);

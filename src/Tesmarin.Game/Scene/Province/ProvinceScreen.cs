@@ -9,7 +9,7 @@ internal static class ProvinceScreen
         return
         [
             new Image("province").At(Stage.Centre),
-            new Image().StandsAt(Site.Castle, words[31], sign: new(40, 62)).Runs(screens.EnterPravitel).Runs(screens.EnterPanelPravitel),
+            new Image().StandsAt(Site.Castle, words[31], sign: new(70, 64)).Runs(screens.EnterPravitel).Runs(screens.EnterPanelPravitel),
             firstPlay.ИконкаДома.StandsAt(Site.Home, words[30], sign: new(-10, 66)).Runs(screens.Dom),
             new Image().StandsAt(Site.Hall, words[32], sign: new(0, 70)).Runs(screens.Zadan),
             new Image().StandsAt(Site.Theatre, words[33], sign: new(0, 76)).Runs(screens.Реклама1),
@@ -24,8 +24,8 @@ internal static class ProvinceScreen
                     new Plaque(words[0], Lacquer.Black).Sized(380, 76).Runs(screens.BackMenu).Runs(cast.Saves.SaveResume),
                 },
             },
-            firstPlay.ПанельНачала.With(new Hint(words[3], Pointing.Down).At(Site.Home.Foot + new Vector2(0, -236))),
-            firstPlay.ПанельНачала2.With(new Hint(words[4], Pointing.Down).At(Site.Hall.Foot + new Vector2(20, -214))),
+            firstPlay.ПанельНачала.With(new Hint(words[3], Pointing.Down, width: 460).At(Site.Home.Foot + new Vector2(0, -236))),
+            firstPlay.ПанельНачала2.With(new Hint(words[4], Pointing.Down, width: 460).At(Site.Hall.Foot + new Vector2(40, -214))),
             HelpPanel.Build(cast),
             SettingsPanel.Build(cast),
             VideoPanels.Offer(cast),

@@ -6,11 +6,10 @@ public sealed class Theatre : SceneObject, IAdvertising, IAdvertisement
     public Theatre()
     {
         var play = new PuppetPlay();
-        (Name, Active, Position, Size) = (nameof(Theatre), false, Stage.Centre, Stage.Size);
+        (Name, Active, Position) = (nameof(Theatre), false, Stage.Centre);
         this.With(
-            new Wash(Colours.Night) { Name = nameof(CloseVideo), Size = Size }.Runs(CloseVideo).Set(it => it.AsButton().ShowsTouch = false),
+            new Image("theatre-booth").Runs(CloseVideo).Set(it => it.AsButton().ShowsTouch = false),
             play,
-            new Image("theatre-booth"),
             new RoundButton(Symbol.Close).At(880, -460));
         Add(new Animator(new(PuppetPlay.Seconds, time =>
         {

@@ -17,6 +17,8 @@ internal sealed record Expression(string Name, Func<double, Drawing> Eye, Outlin
 
     public static Expression Grieving => Calm with { Eye = ClosedEye, Brow = "13,-15 6,-12 -4,-11 -14,-7.5" };
 
+    public static Expression Content => Calm with { Brow = "14,-9 4,-13 -6,-15 -15,-12.5", Mouth = Smile };
+
     public static Expression[] All =>
     [
         Calm,
@@ -52,6 +54,13 @@ internal sealed record Expression(string Name, Func<double, Drawing> Eye, Outlin
         Flat("20,-22! 35,-22! 32,-18.6 25,-18.4", Lip.Thin(.42)),
         Ink("15,-20.6 21,-22.2 28,-22.6 36.5,-22", 2.5),
         Ink("22,-14.6 28,-16 33,-15", 1.3, Bark),
+    ];
+
+    private static Drawing Smile() =>
+    [
+        Flat("19,-22! 35,-22.5! 32,-18 25,-17.6", Lip.Thin(.42)),
+        Ink("12,-26.5 18,-22.6 28,-21.4 36.5,-23.4", 2.4),
+        Ink("22,-14.6 28,-15 33,-14.6|14,-30 11,-27 11,-23", 1.3, Bark),
     ];
 
     private static Drawing Shout() =>

@@ -9,18 +9,17 @@ internal static class Court
     /// <summary>The hero in the starched robes of a lord, with the fan of command.</summary>
     public static Drawing Ruler()
     {
-        var robe = (Pigment)"#2c2640" + Weaves.Steam(Gold.Thin(.75));
+        var robe = Bokashi("#34507f", Night) + Weaves.Steam(Gold.Thin(.7));
         return
         [
             Lap(),
-            Heads.Head(Faces.Hero, Expression.Calm).At(4, -296),
-            Cap().At(4, -296),
+            (Heads.Head(Faces.Hero, Expression.Content) + Cap()).Scaled(1.16).At(4, -296),
             Shape("-34,-304! -108,-274! -96,-170 -84,-78! 0,-66 88,-78! 100,-170 112,-274! 34,-302! 8,-262!", robe, 3.6,
                 Cloth.Folds("-60,-150 -30,-116! -34,-84|64,-150 40,-116! 44,-84")),
             Each([(Shell, 0), (Vermilion, 10), (Gold, 21)], ((Pigment Silk, double Out) collar) =>
                 Cloth.Strip([(-28 - collar.Out, -306 + collar.Out * .3), (-16 - collar.Out, -280 + collar.Out * .5), (8, -258 + collar.Out * 1.5)], 10, collar.Silk)),
             Each([(Shell, 0), (Vermilion, 10), (Gold, 21)], ((Pigment Silk, double Out) collar) =>
-                Cloth.Strip([(28 + collar.Out, -304 + collar.Out * .3), (18 + collar.Out, -272 + collar.Out * .5), (-46 + collar.Out * .3, -180 + collar.Out * 1.3)], 10, collar.Silk)),
+                Cloth.Strip([(28 + collar.Out, -304 + collar.Out * .3), (18 + collar.Out, -272 + collar.Out * .5), (-30 + collar.Out, -196 + collar.Out * .5), (-70 + collar.Out * 1.1, -100)], 10, collar.Silk)),
             Shape("-88,-108! 0,-98 92,-108! 90,-78! 0,-68 -86,-78!", Shell, 2.6, Ink("-86,-92 0,-83 90,-92", 1.3)),
             Shape("-20,-92! 26,-92! 34,6! 2,10 -28,6!", Gilt + Textiles.Rings(Crimson, .6), 2.6, Motifs.Crest(19, Crimson, PaleGold).At(3, -32)),
             RestingArm(robe),
@@ -38,7 +37,7 @@ internal static class Court
             Shape("-80,-30! -120,-28 -152,-12 -154,-2 -110,2 -80,2!", Shell, 2.4),
             Shape("-96,2! -116,-40 -102,-96 -60,-128! 30,-104! 100,-70 140,-36 134,2! 20,7", linen + Cloth.Shade, 3.6,
                 Cloth.Folds("-100,-36 -20,-44! 110,-26|-60,-110 20,-66! 120,-44|-84,-92 -40,-62! 20,-52|-40,-18 30,-16! 90,-8")),
-            Polygon("60,-200 150,-262 140,-190", linen + Fade(Sumi, .25, .25), 3),
+            Polygon("50,-204 112,-246 128,-196", linen + Fade(Sumi, .25, .25), 3),
             (Heads.Head(face, Expression.Calm with { Eye = Expression.Grieving.Eye }) + face.Topknot()).Turned(52).At(128, -176),
             Shape("-80,-116! -30,-176 40,-208 104,-208! 122,-176 140,-146! 90,-104 20,-78!", kimono + Cloth.Shade, 3.4),
             Cloth.Strip("106,-206 116,-174 136,-146", 10, Shell),
@@ -62,8 +61,8 @@ internal static class Court
     [
         Shape("76,-288! 126,-272! 190,-190 246,-132! 330,-34! 350,4! 270,8! 204,-60! 130,-104! 96,-170", robe, 3.8,
             Flat("246,-132! 214,-110! 290,6! 350,6!", Sumi.Thin(.3)) + Cloth.Folds("112,-250 140,-180! 200,-128|104,-200 126,-146! 160,-122|246,-132 214,-110! 284,0|256,-96 316,0", 3.4)),
-        Shape("128,-106! 170,-122 204,-100! 226,-40 262,8! 216,-6 170,-56", Vermilion, 3, Line("128,-106! 170,-122 204,-100! 226,-40 262,8", 12, Shell)),
-        Hands.Grip().Scaled(1.3).Turned(14).Mirrored().At(164, -86),
+        Shape("150,-118! 180,-124 204,-100! 226,-40 262,8! 216,-6 180,-60", Vermilion, 3, Line("150,-118! 180,-124 204,-100! 226,-40 262,8", 12, Shell)),
+        Hands.Open().Scaled(1.25, .95).Turned(44).Mirrored().At(168, -94),
         Motifs.Crest(22, PaleGold, Lacquer).At(154, -200),
     ];
 
@@ -90,7 +89,7 @@ internal static class Court
 
     /// <summary>The tall cap of lacquered gauze, about the neck like the head under it.</summary>
     private static Drawing Cap() =>
-        Shape("34,-86! 36,-120 26,-160 4,-186 -26,-184 -42,-150 -44,-104 -37,-72! -4,-88", Bokashi(Lacquer.Lighter(.2), Sumi).Across + Weaves.Hail(Ash.Thin(.5)), 2.6,
-            Ink("22,-150 8,-134! 22,-112|-6,-176 -20,-140 -18,-100", 1.8, Ash) + Line("36,-89 -4,-91 -38,-75", 6, Gold))
-        + Cord("-8,-86 -5,-44 6,-12 22,-1", 1.8, Shell);
+        Shape("34,-86! 33,-116 20,-146 -2,-168 -32,-172 -48,-150 -45,-108 -37,-72! -4,-88", Bokashi(Lacquer.Lighter(.2), Sumi).Across + Weaves.Hail(Ash.Thin(.5)), 2.6,
+            Ink("16,-140 4,-126! 20,-108|-12,-162 -24,-134 -18,-100", 1.8, Ash) + Line("36,-89 -4,-91 -38,-75", 6, Gold))
+        + Line("-10,-86 -7,-40 2,-12 22,-1", 1.8, Shell);
 }

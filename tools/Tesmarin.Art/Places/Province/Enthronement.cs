@@ -17,8 +17,8 @@ internal static class Enthronement
     [
         View(), Walls(), Floor(), Keepsakes(),
         Court.Ruler().Scaled(1.14).At(960, 724),
-        Court.Retainer(Faces.Veteran, Hanada, Lacquer.Lighter(.12)).Scaled(1.12).At(190, 1020),
-        Court.Retainer(Faces.Rival, Moss, Crimson).Mirrored().Scaled(1.12).At(1730, 1020),
+        Court.Retainer(Faces.Veteran, Hanada, Lacquer.Lighter(.12)).Scaled(1.08).At(200, 1050),
+        Court.Retainer(Faces.Rival, Moss, Crimson).Mirrored().Scaled(1.08).At(1720, 1050),
         Each(Scatter.Over(380, 130, 1160, 480, 46).Where(petal => Abs(petal.X - 960) > 110),
             petal => Flat("-7,0! 0,-4.4 7,-2 5,3", Sakura.Lighter(.4)).Turned(Spread(180)).At(petal)),
     ];
@@ -28,7 +28,7 @@ internal static class Enthronement
         Sky.Wiped(560, (0, Indigo), (.25, Hanada), (.55, "#f3e2bc"), (1, Peach)),
         Sky.Sun(190).At(964, 330),
         Mountain.Great().Scaled(.62).At(1330, 540),
-        Mist.Band(480, 50, Sakura).At(300, 400),
+        Mist.Band(380, 40, Sakura).At(300, 196),
         Birds.Skein("1400,230 1310,196 1210,200", 5, .7, Shell),
         Hills.Ridge("380,480 480,456 620,510 800,540 1200,545 1560,520", 640, "#5f8f84", Leaf, 18),
         Steps(420, 1540, 86, x => Broadleaves.Cherry(Between(90, 130)).At(x, 660 + Spread(14))),
@@ -37,13 +37,16 @@ internal static class Enthronement
 
     private static Drawing Walls() =>
     [
-        Interior.GoldScreen(0, 90, 400, 574, 2, Pines.Tree(470, .16).At(130, 590)),
-        Interior.GoldScreen(1520, 90, 400, 574, 2, Broadleaves.Cherry(430).At(270, 590)),
+        Interior.GoldScreen(-200, 90, 600, 574, 1, Pines.Tree(420, .16).At(330, 470) + Sea(600)),
+        Interior.GoldScreen(1520, 90, 600, 574, 1, Broadleaves.Cherry(330).At(300, 420) + Sea(600)),
         Each([380, 1500], x => Joinery.Pillar(x, 0, 40, 668, Lacquer.Lighter(.08))),
         Times(3, bay => Interior.Blind(422 + bay * 359, 30, 357, 66)),
         Joinery.Timber(0, 0, 1920, 40, Lacquer.Lighter(.06)),
         Each([0, 1520], x => Banners.CampCurtain(400, 130, 1, Violet, Shell).At(x, 30)),
     ];
+
+    private static Drawing Sea(double width) =>
+        Shape(Ground.Below([(0, 380), (width * .25, 350), (width * .55, 400), (width * .8, 366), (width, 390)], 580), Textiles.Waves(Night, Hanada, 1.2), 2);
 
     private static Drawing Floor() =>
     [
@@ -57,14 +60,14 @@ internal static class Enthronement
 
     private static Drawing Keepsakes() =>
     [
-        ArmourStand.Armour(DaimyoArmour.Regalia()).Scaled(1.12).At(1660, 620),
-        Kabutos.Daimyo.Shown().Scaled(.66).At(1660, 428),
+        ArmourStand.Armour(DaimyoArmour.Regalia()).Scaled(1.06).At(1730, 590),
+        Kabutos.Daimyo.Shown().Scaled(.64).At(1730, 408),
         Drawing.Layers(
         [
             Shape("52,0! 60,-40 56,-104! 46,-128! 66,-116 84,-130! 78,-100 80,-30 96,0!", Lacquer, 2.4, Line("68,-100 70,-20", 2, Gold)).Paired(),
             Rect(-130, -12, 260, 24, Lacquer, 6, 2.4) + Motifs.Crest(10, Gold),
             Katanas.Bamboo().At(-122, -128),
             Cord("0,-122 0,-84", 3, Vermilion) + Motifs.Tassel(Vermilion).Scaled(1.6).At(0, -86),
-        ]).At(270, 742),
+        ]).At(200, 712),
     ];
 }

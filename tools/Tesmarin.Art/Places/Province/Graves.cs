@@ -10,20 +10,21 @@ internal static class Graves
 {
     private static readonly Pigment Frost = "#c3cfd8", Stone = "#7d8688";
 
-    public static Drawing Draw() => [Dusk(), Village(), Snowfield(), DeadTree(), Tombs(), Mourner().Scaled(1.3).At(640, 770), Offerings(), Weather.Snow(520, 3.6)];
+    public static Drawing Draw() =>
+        [Dusk(), Village(), Snowfield(), DeadTree(), Tombs(), Weather.Snow(620, 3.6), Mourner().Scaled(1.3).At(640, 770), Offerings()];
 
     private static Drawing Dusk() =>
     [
         Sky.Wiped(600, (0, "#141c33"), (.25, "#33425f"), (.6, "#8792a3"), (.85, "#dcc7ae"), (1, "#e9b48e")),
-        Sky.Moon(190).At(700, 300),
-        Mist.Band(620, 56, Frost, Frost).Mirrored().At(1380, 372),
+        Sky.Moon(200).At(730, 290),
+        Mist.Band(620, 50, Frost.Darker(.1), Frost).At(-40, 214),
         Birds.Skein("1040,210 1130,170 1240,160", 5, .7),
         Hills.Ridge("-10,430 120,370 260,420 420,470 640,500 860,470 1020,410 1160,440 1400,380 1640,430 1930,390", 620, "#e6e9e4", "#7e8fa6", 16),
     ];
 
     private static Drawing Village() =>
     [
-        Hills.Ridge("-10,540 160,520 380,560 700,590 1100,580 1500,540 1930,560", 700, Shell, Frost),
+        Hills.Ridge("-10,540 160,520 380,560 700,590 1100,580 1500,540 1930,560", 740, Shell, Frost),
         Cedars.Grove(150, 14, 130, Night, snowy: true).At(110, 590),
         Houses.Hut(Frost.Lighter(.6)).Scaled(.6).At(400, 606),
         Houses.Hut(Frost.Lighter(.6)).Scaled(1.05).Turned(-2).At(220, 640),
@@ -36,21 +37,21 @@ internal static class Graves
         Shape(Ground.Below(Contours.Rough("-10,720 200,690 480,672 900,660 1300,640 1650,650 1930,690", 3), 1090),
             Bokashi((0, Shell), (.3, "#e6e8e2"), (1, "#8fa3ba")), 2.4, Water.Ripples(0, 690, 1920, 380, 70, Hanada.Thin(.3), 110), LandLine),
         Times(7, step => Ellipse(400 - step * 58, 764 - step * 5 + step % 2 * 16, 19, 6, Hanada.Thin(.4))),
-        Each([(70, 900), (1700, 760), (1860, 860)], ((double X, double Y) root) => Grasses.Susuki(230, Bark, Silk).At(root.X, root.Y)),
+        Each([(50, 880), (1880, 870)], ((double X, double Y) root) => Grasses.Susuki(230, Bark, Silk).At(root.X, root.Y)),
     ];
 
     private static Drawing DeadTree()
     {
-        Outline trunk = "1690,720 1670,600 1700,470 1660,340 1690,200 1660,60", bough = "1680,400 1590,300 1470,262 1370,200 1270,190";
+        Outline trunk = "1690,720 1670,600 1700,470 1660,340 1690,200 1660,70 1676,-30", bough = "1680,400 1590,300 1470,262 1370,200 1270,190";
         Pigment bark = "#3a3238";
-        (Point From, double Degrees)[] shoots = [((1690, 200), -40), ((1670, 110), -140), ((1470, 262), -110), ((1370, 200), 160), ((1694, 450), -30), ((1590, 300), -100)];
+        (Point From, double Degrees)[] shoots = [((1690, 200), -40), ((1670, 110), -140), ((1470, 262), -110), ((1370, 200), -150), ((1694, 450), -30), ((1590, 300), -100)];
         return
         [
             Each(shoots, shoot => Boughs.Fork(shoot.From, shoot.Degrees, 95, 13, 3, bark).Wood),
             Boughs.Limb(bough, 40, 6, bark), Boughs.Limb(trunk, 96, 18, bark),
             Weather.Drift("1280,186 1372,192 1474,250 1596,284 1650,340", 13),
-            Weather.Drift("1600,722 1680,696 1780,724", 26),
-            Crow().At(1530, 262), Crow().Mirrored().Scaled(.86).At(1410, 214),
+            Flat("1580,736! 1630,708 1700,700 1750,706 1800,736!", Shell.Mix(Frost, .2)) + Ink("1580,732 1630,708 1700,700 1750,706 1800,732", 2.4, LandLine),
+            Crow().At(1540, 270), Crow().Mirrored().Scaled(.86).At(1330, 190),
         ];
     }
 
@@ -61,7 +62,8 @@ internal static class Graves
 
     private static Drawing Tombs() =>
     [
-        Times(4, i => Slat(Between(330, 400)).Turned(i * 4 - 5).At(1170 + i * 40, 700)),
+        Times(4, i => Slat(Between(300, 420)).Turned(i * 5 - 6 + Spread(2)).At(1176 + i * 38, 716)),
+        Flat("1150,730! 1200,704 1270,708 1320,730!", Shell.Mix(Frost, .2)),
         Tomb("母", 190).Turned(2).At(1350, 748),
         Tomb("父", 240).At(1140, 766),
     ];
@@ -84,7 +86,7 @@ internal static class Graves
 
     private static Drawing Offerings() =>
     [
-        Katanas.Bamboo().Scaled(1.15).Turned(-2).At(640, 806),
+        Katanas.Bamboo().Scaled(1.15).Turned(-1).At(570, 808),
         Ink("1012,724 1004,660 1026,600 996,530 1020,460 1004,400", 5, Fade(Shell, .1, .95)),
         Line("1010,770 1012,724|1018,770 1024,730", 2.4, Crimson), Dot(1012, 724, 3, PaleGold),
         Shape("984,762! 1046,762! 1038,782 1026,790! 1004,790! 992,782", Bokashi(Wood, Bark), 2.4),
@@ -98,14 +100,14 @@ internal static class Graves
         return
         [
             Ellipse(30, 2, 200, 16, Hanada.Thin(.4)),
-            Shape("-60,-30! -104,-30 -124,-20 -150,-12 -152,-2 -110,2 -60,2!", Skin + Cloth.Shade, 2.4, Ink("-140,-12 -136,-2|-130,-15 -126,-3", 1.2)),
+            Feet.Sandal(Skin, Bark).Scaled(.8).Turned(100).At(-104, -50),
             Shape("-84,2! -104,-34 -96,-84 -60,-122! 50,-118! 120,-88 166,-58 180,-26 168,2! 40,7", trousers + Cloth.Shade, 3.6,
                 Cloth.Folds("-90,-34 -10,-44! 110,-34 150,-22|40,-104 100,-70! 150,-52|-70,-96 -40,-66! 20,-58|-40,-20 30,-16! 90,-8") + Cloth.Patch(34, Wood).At(136, -46)),
             Shape("56,-282! 92,-252 128,-236! 140,-170 126,-128! 70,-150!", coat + Fade(Sumi, .4, .3), 3),
             (Heads.Head(Faces.Hero, Expression.Grieving) + Faces.Hero.Topknot()).Turned(17).At(30, -292),
             Shape("-4,-308! -46,-282 -74,-226 -86,-160 -82,-108! 62,-104! 74,-170 78,-240 56,-284! 44,-258! 16,-280", coat + Cloth.Shade, 3.6,
                 Cloth.Folds("-60,-230 -66,-170! -56,-120|-74,-170 -76,-130") + Cloth.Patch(34, Indigo).At(-54, -196)),
-            Cloth.Strip("55,-286 58,-258 44,-226", 12, Night), Cloth.Strip("-4,-304 16,-276 48,-246 68,-206", 14, Night),
+            Cloth.Strip("55,-284 58,-258 50,-240", 12, Night), Cloth.Strip("-4,-304 16,-276 48,-246 68,-206", 14, Night),
             Shape("-86,-128! -10,-120 66,-126! 64,-100! -10,-94 -86,-102!", Crimson.Mix(Wood, .35), 2.6),
             Hands.Praying().Turned(14).At(128, -232),
             Shape([(-34, -262), (-6, -274), (20, -246), (44, -206, true), (108, -238, true), (134, -208), (128, -160), .. Cloth.Tatters((116, -98), (36, -86), 4), (-12, -150), (-36, -210)],

@@ -30,10 +30,11 @@ internal static class Guards
 
     private static Drawing Gate() =>
     [
-        Castle.Door(340, 540).Paired().At(690, 620).Tinted(Silk.Thin(.22)),
+        Castle.Door(340, 540).Paired().At(690, 620).Tinted(Crimson.Darker(.3).Thin(.4)),
         Rect(350, 80, 680, 200, Fade(Sumi, .5)),
         Stonework.Masonry(Contours.Rectangle(1070, 0, 90, 600), 52),
         Each([300, 1024], x => Joinery.Timber(x, 0, 56, 600, Bark, 2.6)),
+        Each([298, 1022], x => Each([150, 500], y => Box(x, y, 60, 44, Lacquer, 2, Motifs.Rivet(10).At(x + 30, y + 22)))),
         Joinery.Timber(264, 0, 900, 46, Bark, 2.6),
         Banners.CampCurtain(668, 104, 3, Violet, Shell).At(356, 42),
     ];

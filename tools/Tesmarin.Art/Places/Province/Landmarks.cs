@@ -37,11 +37,11 @@ internal static class Landmarks
 
     public static Drawing Shop() =>
     [
-        Banners.Nobori("大安売", Vermilion, height: 186).At(-176, 4),
-        Houses.Shop().Scaled(1.08),
-        Lanterns.Paper("刀").Scaled(.9).At(128, -62),
+        Banners.Nobori("大安売", Vermilion, height: 186).At(-190, 4),
+        Houses.Shop().Scaled(1.02),
+        Lanterns.Paper("刀").Scaled(.9).At(122, -60),
         Props.Barrel().At(92, 8), Props.Barrel().At(126, 6),
-        SpearRack().At(-112, 6),
+        SpearRack().Scaled(.84).At(-122, 8),
     ];
 
     public static Drawing Theatre() =>

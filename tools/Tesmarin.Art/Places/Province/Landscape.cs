@@ -14,7 +14,8 @@ internal static class Landscape
         Cedars.Grove(60, 10, 34).At(560, 506),
         Each([(506, 520, .3), (640, 516, .26), (586, 530, .34)], ((double X, double Y, double Size) hut) => Houses.Hut().Scaled(hut.Size).At(hut.X, hut.Y)),
         Pines.Tree(62, .3).At(700, 514),
-        Temple.Torii(line: 3).Scaled(.2).At(930, 486),
+        Temple.Torii(line: 3).Scaled(.2).At(900, 480),
+        Each(Scatter.Clumps("540,662 650,676 734,632 726,560", 26, 4, 70), shrub => Pines.Pad(Between(18, 32), Moss.Darker(.15)).At(shrub)),
         Broadleaves.Willow(84).At(968, 590),
     ];
 
@@ -24,21 +25,21 @@ internal static class Landscape
         Cedars.Grove(80, 9, 120).At(390, 590),
         Broadleaves.Cherry(140).At(492, 700),
         Pines.Tree(250, .2).At(40, 730),
-        Pines.Tree(130, -.4).At(1040, 520),
+        Pines.Tree(104, -.2).At(1056, 520),
         Broadleaves.Cherry(104).At(1030, 668),
         Broadleaves.Cherry(96).At(1530, 530),
         Pines.Tree(96, .3).At(1440, 640),
-        Broadleaves.Maple(96, Moss).At(1366, 690),
+        Broadleaves.Cherry(84).At(1352, 694),
         Cedars.Grove(120, 14, 130).At(1760, 610),
         Pines.Tree(270, -.16).At(1890, 722),
     ];
 
     private static Drawing Town() =>
     [
-        Bamboo.Thicket(50, 130).At(1680, 900),
-        Houses.Storehouse().Scaled(.86).At(1560, 946),
-        Each([(1632, 962), (1676, 960), (1654, 942)], ((double X, double Y) bale) => Props.Bale().Scaled(.86).At(bale.X, bale.Y)),
-        Broadleaves.Cherry(150).At(1836, 926),
+        Broadleaves.Cherry(170).At(1860, 930),
+        Props.Fence(200, 36).At(1440, 950),
+        Houses.Storehouse().Scaled(.8).At(1720, 968),
+        Each([(1592, 966), (1636, 964), (1614, 946)], ((double X, double Y) bale) => Props.Bale().Scaled(.86).At(bale.X, bale.Y)),
     ];
 
     private static Drawing Crossing() =>
@@ -58,10 +59,10 @@ internal static class Landscape
         [
             (Folk.Farmer(Indigo), (610, 590)), (Folk.Farmer(Crimson).Mirrored(), (676, 612)),
             (Folk.Spearman(Crimson), (1134, 676)), (Folk.Spearman(Crimson).Mirrored(), (1204, 676)),
-            (Folk.Samurai(Hanada), (1250, 730)), (Folk.Traveller(Moss), (712, 786)), (Folk.Porter(Ochre), (84, 808)),
+            (Folk.Samurai(Hanada), (1250, 730)), (Folk.Traveller(Moss), (470, 736)), (Folk.Porter(Ochre), (84, 808)),
             (Folk.Traveller(Indigo).Mirrored(), (1850, 770)), (Folk.Lady(Crimson, Indigo), (1096, 872)),
             (Folk.Farmer(Hanada), (110, 930)), (Folk.Farmer(Crimson), (196, 964)), (Folk.Farmer(Indigo).Mirrored(), (262, 900)),
-            (Folk.Samurai(Violet).Mirrored(), (1540, 1010)), (Folk.Porter(Hanada).Mirrored(), (1730, 984)),
+            (Folk.Samurai(Violet).Mirrored(), (1524, 1004)), (Folk.Porter(Hanada).Mirrored(), (1840, 984)),
         ];
 
         // They grow with their nearness, as the buildings do.

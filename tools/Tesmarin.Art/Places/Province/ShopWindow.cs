@@ -9,14 +9,14 @@ namespace Tesmarin.Art.Places.Province;
 /// <summary>The second page of the story: with spring come, the hero weighs his last coin against an armourer's wares.</summary>
 internal static class ShopWindow
 {
-    public static Drawing Draw() => [Morning(), Street(), Front(), Wares(), Hero().Scaled(1.12).At(560, 846)];
+    public static Drawing Draw() => [Morning(), Street(), Front(), Wares(), Hero().Scaled(1.12).At(590, 826)];
 
     private static Drawing Morning() =>
     [
         Sky.Dawn(600),
-        Mountain.Great().Scaled(.72).At(330, 560),
-        Mist.Band(640, 54, Sakura).At(-120, 440),
-        Birds.Skein("760,150 660,120 560,130", 4, .7),
+        Mountain.Great().Scaled(.72).At(250, 520),
+        Mist.Band(520, 44, Sakura).At(-120, 380),
+        Birds.Skein("460,170 360,130 240,140", 4, .7),
         Hills.Ridge("-10,540 140,520 340,556 560,540 800,500 900,510", 660, "#6d9a92", Washi, 18),
     ];
 
@@ -26,15 +26,15 @@ internal static class ShopWindow
         Houses.Storehouse().Scaled(.9).At(770, 650),
         Broadleaves.Cherry(230).At(300, 656),
         Houses.Shop("御茶屋", Crimson).Scaled(1.1).At(70, 680),
-        Folk.Lady(Indigo).Scaled(1.5).At(280, 700), Folk.Porter(Moss).Mirrored().Scaled(1.3).At(400, 676),
+        Folk.Lady(Indigo).Scaled(1.7).At(120, 740), Folk.Porter(Moss).Mirrored().Scaled(1.3).At(800, 690),
     ];
 
     private static Drawing Front() =>
     [
-        Interior.GoldScreen(900, 150, 1040, 560, 4, Pines.Bough("1060,150 900,130 760,170 600,150", 26, 190).Faded(.5)),
+        Interior.GoldScreen(900, 150, 1200, 560, 1, Pines.Bough("1060,190 900,160 760,190 560,170", 26, 190).Faded(.6)),
         Rect(900, 150, 1040, 260, Fade(Bark, .7)),
         Polygon("880,690 1930,690 1930,760 850,760", Bokashi(Crimson, Vermilion), 2.4),
-        Rect(840, 830, 1090, 40, Fade(Night, .35)),
+        Polygon("860,830 1930,830 1930,880 820,880", Fade(Night, .35), 0),
         Joinery.UprightBoards(860, 776, 1070, 58, 46, Wood.Darker(.25)),
         Joinery.Timber(846, 756, 1090, 26, Wood, 2.6),
         Joinery.Timber(868, 100, 44, 660, Bark, 2.6),
@@ -46,11 +46,11 @@ internal static class ShopWindow
     private static Drawing Wares() =>
     [
         Lanterns.Glow(330, .9).At(1180, 500),
-        ArmourStand.Armour(SamuraiArmour.Tiers[2]()).Scaled(1.42).At(1170, 556),
-        Kabutos.Tiers[2].Shown().Scaled(.72).At(1170, 326),
+        ArmourStand.Armour(SamuraiArmour.Tiers[3]()).Scaled(1.42).At(1170, 556),
+        Kabutos.Tiers[3].Shown().Scaled(.78).At(1170, 318),
         Tag("百両").Turned(6).At(1010, 660),
         SwordRack().At(1650, 730),
-        Tag("八十両").Turned(-5).At(1850, 640),
+        Tag("八十両").Turned(-5).At(1376, 656),
         Each([(1040, 400, 26), (1300, 340, 18), (1316, 560, 14), (1790, 410, 24), (1540, 470, 15)], ((double X, double Y, double Size) glint) =>
             Flat("0,-1! .16,-.16 1,0! .16,.16 0,1! -.16,.16 -1,0! -.16,-.16", Shell).Scaled(glint.Size).At(glint.X, glint.Y)),
     ];
@@ -66,12 +66,12 @@ internal static class ShopWindow
     private static Drawing Tag(string price) =>
         Polygon("0,-36 24,-22 24,90 -24,90 -24,-22", Bokashi(Shell, Silk), 2.2) + Calligraphy.Column(price, 32, Crimson).At(0, 46 - price.Length * 16);
 
-    private static Drawing Hero() => new Actor(BareBody.Hero(), Heads.Head(Faces.Hero, Expression.Calm) + Faces.Hero.Topknot())
+    private static Drawing Hero() => new Actor(BareBody.Hero(), Heads.Head(Faces.Hero, Expression.Calm with { Brow = Expression.Grieving.Brow }) + Faces.Hero.Topknot())
     {
         Lean = -2,
-        Nod = -3,
+        Nod = 7,
         Near = ((Katanas.Bamboo() + Hands.Grip()).Turned(138), new(-84, 34)),
-        Far = (Hands.Open().Scaled(1.1, .7).Turned(-8).At(8, 0) + LastCoin().At(18, -22), new(176, -76)),
+        Far = (Hands.Open().Scaled(1.1, .7).Turned(-8).At(8, 0) + LastCoin().At(14, -19), new(176, -76)),
     }.Draw();
 
     private static Drawing LastCoin() => Dot(0, 0, 14, Gilt, 1.8) + Dot(0, 0, 10.5, Clear, .8, Bark) + Box(-4, -4, 8, 8, Bark, 1);

@@ -7,7 +7,7 @@ internal static class Flats
 {
     public static Drawing Backcloth() =>
     [
-        Interior.GoldScreen(-8, -8, 1056, 556, 1),
+        Interior.GoldScreen(-8, -8, 1250, 556, 1),
         Rect(0, 0, 1040, 150, Fade(Vermilion, .55)),
         Sky.Sun(64).At(560, 170),
         Mountain.Great().Scaled(.46).At(790, 350),
@@ -20,7 +20,7 @@ internal static class Flats
     /// <summary>The winner of the play takes his bow.</summary>
     public static Drawing CurtainCall() =>
     [
-        Interior.GoldScreen(-8, -8, 716, 396, 1),
+        Interior.GoldScreen(-8, -8, 900, 396, 1),
         Polygon("0,0 520,-52 520,52", Vermilion.Thin(.3), 0).Around(14).At(350, 210),
         (Puppets.Octopus(pleased: true) + Puppets.Hat().Turned(-10).At(-8, -138)).Scaled(.92).At(350, 190),
         Waves(Indigo).Scaled(.7).At(-60, 286),

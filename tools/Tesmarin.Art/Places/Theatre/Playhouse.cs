@@ -8,7 +8,7 @@ internal static class Playhouse
 {
     private static readonly Pigment Tile = Vermilion.Darker(.12);
 
-    public static Drawing Draw() => [Sides(), Apron(), Valance(), Roof(), Lamps(), Audience()];
+    public static Drawing Draw() => [Festival.Draw().At(-960, -540), Valance(), Sides(), Apron(), Roof(), Lamps(), Audience()];
 
     /// <summary>Drawn aside to the left; the other half mirrors it.</summary>
     public static Drawing Curtain() => Times(9, i =>
@@ -17,22 +17,22 @@ internal static class Playhouse
         return Shape([(left - 4, -6, true), (left + 60, -6, true), (left + 58, 280), (left + 60, 556, true), (left + 30, 562), (left - 6, 556, true), (left - 4 + Spread(4), 300)],
             Bokashi(cloth.Darker(.3), cloth, cloth.Lighter(.14), cloth.Darker(.1)).Across, 2.4,
             Ink([(left + Between(14, 30), Between(0, 200)), (left + 24, 360), (left + Between(12, 36), 556)], 2, Sumi.Thin(.45)));
-    }) + Motifs.Crest(120, Shell).At(540, 280);
+    }) + (Dot(0, 0, 130, Shell, 3) + Motifs.Flower(106, Vermilion, Gold, 5, 2.4)).At(540, 280);
 
     private static Drawing Sides() =>
     (
         Box(540, -330, 130, 640, Crimson + Textiles.Hemp(Gold.Thin(.6), 1.1), 3)
-        + Each([516, 656], x => Joinery.Pillar(x, -340, 34, 900, Lacquer.Lighter(.08), 3) + Each([-210, 230], y => Box(x - 2, y, 38, 34, Gilt, 2, Motifs.Rivet(9).At(x + 17, y + 17))))
+        + Each([522, 656], x => Joinery.Pillar(x, -340, 34, 900, Lacquer.Lighter(.08), 3) + Each([-210, 230], y => Box(x - 2, y, 38, 34, Gilt, 2, Motifs.Rivet(9).At(x + 17, y + 17))))
     ).Paired();
 
     private static Drawing Apron() =>
     [
-        Box(-680, 290, 1360, 260, Textiles.Waves(Indigo, Shell, 1.7) + Fade(Night, 0, .8), 3),
-        Joinery.Timber(-704, 262, 1408, 38, Vermilion, 3),
-        Steps(-660, 660, 220, x => Motifs.Rivet(11).At(x, 281)),
+        Box(-680, 290, 1360, 260, Textiles.Waves(Indigo, Shell, 1.7) + Fade(Peach, 0, .3), 3),
+        Joinery.Timber(-704, 271, 1408, 36, Vermilion, 3),
+        Steps(-660, 660, 220, x => Motifs.Rivet(11).At(x, 289)),
     ];
 
-    private static Drawing Valance() => Banners.CampCurtain(1040, 84, 5, "#5c3486", Shell).At(-520, -340);
+    private static Drawing Valance() => Rect(-524, -340, 1048, 610, Sumi) + Banners.CampCurtain(1040, 66, 5, "#5c3486", Shell).At(-520, -338);
 
     private static Drawing Roof() =>
     [
@@ -53,7 +53,7 @@ internal static class Playhouse
             (Topknot, Moss, -850, 1.15), (Coiffure, Crimson, -620, 1.1), (Tuft, Ochre, -410, .78), (Topknot, Hanada, -190, .98),
             (Tuft, Vermilion, 60, .74), (Coiffure, "#6a4a8c", 300, 1), (Topknot, Wood, 560, 1.08), (Coiffure, Indigo, 820, 1.16),
         ];
-        return Each(crowd, one => Spectator(one.Hair(), one.Coat).Scaled(one.Size * -Sign(one.X), one.Size).Turned(Spread(5)).At(one.X, 590).Tinted(Night.Thin(.2)));
+        return Each(crowd, one => Spectator(one.Hair(), one.Coat).Scaled(one.Size * -Sign(one.X), one.Size).Turned(Spread(5)).At(one.X, 590).Tinted(Night.Thin(.12)));
     }
 
     /// <summary>From behind, with a cheek turned to the stage.</summary>
