@@ -58,7 +58,7 @@ internal static class CherryBank
             Grasses.Verge(edge, 120, 26),
             Grasses.Verge("-20,980 400,1020 960,1060 1500,1020 1940,980", 120, 38),
             Each([.. Scatter.About(420, 80, 520).Select(petal => petal + (180, 970)), .. Scatter.Over(0, 850, 1920, 230, 420)],
-                petal => Petal().Scaled(1, .55).At(petal)),
+                petal => Broadleaves.Petal().Scaled(1, .55).At(petal)),
         ];
     }
 
@@ -106,9 +106,5 @@ internal static class CherryBank
         Line("0,0 0,36", 1.8) + Lanterns.Paper(character, line: .9).Scaled(1.7).At(0, 76);
 
     private static Drawing Petals() =>
-        Each(Scatter.Along("200,260 700,330 1200,420 1800,520", 90, 330), petal => Petal().At(petal - (0, 80)));
-
-    private static Drawing Petal() =>
-        Shape("0,6! -4.5,0 -3,-6! 0,-4! 3,-6! 4.5,0", Shell.Mix(Sakura, Between(.2, 1)), .6, ink: Crimson.Thin(.5))
-            .Scaled(Between(.8, 1.3)).Turned(Between(0, 360));
+        Each(Scatter.Along("200,260 700,330 1200,420 1800,520", 90, 330), petal => Broadleaves.Petal().At(petal - (0, 80)));
 }

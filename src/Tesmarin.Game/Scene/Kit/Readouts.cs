@@ -21,5 +21,14 @@ public class Readout : SceneObject
 /// <summary>A sum of money.</summary>
 public sealed class Purse(Label money, float width = 250) : Readout("coin", money, Lettering.GoldNumber, width);
 
-/// <summary>The time of day.</summary>
-public sealed class Timepiece(Label hour, Label minute, Label second) : Readout("clock-face", hour, Lettering.Light, 226, minute, second);
+/// <summary>A time, whole or in its three parts.</summary>
+public sealed class Timepiece : Readout
+{
+    public Timepiece(Label time, float width = 220) : base("clock-face", time, Lettering.Light, width)
+    {
+    }
+
+    public Timepiece(Label hour, Label minute, Label second) : base("clock-face", hour, Lettering.Light, 226, minute, second)
+    {
+    }
+}

@@ -27,7 +27,8 @@ internal static class HelpPanel
         });
     }
 
-    private static Column Page(params Row[] entries) => new Column(3) { entries[0], entries[1..].SelectMany(entry => new SceneObject[] { new Divider(760), entry }) };
+    private static Column Page(Row first, params Row[] others) =>
+        new(3) { first, others.SelectMany(entry => new SceneObject[] { new Divider(760), entry }) };
 
     private static Row Entry(Sprite pictogram, Caption meaning) =>
         new(20) { new Image(pictogram).Sized(104), new Label(meaning).Lettered(Lettering.Body.OfSize(32).Left, 660, 120) };

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tesmarin.Game.Scene;
 
 /// <summary>A place of the province: its cut-out, and where that stands in the landscape that is drawn round it.</summary>

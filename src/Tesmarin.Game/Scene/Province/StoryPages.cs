@@ -15,8 +15,8 @@ internal static class StoryPages
                 Print("story-graves"),
                 secondPage,
                 new Paper().Sized(1800, 220).At(Stage.Centre.X, 956).With(
-                    firstPlay.ВведениеТекст.Showing(words[1]).Lettered(Lettering.Body, 1520, 156).At(-66, 0),
-                    firstPlay.ВведениеТекст2.Showing(words[2]).Lettered(Lettering.Body.OfSize(46), 1520, 156).At(-66, 0),
+                    firstPlay.ВведениеТекст.Showing(words[1]).Lettered(Lettering.Body, 1540, 148).At(-66, 0),
+                    firstPlay.ВведениеТекст2.Showing(words[2]).Lettered(Lettering.Body.OfSize(46), 1540, 148).At(-66, 0),
                     new RoundButton(Symbol.Play, 116).At(782, 0).Runs(cast.Screens.ВыедениеExit)));
     }
 

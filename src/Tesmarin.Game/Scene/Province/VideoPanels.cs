@@ -16,7 +16,7 @@ internal static class VideoPanels
         {
             new Wash(Colours.Ink) { Size = poster }.With(
                 play.Scaled(PosterScale),
-                new RoundButton(Symbol.Play, 68).At(poster / 2 - new Vector2(52)).Runs(cast.Video.KlickR)),
+                new RoundButton(Symbol.Play, 68).At(54 - poster.X / 2, poster.Y / 2 - 48).Runs(cast.Video.KlickR)),
             new Row(28)
             {
                 Prize(Pictograms.Balm, new($"+{VideoReward.Balms}")),

@@ -10,14 +10,24 @@ internal sealed class PuppetPlay : SceneObject
 
     private const float Surprise = 2.2f, Crowning = 3.1f;
 
-    private static readonly Vector2 Seat = new(-20, -34), Grip = new(84, -84), RodTip = new(230, -110), Pate = new(2, -222), Dome = new(0, -138);
+    // On the puppets, from their pins.
+    private static readonly Vector2
+        Seat = new(-20, -34), Grip = new(84, -84), RodTip = new(230, -110), Pate = new(2, -222), Dome = new(0, -138);
 
     private readonly Track
         opening = new() { { 0, 0 }, { .7f, 1 }, { 4.5f, 1 }, { 5.1f, 0 } },
         voyage = new() { { 0, -520 }, { 1.3f, -240, Ease.Out }, { Surprise, -210 }, { 2.6f, -236, Ease.Out } },
-        heave = new() { { 1.2f, 0 }, { 1.4f, 13 }, { 1.65f, -6 }, { 1.9f, 19 }, { Surprise, 6 }, { 2.45f, -30, Ease.Overshoot }, { 3.3f, -22 }, { 3.7f, 4 } },
+        heave = new()
+        {
+            { 1.2f, 0 }, { 1.4f, 13 }, { 1.65f, -6 }, { 1.9f, 19 },
+            { Surprise, 6 }, { 2.45f, -30, Ease.Overshoot }, { 3.3f, -22 }, { 3.7f, 4 },
+        },
         cast = new() { { Surprise, 0 }, { 2.5f, -34, Ease.Out }, { 3.3f, -34 }, { 3.8f, 8 } },
-        depth = new() { { 1.1f, 480 }, { 1.6f, 140 }, { 2, 140 }, { Surprise, 230 }, { 2.5f, 20, Ease.Overshoot }, { Crowning, 20 }, { 3.2f, 44 }, { 3.4f, 14 } },
+        depth = new()
+        {
+            { 1.1f, 480 }, { 1.6f, 140 }, { 2, 140 },
+            { Surprise, 230 }, { 2.5f, 20, Ease.Overshoot }, { Crowning, 20 }, { 3.2f, 44 }, { 3.4f, 14 },
+        },
         flight = new() { { 2.3f, 0 }, { Crowning, 1, Ease.Linear } };
 
     private readonly Image

@@ -9,19 +9,18 @@ internal static class Court
     /// <summary>The hero in the starched robes of a lord, with the fan of command.</summary>
     public static Drawing Ruler()
     {
-        var robe = Bokashi("#34507f", Night) + Weaves.Steam(Gold.Thin(.7));
+        var robe = Bokashi(Shell, Washi, Silk) + Weaves.Steam(Gold);
         return
         [
             Lap(),
             (Heads.Head(Faces.Hero, Expression.Content) + Cap()).Scaled(1.16).At(4, -296),
             Shape("-34,-304! -108,-274! -96,-170 -84,-78! 0,-66 88,-78! 100,-170 112,-274! 34,-302! 8,-262!", robe, 3.6,
                 Cloth.Folds("-60,-150 -30,-116! -34,-84|64,-150 40,-116! 44,-84")),
-            Each([(Shell, 0), (Vermilion, 10), (Gold, 21)], ((Pigment Silk, double Out) collar) =>
-                Cloth.Strip([(-28 - collar.Out, -306 + collar.Out * .3), (-16 - collar.Out, -280 + collar.Out * .5), (8, -258 + collar.Out * 1.5)], 10, collar.Silk)),
-            Each([(Shell, 0), (Vermilion, 10), (Gold, 21)], ((Pigment Silk, double Out) collar) =>
-                Cloth.Strip([(28 + collar.Out, -304 + collar.Out * .3), (18 + collar.Out, -272 + collar.Out * .5), (-30 + collar.Out, -196 + collar.Out * .5), (-70 + collar.Out * 1.1, -100)], 10, collar.Silk)),
-            Shape("-88,-108! 0,-98 92,-108! 90,-78! 0,-68 -86,-78!", Shell, 2.6, Ink("-86,-92 0,-83 90,-92", 1.3)),
-            Shape("-20,-92! 26,-92! 34,6! 2,10 -28,6!", Gilt + Textiles.Rings(Crimson, .6), 2.6, Motifs.Crest(19, Crimson, PaleGold).At(3, -32)),
+            Collars("-28,-306 -16,-280 8,-258", "-49,-300 -37,-270 8,-226"),
+            Collars("28,-304 18,-272 -30,-196 -70,-100", "49,-298 39,-262 -9,-186 -47,-100"),
+            Shape("-88,-108! 0,-98 92,-108! 90,-78! 0,-68 -86,-78!", Night.Lighter(.1), 2.6, Ink("-86,-92 0,-83 90,-92", 1.3)),
+            Shape("-20,-92! 26,-92! 34,6! 2,10 -28,6!", Gilt + Textiles.Rings(Crimson, .6), 2.6,
+                Motifs.Crest(19, Crimson, PaleGold).At(3, -32)),
             RestingArm(robe),
             RaisedArm(robe),
         ];
@@ -50,6 +49,11 @@ internal static class Court
         ];
     }
 
+    /// <summary>One side of three robes worn one over another.</summary>
+    private static Drawing Collars(Outline inner, Outline outer) =>
+        Each([(Silk: Shell, Out: 0), (Silk: Vermilion, Out: .5), (Silk: Night, Out: 1.0)], collar =>
+            Cloth.Strip([.. inner.Zip(outer, (from, to) => from.Toward(to, collar.Out))], 10, collar.Silk));
+
     private static Drawing Lap()
     {
         var silk = Bokashi("#7a4aa6", "#4e2a78") + Weaves.Chrysanthemums(Shell, Gold);
@@ -60,22 +64,25 @@ internal static class Court
     private static Drawing RestingArm(Fill robe) =>
     [
         Shape("76,-288! 126,-272! 190,-190 246,-132! 330,-34! 350,4! 270,8! 204,-60! 130,-104! 96,-170", robe, 3.8,
-            Flat("246,-132! 214,-110! 290,6! 350,6!", Sumi.Thin(.3)) + Cloth.Folds("112,-250 140,-180! 200,-128|104,-200 126,-146! 160,-122|246,-132 214,-110! 284,0|256,-96 316,0", 3.4)),
-        Shape("150,-118! 180,-124 204,-100! 226,-40 262,8! 216,-6 180,-60", Vermilion, 3, Line("150,-118! 180,-124 204,-100! 226,-40 262,8", 12, Shell)),
+            Flat("246,-132! 214,-110! 290,6! 350,6!", Bark.Thin(.24))
+                + Cloth.Folds("112,-250 140,-180! 200,-128|104,-200 126,-146! 160,-122|246,-132 214,-110! 284,0|256,-96 316,0", 3.4)),
+        Shape("150,-118! 180,-124 204,-100! 226,-40 262,8! 216,-6 180,-60", Vermilion, 3,
+            Line("150,-118! 180,-124 204,-100! 226,-40 262,8", 12, Night)),
         Hands.Open().Scaled(1.25, .95).Turned(44).Mirrored().At(168, -94),
-        Motifs.Crest(22, PaleGold, Lacquer).At(154, -200),
+        Motifs.Crest(22, Crimson, Shell).At(154, -200),
     ];
 
     private static Drawing RaisedArm(Fill robe) =>
     [
         Shape("-74,-288! -122,-272! -176,-222! -250,-240! -276,-150 -322,-40! -346,4! -250,6! -170,-70! -108,-130! -92,-200", robe, 3.8,
-            Flat("-176,-222! -170,-160! -236,6! -200,-40! -130,-120!", Sumi.Thin(.3))
+            Flat("-176,-222! -170,-160! -236,6! -200,-40! -130,-120!", Bark.Thin(.24))
             + Cloth.Folds("-176,-222 -168,-160! -240,0|-110,-250 -128,-180! -150,-110|-206,-200 -210,-140! -280,-4", 3.4)),
-        Shape("-250,-242! -226,-206 -244,-130 -300,-50! -278,-140", Vermilion, 3, Line("-250,-242! -226,-206 -244,-130 -300,-50", 11, Shell)),
+        Shape("-250,-242! -226,-206 -244,-130 -300,-50! -278,-140", Vermilion, 3,
+            Line("-250,-242! -226,-206 -244,-130 -300,-50", 11, Night)),
         Ribbon("-244,-196 -262,-226 -272,-246", _ => 30, Sumi) + Ribbon("-244,-196 -262,-226 -272,-246", _ => 25, Skin),
         Fan().Turned(-16).At(-274, -252),
         Hands.Grip().Scaled(1.2).Turned(-104).At(-274, -250),
-        Motifs.Crest(22, PaleGold, Lacquer).At(-134, -206),
+        Motifs.Crest(22, Crimson, Shell).At(-134, -206),
     ];
 
     public static Drawing Fan()
@@ -89,7 +96,8 @@ internal static class Court
 
     /// <summary>The tall cap of lacquered gauze, about the neck like the head under it.</summary>
     private static Drawing Cap() =>
-        Shape("34,-86! 33,-116 20,-146 -2,-168 -32,-172 -48,-150 -45,-108 -37,-72! -4,-88", Bokashi(Lacquer.Lighter(.2), Sumi).Across + Weaves.Hail(Ash.Thin(.5)), 2.6,
+        Shape("34,-86! 33,-116 20,-146 -2,-168 -32,-172 -48,-150 -45,-108 -37,-72! -4,-88",
+            Bokashi(Lacquer.Lighter(.2), Sumi).Across + Weaves.Hail(Ash.Thin(.5)), 2.6,
             Ink("16,-140 4,-126! 20,-108|-12,-162 -24,-134 -18,-100", 1.8, Ash) + Line("36,-89 -4,-91 -38,-75", 6, Gold))
-        + Line("-10,-86 -7,-40 2,-12 22,-1", 1.8, Shell);
+        + Line("-10,-86 -7,-40 2,-12 22,-1", 1.6, Lacquer);
 }

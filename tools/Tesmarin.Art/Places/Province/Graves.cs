@@ -1,5 +1,3 @@
-using Tesmarin.Art.Figures.Armour;
-using Tesmarin.Art.Figures.Heads;
 using Tesmarin.Art.Figures.Weapons;
 using Tesmarin.Art.Scenery;
 
@@ -11,7 +9,7 @@ internal static class Graves
     private static readonly Pigment Frost = "#c3cfd8", Stone = "#7d8688";
 
     public static Drawing Draw() =>
-        [Dusk(), Village(), Snowfield(), DeadTree(), Tombs(), Weather.Snow(620, 3.6), Mourner().Scaled(1.3).At(640, 770), Offerings()];
+        [Dusk(), Village(), Snowfield(), DeadTree(), Tombs(), Weather.Snow(620, 3.6), Mourner.Draw().Scaled(1.3).At(640, 770), Offerings()];
 
     private static Drawing Dusk() =>
     [
@@ -19,7 +17,8 @@ internal static class Graves
         Sky.Moon(200).At(730, 290),
         Mist.Band(620, 50, Frost.Darker(.1), Frost).At(-40, 214),
         Birds.Skein("1040,210 1130,170 1240,160", 5, .7),
-        Hills.Ridge("-10,430 120,370 260,420 420,470 640,500 860,470 1020,410 1160,440 1400,380 1640,430 1930,390", 620, "#e6e9e4", "#7e8fa6", 16),
+        Hills.Ridge("-10,430 120,370 260,420 420,470 640,500 860,470 1020,410 1160,440 1400,380 1640,430 1930,390",
+            620, "#e6e9e4", "#7e8fa6", 16),
     ];
 
     private static Drawing Village() =>
@@ -35,29 +34,34 @@ internal static class Graves
     private static Drawing Snowfield() =>
     [
         Shape(Ground.Below(Contours.Rough("-10,720 200,690 480,672 900,660 1300,640 1650,650 1930,690", 3), 1090),
-            Bokashi((0, Shell), (.3, "#e6e8e2"), (1, "#8fa3ba")), 2.4, Water.Ripples(0, 690, 1920, 380, 70, Hanada.Thin(.3), 110), LandLine),
+            Bokashi((0, Shell), (.3, "#e6e8e2"), (1, "#8fa3ba")), 2.4,
+            Water.Ripples(0, 690, 1920, 380, 70, Hanada.Thin(.3), 110), LandLine),
         Times(7, step => Ellipse(400 - step * 58, 764 - step * 5 + step % 2 * 16, 19, 6, Hanada.Thin(.4))),
-        Each([(50, 880), (1880, 870)], ((double X, double Y) root) => Grasses.Susuki(230, Bark, Silk).At(root.X, root.Y)),
+        Each((Outline)"50,880 1880,870", root => Grasses.Susuki(230, Bark, Silk).At(root)),
     ];
 
     private static Drawing DeadTree()
     {
-        Outline trunk = "1690,720 1670,600 1700,470 1660,340 1690,200 1660,70 1676,-30", bough = "1680,400 1590,300 1470,262 1370,200 1270,190";
+        Outline trunk = "1690,720 1670,600 1700,470 1660,340 1690,200 1660,70 1676,-30";
+        Outline bough = "1680,400 1590,300 1470,262 1370,200 1270,190";
         Pigment bark = "#3a3238";
-        (Point From, double Degrees)[] shoots = [((1690, 200), -40), ((1670, 110), -140), ((1470, 262), -110), ((1370, 200), -150), ((1694, 450), -30), ((1590, 300), -100)];
+        (Point From, double Degrees)[] shoots =
+            [((1690, 200), -40), ((1670, 110), -140), ((1470, 262), -110), ((1370, 200), -150), ((1694, 450), -30), ((1590, 300), -100)];
         return
         [
             Each(shoots, shoot => Boughs.Fork(shoot.From, shoot.Degrees, 95, 13, 3, bark).Wood),
             Boughs.Limb(bough, 40, 6, bark), Boughs.Limb(trunk, 96, 18, bark),
             Weather.Drift("1280,186 1372,192 1474,250 1596,284 1650,340", 13),
-            Flat("1580,736! 1630,708 1700,700 1750,706 1800,736!", Shell.Mix(Frost, .2)) + Ink("1580,732 1630,708 1700,700 1750,706 1800,732", 2.4, LandLine),
+            Flat("1580,736! 1630,708 1700,700 1750,706 1800,736!", Shell.Mix(Frost, .2))
+                + Ink("1580,732 1630,708 1700,700 1750,706 1800,732", 2.4, LandLine),
             Crow().At(1540, 270), Crow().Mirrored().Scaled(.86).At(1330, 190),
         ];
     }
 
     private static Drawing Crow() =>
         Line("-2,0 -2,-14|6,0 5,-14", 2)
-        + Shape("-40,-56! -26,-62 -16,-68 -5,-62 6,-48 24,-30 50,-4! 36,-4! 14,-14 -6,-14 -19,-30 -22,-50!", Sumi, 1, Ink("-6,-46 6,-28 30,-16|2,-44 14,-30", 1.4, Hanada))
+        + Shape("-40,-56! -26,-62 -16,-68 -5,-62 6,-48 24,-30 50,-4! 36,-4! 14,-14 -6,-14 -19,-30 -22,-50!", Sumi, 1,
+            Ink("-6,-46 6,-28 30,-16|2,-44 14,-30", 1.4, Hanada))
         + Dot(-19, -59, 1.8, Shell);
 
     private static Drawing Tombs() =>
@@ -69,18 +73,22 @@ internal static class Graves
     ];
 
     private static Drawing Slat(double height) =>
-        (Polygon([(0, -12), (12, 2), (7, 10), (13, 18), (7, 28), (13, 36), (13, height), (-13, height), (-13, 36), (-7, 28), (-13, 18), (-7, 10), (-12, 2)], Bokashi(Silk, Wood))
+        (Polygon([.. (Outline)"-13,36 -7,28 -13,18 -7,10 -12,2 0,-12 12,2 7,10 13,18 7,28 13,36", (13, height), (-13, height)],
+            Bokashi(Silk, Wood))
             + Calligraphy.Column("南無阿弥陀仏", 18).At(0, 56)).At(0, -height);
 
     private static Drawing Tomb(string name, double height) =>
     [
         Ellipse(16, 0, 130, 15, Hanada.Thin(.35)),
-        Shape(Contours.Rough([(-54, -40, true), (-58, -height * .7), (-44, -height - 22), (0, -height - 42), (46, -height - 20), (60, -height * .6), (56, -40, true)], 2),
+        Shape(Contours.Rough([(-54, -40, true), (-58, -height * .7), (-44, -height - 22), (0, -height - 42), (46, -height - 20),
+            (60, -height * .6), (56, -40, true)], 2),
             Bokashi(Stone.Lighter(.4), Stone, Stone.Darker(.35)).Across, 3.4,
-            Each(Scatter.Over(-56, -height, 112, height, 46), spot => Dot(spot.X, spot.Y, Between(1, 3.4), OneOf(Moss, Pine, Frost).Thin(.6)))),
+            Each(Scatter.Over(-56, -height, 112, height, 46), spot =>
+                Dot(spot.X, spot.Y, Between(1, 3.4), OneOf(Moss, Pine, Frost).Thin(.6)))),
         Calligraphy.Column(name, 66, Frost).At(1.5, -height * .78 + 1.5), Calligraphy.Column(name, 66).At(0, -height * .78),
         Weather.Drift([(-54, -height - 4), (-38, -height - 34), (0, -height - 50), (40, -height - 32), (56, -height)], 26),
-        Shape("-88,2! -84,-44! 0,-48 86,-42! 90,2! 0,6", Bokashi(Stone, Stone.Darker(.35)), 3, Ink("-30,-44 -24,-22! -34,0|44,-30 50,-12", 1.8)),
+        Shape("-88,2! -84,-44! 0,-48 86,-42! 90,2! 0,6", Bokashi(Stone, Stone.Darker(.35)), 3,
+            Ink("-30,-44 -24,-22! -34,0|44,-30 50,-12", 1.8)),
         Weather.Drift("-88,-44 -30,-52 40,-50 90,-42", 15),
     ];
 
@@ -90,31 +98,7 @@ internal static class Graves
         Ink("1012,724 1004,660 1026,600 996,530 1020,460 1004,400", 5, Fade(Shell, .1, .95)),
         Line("1010,770 1012,724|1018,770 1024,730", 2.4, Crimson), Dot(1012, 724, 3, PaleGold),
         Shape("984,762! 1046,762! 1038,782 1026,790! 1004,790! 992,782", Bokashi(Wood, Bark), 2.4),
-        Each([(1240, 772), (1276, 784)], ((double X, double Y) bloom) =>
-            (Bamboo.Frond(Pine).Scaled(.5).Turned(-20) + Motifs.Flower(19, Vermilion, PaleGold, 5, 1.2)).Scaled(1, .8).At(bloom.X, bloom.Y)),
+        Each((Outline)"1240,772 1276,784", bloom =>
+            (Bamboo.Frond(Pine).Scaled(.5).Turned(-20) + Motifs.Flower(19, Vermilion, PaleGold, 5, 1.2)).Scaled(1, .8).At(bloom)),
     ];
-
-    private static Drawing Mourner()
-    {
-        var (coat, trousers) = ((Pigment)"#8a6a4c" + Weaves.Pinstripes(Sumi.Thin(.35), 11), (Pigment)"#4a6482" + Weaves.Ikat(Asagi.Thin(.7)));
-        return
-        [
-            Ellipse(30, 2, 200, 16, Hanada.Thin(.4)),
-            Feet.Sandal(Skin, Bark).Scaled(.8).Turned(100).At(-104, -50),
-            Shape("-84,2! -104,-34 -96,-84 -60,-122! 50,-118! 120,-88 166,-58 180,-26 168,2! 40,7", trousers + Cloth.Shade, 3.6,
-                Cloth.Folds("-90,-34 -10,-44! 110,-34 150,-22|40,-104 100,-70! 150,-52|-70,-96 -40,-66! 20,-58|-40,-20 30,-16! 90,-8") + Cloth.Patch(34, Wood).At(136, -46)),
-            Shape("56,-282! 92,-252 128,-236! 140,-170 126,-128! 70,-150!", coat + Fade(Sumi, .4, .3), 3),
-            (Heads.Head(Faces.Hero, Expression.Grieving) + Faces.Hero.Topknot()).Turned(17).At(30, -292),
-            Shape("-4,-308! -46,-282 -74,-226 -86,-160 -82,-108! 62,-104! 74,-170 78,-240 56,-284! 44,-258! 16,-280", coat + Cloth.Shade, 3.6,
-                Cloth.Folds("-60,-230 -66,-170! -56,-120|-74,-170 -76,-130") + Cloth.Patch(34, Indigo).At(-54, -196)),
-            Cloth.Strip("55,-284 58,-258 50,-240", 12, Night), Cloth.Strip("-4,-304 16,-276 48,-246 68,-206", 14, Night),
-            Shape("-86,-128! -10,-120 66,-126! 64,-100! -10,-94 -86,-102!", Crimson.Mix(Wood, .35), 2.6),
-            Hands.Praying().Turned(14).At(128, -232),
-            Shape([(-34, -262), (-6, -274), (20, -246), (44, -206, true), (108, -238, true), (134, -208), (128, -160), .. Cloth.Tatters((116, -98), (36, -86), 4), (-12, -150), (-36, -210)],
-                coat + Cloth.Shade, 3.6,
-                Flat("44,-206! 30,-160! 56,-90! 30,-86! 8,-160!", Cloth.FoldShadow) + Flat("108,-238! 134,-208 126,-160! 112,-196", Night)
-                + Cloth.Folds("44,-206 24,-186! 16,-160|-12,-244 -4,-190! 40,-104|70,-200 66,-160! 80,-104|98,-206 100,-160! 104,-116")),
-            Weather.Drift("-72,-240 -50,-282 -14,-304", 10),
-        ];
-    }
 }

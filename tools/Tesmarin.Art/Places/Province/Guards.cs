@@ -3,6 +3,7 @@ using Tesmarin.Art.Figures.Heads;
 using Tesmarin.Art.Figures.Helmets;
 using Tesmarin.Art.Figures.Weapons;
 using Tesmarin.Art.Scenery;
+using static Tesmarin.Art.Figures.Trimmings;
 
 namespace Tesmarin.Art.Places.Province;
 
@@ -11,10 +12,14 @@ internal static class Guards
 {
     public const float Width = 1140, Height = 580;
 
-    private static readonly Pigment Violet = "#5c3486";
-
     public static Drawing Draw() =>
-        [Beyond(), Gate(), Sentry().Mirrored().Scaled(.92).At(900, 716), Sergeant().Mirrored().Scaled(.92).At(450, 716), Rect(0, 0, Width, Height, Clear, 0, 9)];
+    [
+        Beyond(),
+        Gate(),
+        Sentry().Mirrored().Scaled(.92).At(900, 716),
+        Sergeant().Mirrored().Scaled(.92).At(450, 716),
+        Rect(0, 0, Width, Height, Clear, 0, 9),
+    ];
 
     private static Drawing Beyond() =>
     [
@@ -39,7 +44,8 @@ internal static class Guards
         Banners.CampCurtain(668, 104, 3, Violet, Shell).At(356, 42),
     ];
 
-    private static Drawing Sergeant() => new Actor(SamuraiArmour.Tiers[2](), Heads.Head(Faces.Veteran, Expression.Fierce) + Kabutos.Tiers[2].Worn())
+    private static Drawing Sergeant() => new Actor(
+        SamuraiArmour.Tiers[2](), Heads.Head(Faces.Veteran, Expression.Fierce) + Kabutos.Tiers[2].Worn())
     {
         Lean = 5,
         Near = (Glaive(-131), new(-120, -10)),

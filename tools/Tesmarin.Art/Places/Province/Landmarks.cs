@@ -1,12 +1,11 @@
 using Tesmarin.Art.Scenery;
+using static Tesmarin.Art.Figures.Trimmings;
 
 namespace Tesmarin.Art.Places.Province;
 
 /// <summary>The places that the hero can enter, each standing on the origin with what belongs to it.</summary>
 internal static class Landmarks
 {
-    private static readonly Pigment Violet = "#5c3a86";
-
     public static Drawing Home() =>
     [
         Props.Fence(84, 36).At(132, -8),
@@ -24,6 +23,10 @@ internal static class Landmarks
         Stonework.Rampart(340, 0, 24, 8).At(10, 14),
         Castle.Wall(330, 22, Roofs.Copper).At(-150, -10),
         Castle.Keep(1, 44).Scaled(.84).At(-170, 16),
+        Stonework.Stairs(46, 30, 124, 20).Skewed(-.3, 0).At(-128, 138),
+        Castle.Wall(340, 30).Scaled(.6).At(-234, 204),
+        Castle.Gate().Scaled(.52).At(-132, 210),
+        Folk.Spearman(Crimson).Scaled(.7).At(-36, 0).Paired().At(-132, 222),
     ];
 
     public static Drawing Hall() =>
@@ -59,7 +62,8 @@ internal static class Landmarks
         [
             Rect(-66, -128, 132, 74, Gilt), Sky.Sun(17).At(0, -98),
             Folk.Samurai(Indigo).Scaled(.86).At(-24, -50), Folk.Lady(Vermilion, Shell).Mirrored().Scaled(.8).At(26, -50),
-            Shape("-68,-130! -30,-130! -44,-100 -58,-84! -52,-54! -68,-54!", Textiles.Stripes(6, 8, Lacquer, Vermilion, Moss), 1.2).Paired(),
+            Shape("-68,-130! -30,-130! -44,-100 -58,-84! -52,-54! -68,-54!",
+                Textiles.Stripes(6, 8, Lacquer, Vermilion, Moss), 1.2).Paired(),
         ];
         return
         [
@@ -82,19 +86,20 @@ internal static class Landmarks
         (Line("0,0 0,40", .8) + Steps(12, 40, 7, y => Ellipse(Spread(1), y, 2.8, 3.2, "#e07a2c", .7))).At(cord * 8 - 14, cord % 2 * 3));
 
     private static Drawing Firewood() => Times(3, row => Times(5 - row, log =>
-        Dot(log * 9.5 + row * 4.7, -row * 8 - 2, Between(4.2, 5.2), Silk, 1.3, Bark) + Dot(log * 9.5 + row * 4.7, -row * 8 - 2, 1.8, Clear, .6, Wood)));
+        (Dot(0, 0, Between(4.2, 5.2), Silk, 1.3, Bark) + Dot(0, 0, 1.8, Clear, .6, Wood)).At(log * 9.5 + row * 4.7, -row * 8 - 2)));
 
     private static Drawing NoticeBoard() =>
     [
         Joinery.Timber(18, -66, 5, 66, Bark, .9).Paired(),
         Box(-27, -62, 54, 34, Wood, 1.1),
-        Steps(-23, 9, 16, x => Box(x, -58 + Spread(1.5), 13, 25, Shell, .6, Line([(x + 4, -54), (x + 4, -38)], 1, dash: (3, 1.5)) + Line([(x + 9, -54), (x + 9, -42)], 1, dash: (2, 1.5)))),
+        Steps(-23, 9, 16, x => Box(x, -58 + Spread(1.5), 13, 25, Shell, .6, Line("4,-54 4,-38|9,-54 9,-42", 1, dash: (3, 1.5)).At(x, 0))),
         Roofs.Tiled(50, 0, 13, Bark, 8, 4).At(0, -64),
     ];
 
     private static Drawing SpearRack() =>
     [
-        Times(4, i => (Line("0,0 0,-74", 2.6, i % 2 == 0 ? Crimson : Lacquer) + Shape("0,-96! 3,-80 0,-73! -3,-80", Steel, .9)).Turned(i * 2 - 1).At(i * 9 - 22, 0)),
+        Times(4, i => (Line("0,0 0,-74", 2.6, i % 2 == 0 ? Crimson : Lacquer)
+            + Shape("0,-96! 3,-80 0,-73! -3,-80", Steel, .9)).Turned(i * 2 - 1).At(i * 9 - 22, 0)),
         Joinery.Timber(-28, -42, 44, 4, Wood, .8), Joinery.Timber(-28, -6, 44, 6, Wood, .8),
     ];
 }

@@ -1,4 +1,5 @@
 using Tesmarin.Art.Scenery;
+using Tesmarin.Game.Scene;
 
 namespace Tesmarin.Art.Places.Province;
 
@@ -11,7 +12,7 @@ internal static class Lowland
         WestBank = "700,506 790,524 762,556 812,600 774,664 800,750 796,860 770,960 700,1090",
         EastBank = "1010,500 888,524 872,556 934,604 930,676 996,756 1034,860 1040,970 1110,1090";
 
-    public static Drawing Draw() => [Plain(), Fields(), River(), Roads(), CastleRock()];
+    public static Drawing Draw() => [Plain(), Fields(), Meadows(), River(), Roads(), CastleRock(), Shadows()];
 
     private static Drawing Plain() =>
     [
@@ -27,10 +28,21 @@ internal static class Lowland
 
     private static Drawing Fields() =>
     [
-        Paddies.Terraces("400,552 560,540 716,546", "560,660 650,672 730,628", 5, 4, 7),
+        Paddies.Terraces("400,550 540,540 660,544", "500,672 630,694 750,682", 6, 4, 7),
+        Grasses.Verge("520,678 630,698 752,684 716,620 668,550", 56, 13, Moss, Pine),
         Paddies.Terraces("-20,848 100,850 220,834 300,822", "-40,1100 120,1110 280,1100 470,1096", 5, 3, 15),
         Grasses.Verge("304,826 350,900 400,990 460,1080", 40, 26, Moss, Pine, Leaf),
     ];
+
+    private static Drawing Meadows() =>
+        [Mustard(170).At(1620, 890), Mustard(60).At(1010, 704), Mustard(90).At(130, 744), Mustard(70).At(1290, 700), Mustard(50).At(720, 1010)];
+
+    /// <summary>A drift of field mustard in flower, so far to either side of the origin.</summary>
+    private static Drawing Mustard(double reach) => Each(Scatter.About(reach, reach * .17, (int)(reach * 2.4)), root =>
+        (Line("0,0 0,-6", .9, Pine) + Dot(0, -7, Between(1.3, 2.6), OneOf<Pigment>("#f2d04a", PaleGold))).At(root));
+
+    private static Drawing Shadows() => Each([Site.Home, Site.Hall, Site.Shop], site =>
+        Ellipse(site.Foot.X + 30, site.Foot.Y - 6, 230, 34, Fade(Night, .42, 0, .45).Outward));
 
     private static Drawing River()
     {
@@ -42,7 +54,8 @@ internal static class Lowland
             Bank(west), Bank(east),
             Flat(water, Bokashi((0, "#5f8fad"), (.14, "#a5c8c8"), (.36, "#6fa0b8"), (.68, "#2f5c92"), (1, Night))),
             Each([west, east], edge => Ribbon(edge, down => 10 + 60 * down, Asagi.Thin(.22))).Inside(water),
-            (Water.Ripples(680, 510, 440, 570, 120, Shell.Thin(.6), 54) + Water.Ripples(680, 560, 440, 520, 70, Night.Thin(.3), 70)).Inside(water),
+            (Water.Ripples(680, 510, 440, 570, 120, Shell.Thin(.6), 54)
+                + Water.Ripples(680, 560, 440, 520, 70, Night.Thin(.3), 70)).Inside(water),
             Line(west, 1.5, LandLine), Line(east, 1.5, LandLine),
         ];
     }
@@ -77,9 +90,6 @@ internal static class Lowland
         Rocks.Turf("1084,480 1120,452 1300,444 1490,428 1540,462", 52),
         Hills.Ridge("1000,650 1090,590 1200,578 1300,604 1420,580 1600,590", 700, "#4f7c4e", Leaf.Thin(0), 40),
         Rocks.Crag(130, 130).At(1056, 636),
-        Stonework.Stairs(44, 26, 120, 20).Skewed(-.3, 0).At(1172, 590),
         Cedars.Grove(50, 9, 70).At(1290, 664),
-        Castle.Wall(250, 30).Scaled(.6).At(1090, 654),
-        Castle.Gate().Scaled(.52).At(1168, 662),
     ];
 }

@@ -51,7 +51,8 @@ internal static class ShopWindow
         Tag("百両").Turned(6).At(1010, 660),
         SwordRack().At(1650, 730),
         Tag("八十両").Turned(-5).At(1376, 656),
-        Each([(1040, 400, 26), (1300, 340, 18), (1316, 560, 14), (1790, 410, 24), (1540, 470, 15)], ((double X, double Y, double Size) glint) =>
+        Each([(1040, 400, 26), (1300, 340, 18), (1316, 560, 14), (1790, 410, 24), (1540, 470, 15)],
+            ((double X, double Y, double Size) glint) =>
             Flat("0,-1! .16,-.16 1,0! .16,.16 0,1! -.16,.16 -1,0! -.16,-.16", Shell).Scaled(glint.Size).At(glint.X, glint.Y)),
     ];
 
@@ -59,14 +60,17 @@ internal static class ShopWindow
     [
         Shape("70,0! 76,-60 72,-330! 90,-344 100,-326! 100,-40 116,0!", Lacquer, 2.4, Line("86,-320 88,-30", 2, Gold)).Paired(),
         Rect(-150, -14, 300, 22, Lacquer, 6, 2.4) + Motifs.Crest(9, Gold).At(0, -3),
-        Times(3, rung => (Katanas.Tiers[3 - rung].Draw().Scaled(1.12).At(-136, 0) + Shape("74,4! 86,14 100,6! 104,-4! 106,14 88,26 72,18!", Gold, 1.6).Paired())
+        Times(3, rung => (Katanas.Tiers[3 - rung].Draw().Scaled(1.12).At(-136, 0)
+            + Shape("74,4! 86,14 100,6! 104,-4! 106,14 88,26 72,18!", Gold, 1.6).Paired())
             .At(0, rung * 92 - 286)),
     ];
 
     private static Drawing Tag(string price) =>
-        Polygon("0,-36 24,-22 24,90 -24,90 -24,-22", Bokashi(Shell, Silk), 2.2) + Calligraphy.Column(price, 32, Crimson).At(0, 46 - price.Length * 16);
+        Polygon("0,-36 24,-22 24,90 -24,90 -24,-22", Bokashi(Shell, Silk), 2.2)
+            + Calligraphy.Column(price, 32, Crimson).At(0, 46 - price.Length * 16);
 
-    private static Drawing Hero() => new Actor(BareBody.Hero(), Heads.Head(Faces.Hero, Expression.Calm with { Brow = Expression.Grieving.Brow }) + Faces.Hero.Topknot())
+    private static Drawing Hero() => new Actor(
+        BareBody.Hero(), Heads.Head(Faces.Hero, Expression.Calm with { Brow = Expression.Grieving.Brow }) + Faces.Hero.Topknot())
     {
         Lean = -2,
         Nod = 7,

@@ -37,6 +37,11 @@ internal static class Broadleaves
             return bloom.Scaled(Between(.75, 1.15), Between(.7, 1.1)).Turned(Between(0, 360)).At(place);
         });
 
+    /// <summary>A cherry petal on the wind, about the origin.</summary>
+    public static Drawing Petal() =>
+        Shape("0,6! -4.5,0 -3,-6! 0,-4! 3,-6! 4.5,0", Shell.Mix(Sakura, Between(.2, 1)), .6, ink: Crimson.Thin(.5))
+            .Scaled(Between(.8, 1.3)).Turned(Between(0, 360));
+
     /// <summary>A spray of maple leaves about the origin.</summary>
     public static Drawing MapleLeaves(double radiusX, double radiusY, double leaf, Pigment? pigment = null) =>
         Each(Scatter.About(radiusX, radiusY, (int)(radiusX * radiusY / leaf / leaf * 2.6)), place =>
