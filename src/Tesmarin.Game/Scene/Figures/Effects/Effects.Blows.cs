@@ -69,10 +69,10 @@ internal sealed partial class Effects
         Flare(Finishes.Lands, .45f, "impact-rays", place, from: 1.4f, to: 2.6f, Behind);
 
         var stroke = new Image("finishing-stroke").At(place).Turned(slant);
-        Play(Finishes.Lands - .03f, 1.3f, stroke, share =>
+        Play(Finishes.Lands - .03f, 1.15f, stroke, share =>
         {
-            stroke.Scale = new(.3f + .7f * Ease.Out(Within(.07f, share)) + .06f * share, 1);
-            stroke.Opacity = FadeAfter(.6f, share);
+            stroke.Scale = new(.3f + .7f * Ease.Out(Within(.07f, share)) + .06f * share, 1 - Ease.In(Ease.In(share)));
+            stroke.Opacity = FadeAfter(.85f, share);
         }, Behind);
         var gleam = new Image("blade-gleam").At(place).Turned(slant);
         Play(Finishes.Lands - .02f, .34f, gleam, share => gleam.Scale = new(.4f + .7f * Ease.Out(share), 1 - share));

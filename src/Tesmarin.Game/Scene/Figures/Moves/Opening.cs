@@ -53,7 +53,7 @@ internal static class Opening
     public static Move ThrowShuriken(Performer self)
     {
         const float Leaves = .25f;
-        var move = Throw(self, Leaves, cocked: new(196, 130, 0), loosed: new(-6, 215, 0));
+        var move = Throw(self, Leaves, cocked: new(196, 130, 0), loosed: new(4, 222, 0));
         self.Effects.Shuriken(self, move, new(Leaves, ShurikenStrikes), ShurikenTarget(self.Foe));
         return move;
     }
@@ -61,7 +61,7 @@ internal static class Opening
     public static Move ThrowBomb(Performer self)
     {
         const float Leaves = .3f;
-        var move = Throw(self, Leaves, cocked: new(150, 190, 0), loosed: new(-24, 205, 0));
+        var move = Throw(self, Leaves, cocked: new(150, 190, 0), loosed: new(2, 212, 0));
         self.Effects.Bomb(self, move, new(Leaves, BombBursts), self.Foe.ToCanvas(new(210, -70)));
         return move;
     }
@@ -157,7 +157,7 @@ internal static class Opening
                 { .06f, AtSash(Hold.Blend(style.Guard, aside, .5f), aim: 0) },
                 { leaves - .09f, aside with { Near = cocked, Free = 1 }, Ease.Out },
                 { leaves, thrown, Ease.Linear },
-                { leaves + .16f, thrown with { Near = loosed.Turned(-14) }, Ease.Out },
+                { leaves + .16f, thrown with { Near = loosed.Turned(-9) }, Ease.Out },
                 { .7f, thrown },
                 { .94f, AtSash(aside, aim: -20) },
                 { Length, style.Guard },

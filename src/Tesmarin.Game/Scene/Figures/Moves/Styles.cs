@@ -30,7 +30,7 @@ public static class Styles
         LowParry = Shaft(34, 190, 46, gap: -96, slide: -70),
         CloseParry = Shaft(24, 170, -84, gap: -90, slide: 60),
         Flung = Shaft(-6, 170, -62, gap: -170),
-        Aside = Shaft(24, 160, -78, gap: -110),
+        Aside = Shaft(4, 166, -82, gap: -110),
         Triumph = Shaft(-2, 190, -84, gap: -110).WithNear(176, 190, 50),
         Propped = Shaft(-10, 150, -82, gap: -70, slide: 40),
     };
