@@ -21,6 +21,8 @@ internal static class Albums
         ["home"] = Places.Home.HomeAlbum.Pictures,
         ["inventory"] = Places.Inventory.InventoryAlbum.Pictures,
         ["extras"] = Figures.Extras.Extras.Pictures,
+        ["shop"] = Places.Shop.ShopAlbum.Pictures,
+        ["tasks"] = Places.Tasks.TasksAlbum.Pictures,
         ["effects"] = Effects.EffectsAlbum.Pictures,
         ["province"] = Places.Province.ProvinceAlbum.Pictures,
         ["theatre"] = Places.Theatre.TheatreAlbum.Pictures,

@@ -1,0 +1,42 @@
+using Tesmarin.Art.Scenery;
+
+namespace Tesmarin.Art.Places.Shop;
+
+/// <summary>The arms dealer's, seen from the customer's side of the counter.</summary>
+internal static class ShopRoom
+{
+    public static Drawing Draw() =>
+    [
+        Walls(),
+        Window(),
+        Stock.Draw(),
+        Rect(0, 0, 1920, 870, Bokashi((.1, Sumi.Thin(.5)), (.26, Sumi.Thin(0)), (.8, Sumi.Thin(0)), (1, Sumi.Thin(.45)))),
+        Joinery.Timber(-10, 80, 1940, 52, Bark, 3),
+        Lantern("武具").At(70, 230) + Lantern("刀剣").At(1846, 230),
+        Seeded("merchant", Merchant.Body),
+        Seeded("counter", Counter.Draw),
+        Merchant.NearArm(),
+    ];
+
+    private static Drawing Walls() =>
+    [
+        Rect(0, 0, 1920, 870, Bokashi(Ochre.Lighter(.35), Silk, Ochre.Lighter(.3))),
+        Times(500, _ => Ink("0,0 5,1 11,0", 1.2, Bark.Thin(.25)).Turned(Spread(90)).At(Between(0, 1920), Between(90, 870))),
+        Joinery.UprightBoards(540, 100, 330, 770, 66, Bark.Darker(.15)),
+        Joinery.UprightBoards(0, 640, 540, 230, 60, Bark),
+        Each([520, 862], x => Joinery.Timber(x, 100, 36, 770, Bark.Lighter(.08), 2.6)),
+    ];
+
+    /// <summary>The paper is the palest thing in the room, so that the merchant's face is seen first.</summary>
+    private static Drawing Window()
+    {
+        var round = Contours.Oval(290, 390, 222, 222);
+        var plum = Boughs.Laden("540,330 440,250 330,214 200,232", 15, 80, 9, () => Broadleaves.Blossom(26, 18, 9));
+        return Shape(round, Bokashi(Asagi, Shell, PaleGold.Lighter(.4)), 0,
+                plum.Faded(.75) + Joinery.Lattice(60, 160, 460, 460, 7, 5, Clear, 3, Wood))
+            + Rim(round, 20, Sumi) + Rim(round, 14, Bark);
+    }
+
+    private static Drawing Lantern(string characters) =>
+        Lanterns.Glow(170, .55) + Line("0,-100 0,-60", 3) + Lanterns.Paper(characters, Vermilion, .8).Scaled(3.1);
+}

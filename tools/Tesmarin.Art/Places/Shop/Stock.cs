@@ -1,0 +1,78 @@
+using Tesmarin.Art.Figures;
+using Tesmarin.Art.Figures.Armour;
+using Tesmarin.Art.Figures.Extras;
+using Tesmarin.Art.Figures.Helmets;
+using Tesmarin.Art.Figures.Weapons;
+using Tesmarin.Art.Interface;
+using Tesmarin.Art.Scenery;
+
+namespace Tesmarin.Art.Places.Shop;
+
+/// <summary>The arms that fill the back of the shop: the very ones that it sells.</summary>
+internal static class Stock
+{
+    private const double Floor = 870, StepWidth = 140, StepHeight = 122;
+
+    public static Drawing Draw() =>
+    [
+        Casting(Polearms()),
+        Casting(SwordRack().At(1400, 190)),
+        Casting(StairChest().At(1360, Floor)),
+        Casting(Showpiece().At(1160, 640)),
+        Props.Barrel(line: .6).Scaled(4).At(640, 890) + Props.Barrel("火", .6).Scaled(3.4).At(790, 890),
+    ];
+
+    private static Drawing Casting(Drawing thing) => thing.Tinted(Bark).Faded(.3).At(12, 9) + thing;
+
+    private static Drawing Polearms() =>
+    [
+        Each([380, 700], y => Joinery.Timber(896, y, 190, 20, Bark)),
+        WarGear.Spear(620).Turned(-1).At(924, Floor) + WarGear.Spear(580).Turned(2).At(1046, Floor),
+        Times(2, i => Naginatas.Tiers[i + 2].Draw().Scaled(.94).Turned(-90 + i).At(968 + i * 42, 490 + i * 30)),
+    ];
+
+    private static Drawing SwordRack()
+    {
+        Drawing[] swords =
+        [
+            Katanas.Tiers[3].Draw().At(-130, 0), Nodachis.Tiers[2].Draw().Scaled(.8).At(-120, 0),
+            Katanas.Tiers[2].Draw().At(-130, 0), PairedBlades.Tiers[3](PairedBlades.Long).At(-90, 0),
+        ];
+        return Box(-226, -34, 452, 236, Night + Textiles.Waves(Night, Indigo, 1.3), 3) + Rect(-226, -34, 452, 236, Clear, 0, 9, Bark)
+            + Times(swords.Length, i => (swords[i] + Rect(58, 2, 12, 16, Gilt, 3, 1.4).Paired()).At(0, 10 + i * 52));
+    }
+
+    /// <summary>The stairs to the loft are a chest of drawers, and no step is left empty.</summary>
+    private static Drawing StairChest()
+    {
+        IHeadgear[] helmets = [Hats.Ninja[1], Kabutos.Tiers[1], Cowls.Tiers[3], Kabutos.Tiers[2]];
+        Drawing[] wares = [Bombs.Tiers[3](), Flasks.Tiers[2].Flask(), Bombs.Tiers[2](), Flasks.Tiers[3].Flask()];
+        return Times(helmets.Length, step => Drawing.Layers(
+        [
+            helmets[step].Shown().Scaled(.6).At(StepWidth / 2, -StepHeight * (step + 1) - 96),
+            Times(step + 1, row => (row == step ? Niche(wares[step]) : Drawer()).At(0, -StepHeight * (row + 1) - 24)),
+            Joinery.Timber(-8, -StepHeight * (step + 1) - 36, StepWidth + 8, 14, Bark),
+            Joinery.Timber(0, -24, StepWidth, 24, Bark),
+        ]).At(step * StepWidth, 0));
+    }
+
+    private static Drawing Niche(Drawing ware) =>
+        Box(0, 0, StepWidth, StepHeight, Bokashi(Sumi, Bark), 3, ware.Scaled(.48).At(StepWidth / 2, StepHeight - 50))
+        + Rect(3, 3, StepWidth - 6, StepHeight - 6, Clear, 0, 6, Bark);
+
+    private static Drawing Drawer() =>
+    [
+        Box(0, 0, StepWidth, StepHeight, Bark, 2.4),
+        Joinery.Timber(8, 8, StepWidth - 16, StepHeight - 16, Wood.Mix(Crimson, Between(.15, .4))),
+        (Motifs.Flower(17, Lacquer, Gold, 8).At(0, -12) + Line("-28,4 -24,26 24,26 28,4", 5) + Dot(28, 4, 6, Trimmings.Iron, 1.4).Paired()
+            + Polygon("62,-53 40,-53 62,-31", Lacquer, 1).Paired() + Polygon("62,53 40,53 62,31", Lacquer, 1).Paired())
+            .At(StepWidth / 2, StepHeight / 2),
+    ];
+
+    private static Drawing Showpiece() =>
+    [
+        Box(-150, 150, 300, 80, Ornaments.Lacquered(Lacquer), 3, Line("-150,162 150,162", 3, Gold)),
+        ArmourStand.Armour(SamuraiArmour.Tiers[3]()).Scaled(1.5).At(0, -20),
+        Kabutos.Tiers[3].Shown().Scaled(.92).At(0, -250),
+    ];
+}

@@ -1,0 +1,94 @@
+using Tesmarin.Art.Figures;
+using Tesmarin.Art.Figures.Armour;
+using Tesmarin.Art.Figures.Weapons;
+using static Tesmarin.Art.Figures.Portraiture;
+
+namespace Tesmarin.Art.Places.Tasks;
+
+/// <summary>The official in formal dress, seated on the origin. He faces left and points his fan at the petitions.</summary>
+internal static class Official
+{
+    public static Pigment Complexion => Skin.Mix(Washi, .3);
+
+    private static Pigment Slate => "#3f6480";
+
+    private static Fill Formal => Slate + Weaves.Hail(Shell.Thin(.55));
+
+    private static Fill Robe => Crimson + Weaves.Clouds(Gold.Thin(.75));
+
+    // He is drawn facing right like every other figure, so his collar is crossed the wrong way until he is turned round.
+    public static Drawing Draw() => Drawing.Layers(
+    [
+        RaisedArm(),
+        Chest(),
+        Trousers(),
+        ShortSword(),
+        RestingArm(),
+        Wings(),
+        OfficialHead.Draw().Turned(4).Scaled(.9).At(14, -526),
+    ]).Mirrored();
+
+    private static Drawing Chest() =>
+    [
+        Garment("-56,-446! 66,-436! 170,-380 130,-150! -140,-150! -180,-390", Robe, "-20,-260 10,-230! 50,-224"),
+        Cloth.Strip("-52,-440 -36,-474 20,-480 60,-440", 22, Crimson.Darker(.4)),
+        Shape("-44,-500! 50,-470! 50,-410 18,-352! -40,-420", Complexion.Mix(Flesh.Shadow, .7), 2.4, Ink("-22,-450 -6,-410 14,-384", 2, Flesh.Crease)),
+        Cloth.Strip("54,-440 46,-396 10,-344", 13, Shell) + Cloth.Strip("68,-440 60,-388 18,-326", 18, Lacquer),
+        Cloth.Strip("-44,-462 -26,-404 26,-340", 13, Shell) + Cloth.Strip("-58,-458 -38,-394 20,-322 70,-250", 19, Lacquer),
+    ];
+
+    private static Drawing Wings() =>
+    [
+        Garment("76,-444! 160,-436 246,-444! 226,-404 160,-330 112,-250 96,-170! 48,-170! 70,-300", Formal,
+            "110,-436 92,-300 68,-180|150,-432 110,-310 80,-190", Motifs.Crest(24, Shell, Slate).Scaled(.8, 1).At(172, -396)),
+        Garment("-64,-460! -160,-446 -272,-452! -250,-408 -170,-330 -106,-250 -78,-166! -14,-166! -44,-300", Formal,
+            "-100,-450 -68,-300 -34,-176|-144,-442 -92,-310 -52,-180", Motifs.Crest(27, Shell, Slate).At(-186, -400)),
+        Ink("-70,-452 -160,-439 -262,-445|82,-437 160,-429 238,-437", 4, Shell.Thin(.5)),
+        Cloth.Strip("-122,-172 10,-160 122,-174", 22, Slate.Darker(.3)),
+        Cloth.Strip("-14,-160 50,-160", 17, Slate.Lighter(.3)) + Cloth.Strip("18,-184 18,-132", 17, Slate.Lighter(.3)),
+    ];
+
+    private static Drawing Trousers() =>
+    [
+        Garment("0,-170! 122,-178! 190,-140 276,-104 316,-56! 304,-14 250,4! 130,10 0,0!", Formal,
+            "70,-150 150,-90 190,-40! 186,4|110,-156 210,-100 256,-56! 250,0|44,-140 90,-70! 96,4|276,-60 296,-44 290,-16"),
+        Garment("22,-166! -124,-176! -200,-140 -288,-96 -328,-44! -312,-2 -250,16! -110,22 30,6! 34,-80", Formal,
+            "-40,-150 -120,-84 -160,-30! -152,18|-80,-154 -190,-92 -244,-40! -240,12|-8,-140 -48,-60! -50,14|-290,-50 -304,-30 -290,0"),
+    ];
+
+    private static Drawing RestingArm() =>
+    [
+        Garment("-170,-420! -236,-404 -290,-330 -338,-250! -330,-170 -300,-92! -250,-120 -186,-196! -204,-250! -150,-310", Robe,
+            "-204,-250! -250,-262 -292,-240!|-236,-370 -250,-320 -290,-280!|-310,-210 -280,-190! -276,-130|-190,-330 -208,-290 -236,-276"),
+        Shape("-190,-204! -176,-168 -208,-128 -266,-112! -246,-164", Shell, 3),
+        RestingHand(Complexion).Turned(38).Scaled(.84).At(-208, -156),
+        Cloth.Strip("-188,-204 -236,-172 -268,-112", 12, Lacquer),
+    ];
+
+    private static Drawing RaisedArm() =>
+    [
+        Garment("150,-410! 210,-384 244,-326! 290,-346! 306,-260 296,-170 262,-120! 190,-150 120,-220!", Robe,
+            "244,-326! 214,-290 206,-240!|270,-300 250,-230! 262,-150|170,-300 168,-230! 200,-170"),
+        Shape("290,-346! 316,-320 318,-250 298,-176! 288,-260", Shell, 3),
+        GrippingHand(Complexion, Fan()).Turned(-14).Scaled(.86).At(314, -310).Turned(0),
+        Cloth.Strip("290,-346 286,-270 298,-176", 12, Lacquer),
+    ];
+
+    private static Drawing Fan()
+    {
+        const int Ribs = 9;
+        const double Step = 6.4, First = -96;
+        Outline Pleat(int i) => [Point.Polar(110, First + i * Step), Point.Polar(250, First + i * Step), Point.Polar(250, First + (i + 1) * Step),
+            Point.Polar(110, First + (i + 1) * Step)];
+        return Drawing.Layers(
+        [
+            Times(Ribs + 1, i => Line([(0, 0), Point.Polar(120, First + i * Step)], 5, Bark)),
+            Times(Ribs, i => Polygon(Pleat(i), i % 2 == 0 ? PaleGold : Gold, 1.6, Dot(72, -180, 42, Vermilion.Darker(i % 2 * .15)))),
+            Each([First, First + Ribs * Step], angle => Line([Point.Polar(-20, angle), Point.Polar(250, angle)], 8, Lacquer)),
+            Motifs.Tassel(Trimmings.Violet).Scaled(1.6, 2.2).Turned(14).At(0, 20),
+        ]).At(-4, 34);
+    }
+
+    private static Drawing ShortSword() =>
+        (Katanas.Tiers[2].Hilt(-70) + Katanas.Tiers[2].Guard()).Scaled(1.1).Turned(20).Mirrored().Turned(-14).At(128, -196);
+}

@@ -1,0 +1,58 @@
+using Tesmarin.Art.Figures.Armour;
+using Tesmarin.Art.Figures.Heads;
+using Tesmarin.Art.Figures.Helmets;
+using Tesmarin.Art.Figures.Weapons;
+using Tesmarin.Art.Scenery;
+
+namespace Tesmarin.Art.Places.Tasks;
+
+/// <summary>The likenesses of the wanted men, each on the colour of the tier that he fights in. They are drawn about their middle.</summary>
+internal static class Outlaws
+{
+    public const int Side = 400;
+
+    public static Func<Drawing>[] Levels => [Thief, Highwayman, Assassin, Warlord];
+
+    private static Drawing Thief() =>
+    [
+        Ground(Ash.Darker(.2), Washi),
+        Times(70, _ => Line("0,0 -34,130", 1.2, Sumi.Thin(.35)).At(Between(-200, 240), Between(-300, 160))),
+        Bust(Drifters.Ruffian(), Faces.All[1], Expression.All[2], Hats.Peasant[0]),
+    ];
+
+    private static Drawing Highwayman() =>
+    [
+        Ground(Pine, Leaf.Lighter(.4)),
+        Each([-170, -110, 120, 176], x => Bamboo.Cane(460, 22, Spread(20), line: 1.4).At(x, 220) + Bamboo.Spray(110).At(x, Spread(150))),
+        Katanas.Tiers[1].Draw().Turned(-118).Scaled(1.3).At(-20, 210),
+        Bust(Drifters.Cutthroat(), Faces.All[2], Expression.Calm, Headbands.Bandit[1]),
+    ];
+
+    private static Drawing Assassin() =>
+    [
+        Ground(Night, Hanada),
+        Sky.Moon(150).At(10, -40),
+        Bust(NinjaGarb.Tiers[2](), Faces.All[1], Expression.All[1], Hoods.Tiers[0]),
+        PairedBlades.Tiers[3](PairedBlades.Long).Turned(-74).Scaled(1.4).At(120, 200),
+    ];
+
+    private static Drawing Warlord() =>
+    [
+        Ground(Sumi, Crimson),
+        Times(9, i => Flame().Scaled(OneOf(-1, 1), Between(.8, 1.5)).At(i * 50 - 200, 210)),
+        Bust(SamuraiArmour.Tiers[3](), Faces.All[2], Expression.All[1], Kabutos.Horned),
+    ];
+
+    private static Drawing Ground(Pigment above, Pigment below) => Rect(-Side / 2, -Side / 2, Side, Side, Bokashi(above, below));
+
+    private static Drawing Flame() =>
+        Shape("-44,0! -54,-80 -26,-150 -36,-210! -8,-176 8,-230 -4,-300! 36,-230 30,-150 52,-180! 56,-90 40,0!", Bokashi(Vermilion, Gold, PaleGold), 2, ink: Crimson);
+
+    private static Drawing Bust(Garb garb, Face face, Expression expression, IHeadgear headgear) => Drawing.Layers(
+    [
+        (garb.Sleeve + garb.Shoulder).Turned(-22).At(42, -136),
+        garb.InThreeQuarters(Flesh.Throat() + garb.Torso),
+        (Heads.Head(face, expression) + headgear.Worn()).At(10, -162),
+        (garb.Sleeve + garb.Shoulder).Turned(20).At(-44, -134),
+    ]).At(-8, 205).Scaled(1.85);
+}

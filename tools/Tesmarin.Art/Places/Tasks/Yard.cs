@@ -1,0 +1,68 @@
+using Tesmarin.Art.Scenery;
+
+namespace Tesmarin.Art.Places.Tasks;
+
+/// <summary>The yard of white gravel, with the roofed board on which the game hangs the petitions.</summary>
+internal static class Yard
+{
+    private const double Ground = 850, Left = 24, Right = 1104, Top = 344, Bottom = 830;
+
+    public static Drawing Draw() =>
+    [
+        Sky.Day(420),
+        Mist.Cloud(520, 130).At(760, 250),
+        Broadleaves.Maple(420).At(1010, 520) + Pines.Bough("-30,250 110,170 260,190 420,140", 34, 200),
+        Wall(),
+        Gravel(),
+        Board(),
+        Creatures.Dove(Ash).Scaled(1.1).At(640, 232) + Creatures.Dove(Shell).Mirrored().Scaled(1.1).At(740, 232),
+        Mat().At(560, 1020),
+    ];
+
+    private static Drawing Wall() =>
+        Box(-10, 420, 1200, Ground - 420, Bokashi(Silk, Shell), 2) + Stonework.Masonry(Contours.Rectangle(-10, Ground - 40, 1200, 90), 34);
+
+    private static Drawing Gravel() =>
+    [
+        Rect(0, Ground + 50, 1200, 190, Bokashi(Ash.Lighter(.5), Shell, Washi)),
+        Times(1500, _ => Ellipse(0, 0, 4, 2.2, OneOf(Shell, Shell, Steel, Silk), .7, Ash).Scaled(Between(.7, 1.5)).At(Between(0, 1200), Between(Ground + 54, 1080))),
+    ];
+
+    private static Drawing Board() =>
+    [
+        Ellipse(570, 950, 560, 26, Night.Thin(.2)),
+        Each([Left + 70, 546, Right - 106], x => Rocks.Boulder(110, 40).At(x + 18, 960) + Joinery.Timber(x, Bottom, 36, 104, Bark, 2.6)),
+        Joinery.Boards(Left, Top, Right - Left, Bottom - Top, 61, Wood.Darker(.3), 2),
+        Rect(Left, Top, Right - Left, 110, Fade(Sumi, .65)),
+        Joinery.Timber(Left - 14, Bottom, Right - Left + 28, 28, Bark, 2.6),
+        Each([Left - 10, Right - 12], x => Joinery.Timber(x, Top - 10, 22, Bottom - Top + 10, Bark, 2.6)),
+        Roof(),
+    ];
+
+    private static Drawing Roof()
+    {
+        Pigment tile = "#5b6a80";
+        return
+        [
+            Steps(Left, Right, 36, x => Box(x - 7, 322, 14, 24, Wood, 1.6)),
+            Shape("50,250! 1078,250! 1100,292 1138,314! 564,326 -10,314! 28,292", Bokashi(tile.Darker(.4), tile.Lighter(.15)), 3,
+                Steps(262, 320, 15, y => Line([(-10, y), (564, y + 5), (1140, y)], 1.4, Sumi.Thin(.6)))),
+            Steps(-1, 1, 1 / 17.0, across =>
+            {
+                Point ridge = (564 + across * 510, 252), eave = (564 + across * 560, 322 - 10 * across * across);
+                return Line([ridge, eave], 14) + Line([ridge, eave], 10, Bokashi(tile, tile.Lighter(.4))) + Dot(eave.X, eave.Y, 9, tile.Lighter(.3), 2)
+                    + Dot(eave.X, eave.Y, 3.4, tile.Darker(.4));
+            }),
+            Box(40, 230, 1048, 24, Bokashi(tile.Lighter(.3), tile.Darker(.3)), 2.6, Line("40,242 1088,242", 2, Shell)),
+            Shape("506,256! 506,226 520,212 542,200! 536,226 540,256!", tile, 2.4).Paired().At(564, 0),
+        ];
+    }
+
+    /// <summary>The straw mat on which a petitioner kneels, and the hat that one has left on it.</summary>
+    private static Drawing Mat() =>
+    [
+        Polygon("-200,-36 190,-36 230,44 -250,44", Bokashi(Ochre, Roofs.Straw), 2.2,
+            Steps(-36, 44, 4, y => Line([(-250, y), (230, y + Spread(1))], 1, Bark.Thin(.45)))
+            + Steps(-180, 180, 45, x => Line([(x, -36), (x * 1.2, 44)], 1.6, Bark))),
+    ];
+}
