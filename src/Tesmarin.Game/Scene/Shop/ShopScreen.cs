@@ -2,29 +2,38 @@ using Tesmarin.Game.Items;
 
 namespace Tesmarin.Game.Scene;
 
+/// <summary>The arms dealer's. The three strips of his door curtain each bring out a cabinet of goods.</summary>
 internal static class ShopScreen
 {
     public static SceneObject Build(Cast cast)
     {
-        var (sheet, shop) = (cast.Sheet, cast.Sheet.Shop);
+        var (sheet, shop, captions) = (cast.Sheet, cast.Sheet.Shop, cast.Captions.Магазин);
         return
         [
-            Draft.Keys(
-                Draft.Key().Runs(sheet.EnterBron), Draft.Key().Runs(sheet.EnterOrugie), Draft.Key().Runs(sheet.EnterDopOrugie),
-                Draft.Key().Runs(cast.Screens.BackDom), sheet.Sheet.Деньги[3].Plain()),
-            Page(shop.МагазинБроня, item => item.Слот is Слот.Шлем or Слот.Броня),
-            Page(shop.МагазинОружие, item => item.Слот is Слот.Оружие),
-            Page(shop.МагазинДоп, item => item.Слот is Слот.ДопОружие or null),
-            shop.ПанельМагазинаПокупки.Asks(
-                shop.ВещьВМагазине.Sized(120), shop.НазваниеВещиМагазин.Plain(), shop.ЦенаМагазин.Plain(), shop.Values.Plain(),
-                Draft.Key().Runs(sheet.КупитьВещь), Draft.Key().Runs(sheet.ExitWesh)),
-            shop.НетДенег.Asks(Draft.Key().Runs(sheet.ВыходНетДенег)),
-        ];
+            new Image("shop").At(Stage.Centre),
+            new Row(0)
+            {
+                new CurtainTab(captions[0], Catalogue.Of(Комплект.Танк, Слот.Шлем, 3), shop.МагазинБроня).Runs(sheet.EnterBron),
+                new CurtainTab(captions[1], Catalogue.Of(ItemForm.Katana, 4), shop.МагазинОружие).Runs(sheet.EnterOrugie),
+                new CurtainTab(captions[2], Catalogue.Of(ItemForm.Bomb, 4), shop.МагазинДоп).Runs(sheet.EnterDopOrugie),
+            }.At(696, 372),
+            new TopBar(cast.Captions.Меню[0])
+            {
+                Left = { new Purse(sheet.Sheet.Деньги[3]) },
+                Right = { new Plaque(captions[3]).Sized(300, 76).Runs(cast.Screens.BackDom) },
+            },
 
-        SceneObject Page(SceneObject page, Func<Item, bool> holds) => page.At(0, 200).With(Draft.Keys(
-        [
-            .. Catalogue.All.Where(item => item.Offer is not null && holds(item)).Select(item => Draft.Key(item.Offer!.Selector).Runs(() => sheet.Select(item))),
-            Draft.Key().Runs(sheet.ExitPrilavok),
-        ]));
+            shop.МагазинБроня.With(ShopPages.Armour(sheet)),
+            shop.МагазинОружие.With(ShopPages.Weapons(sheet)),
+            shop.МагазинДоп.With(ShopPages.Extras(sheet)),
+
+            shop.ПанельМагазинаПокупки.With(PurchaseDialog.Build(cast)),
+            shop.НетДенег.With(new Dialog
+            {
+                new Image("empty-purse"),
+                new Prose(captions[4], width: 600),
+                new RoundButton(Symbol.Close, 96).Runs(sheet.ВыходНетДенег),
+            }),
+        ];
     }
 }

@@ -1,20 +1,28 @@
 namespace Tesmarin.Game.Scene;
 
+/// <summary>The official's hall. Four petitions hang on the board in his yard, the least dangerous first.</summary>
 internal static class TasksScreen
 {
     public static SceneObject Build(Cast cast)
     {
-        var (screens, hints) = (cast.Screens, cast.World.FirstPlay);
+        var (screens, firstPlay, captions) = (cast.Screens, cast.World.FirstPlay, cast.Captions.Задания);
         var levels = Enumerable.Range(1, screens.З.Count).ToList();
         return
         [
-            Draft.Keys([.. levels.Select(level => Draft.Key($"EnterЗ{level}").Runs(() => screens.EnterЗ(level))), Draft.Key().Runs(screens.BackDom)]),
-            hints.Панельзадание1,
-            .. levels.Select(level => screens.З[level - 1].Asks(
-                Draft.Key($"ЗаданиеСценарием{level}").Runs(() => cast.Fight.ЗаданиеСценарием(level)).Runs(screens.ExitZad1234).ToTheFight(cast),
-                Draft.Key($"ExitЗ{level}").Runs(() => screens.ExitЗ(level)))),
-            hints.Панельзадание2,
-            hints.ВведениеЗадание.Asks(Draft.Key().Runs(screens.ЗаданиеВведениеExit)),
+            new Image("hall").At(Stage.Centre),
+            new Row(2) { levels.Select(level => Petition.Build(cast, level)) }.At(564, 592),
+            new TopBar(cast.Captions.Меню[0]) { Right = { new Plaque(captions[0]).Sized(300, 76).Runs(screens.BackDom) } },
+            firstPlay.Панельзадание1.With(new Hint(captions[2], Pointing.Up, 600, 150).At(170, 812)),
+
+            .. levels.Select(level => screens.З[level - 1].With(TaskDialog.Build(cast, level))),
+            firstPlay.Панельзадание2.With(new Hint(captions[11], Pointing.Up, 560, 110).At(TaskDialog.BelowAccept)),
+
+            firstPlay.ВведениеЗадание.With(new Dialog
+            {
+                new Row(14) { levels.Select(level => Petition.Likeness(level, 170)) },
+                new Prose(captions[1], lines: 4, width: 860),
+                new RoundButton(Symbol.Play, 96).Runs(screens.ЗаданиеВведениеExit),
+            }),
         ];
     }
 }

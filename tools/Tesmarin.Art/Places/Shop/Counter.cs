@@ -18,9 +18,9 @@ internal static class Counter
         Joinery.Lattice(-10, Front + 26, 1940, 60, 64, 1, Sumi, 13, Bark) + Rect(0, Front + 26, 1920, 44, Fade(Sumi, .6, .1)),
         Abacus().Skewed(-.2, 0).At(356, 930),
         Ledger().At(712, 934),
-        ShopCat.Asleep().At(1090, 968),
-        Takings().At(1400, 950),
-        Props.Shade(150).At(1730, 972) + Flasks.Tiers[1].Flask().Scaled(.8).At(1820, 884) + Balm.Jar().Scaled(.56).At(1690, 916),
+        ShopCat.Dozing().At(1090, 968),
+        Takings().At(1470, 936),
+        Props.Shade(130).At(1760, 968) + Flasks.Tiers[1].Flask().Scaled(.8).At(1820, 884) + Balm.Jar().Scaled(.56).At(1690, 916),
     ];
 
     private static Drawing Abacus() =>

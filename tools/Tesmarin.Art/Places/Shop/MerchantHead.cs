@@ -47,9 +47,9 @@ internal static class MerchantHead
 
     private static Drawing WritingBrush() => Drawing.Layers(
     [
-        Box(-84, -4, 108, 8, Bokashi(PaleGold, Ochre), 1.8, Line("-60,-4 -60,4|16,-4 16,4", 2, Bark)),
+        Box(-92, -4, 116, 8, Bokashi(PaleGold, Ochre), 1.8, Line("-60,-4 -60,4|16,-4 16,4", 2, Bark)),
         Shape("24,-5! 36,-6 56,0! 36,6 24,5!", Bokashi(Shell, Shell, Sumi, Sumi).Across, 1.6),
-    ]).Turned(20).At(-76, -36);
+    ]).Mirrored().Turned(36).At(-128, -76);
 
     private static Drawing Ear() =>
         Shape("-62,-16! -72,-32 -88,-30 -94,-8 -86,18 -84,42 -72,54 -60,44 -58,22!", Skin.Mix(Flesh.Shadow, .4), 2.8,
@@ -57,8 +57,8 @@ internal static class MerchantHead
 
     private static Drawing Eyes() =>
     [
-        Shape("-28,-17! -14,-29 4,-30 19,-17! 2,-17 -14,-16", Shell, 1.2, Dot(3, -23, 8, Sumi) + Dot(5.5, -24, 1.8, Shell)),
-        Ink("21,-15 5,-30 -14,-29 -33,-15", 5) + Ink("16,-31 0,-38 -20,-34|14,-9 -4,-8 -24,-8", 1.6, Flesh.Crease),
+        Shape("-30,-19! -14,-28 4,-28 19,-16! 2,-18 -14,-18", Shell, 1.2, Dot(3, -23, 8, Sumi) + Dot(5.5, -24, 1.8, Shell)),
+        Ink("22,-14 5,-28 -14,-29 -37,-18", 5) + Ink("16,-31 0,-38 -20,-34|14,-9 -4,-8 -24,-8", 1.6, Flesh.Crease),
         Ink("52,-18 63,-29 76,-29 87,-19", 5) + Ink("58,-12 70,-15 84,-12|58,-33 70,-37 82,-33", 1.6, Flesh.Crease),
         Shape("20,-56! 6,-70 -16,-70 -38,-46! -14,-58 4,-59", Faces.Grizzled.Darker(.5), 1.2),
         Shape("50,-50! 62,-59 78,-57 92,-38! 76,-48 62,-50", Faces.Grizzled.Darker(.5), 1.2),

@@ -9,5 +9,6 @@ internal static class ShopAlbum
         Picture.Centred("shop-curtain-open", 108, 560, () => ShopFittings.Curtain(Vermilion)),
         Picture.Centred("shop-shelves", 1060, 990, ShopFittings.Shelves),
         Picture.Centred("price-tag", 132, 76, ShopFittings.PriceTag),
+        Picture.Centred("empty-purse", 300, 200, ShopFittings.EmptyPurse),
     ];
 }

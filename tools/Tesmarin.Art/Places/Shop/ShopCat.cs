@@ -8,7 +8,7 @@ internal static class ShopCat
 {
     private static readonly Pigment Ginger = "#d9853b";
 
-    public static Drawing Asleep() =>
+    public static Drawing Dozing() =>
     [
         Props.Shade(190).At(0, 16),
         Shape("-170,14! -160,-16 -140,-44! 0,-50 156,-44! 166,-14 178,14! 0,26", Vermilion + Textiles.Hemp(PaleGold.Thin(.6)), 3,

@@ -42,6 +42,20 @@ internal static class ShopFittings
         Ornaments.Coin().Scaled(.74).At(-33, -1),
     ];
 
+    /// <summary>Slack and open, with a moth leaving it and the last coin beside it.</summary>
+    public static Drawing EmptyPurse() =>
+    [
+        Props.Shade(130).At(0, 78),
+        Figures.Portraiture.Garment("-16,-14! -60,6 -104,40 -112,72 -50,84 20,82 56,62 44,20 28,-6!", Indigo + Textiles.Hemp(Asagi.Thin(.6), .9),
+            "-8,0 -44,30 -72,66|10,0 0,40! -22,72|24,8 34,40 26,70"),
+        Shape("-18,-8! -36,-40! -12,-52 22,-50 56,-28! 30,0!", Indigo, 3.4, Ellipse(0, 0, 40, 12, Crimson.Darker(.3), 2.4).Turned(9).At(10, -38)),
+        Cord("-20,-10 6,0 32,-2 62,14 74,44|32,-2 48,24 50,46", 4, Vermilion) + Motifs.Tassel(Vermilion).At(74, 44),
+        Ornaments.Coin().Scaled(.9, .5).At(116, 74),
+        Line("14,-42 30,-72 56,-60 76,-66", 1.8, Bark, (4, 6)),
+        (Shape("0,0! 12,-20 30,-18 24,2! 22,16 8,16", Silk, 1.8, Dot(19, -9, 4, Bark)).Paired() + Ellipse(0, 2, 4, 13, Bark)
+            + Ink("1,-10 4,-20 10,-25", 1.6).Paired()).Turned(34).At(104, -68),
+    ];
+
     private static Drawing Shelf() =>
     [
         Rect(-500, -ShelfPitch + 66, 1000, 90, Fade(Sumi, .75)),

@@ -7,12 +7,13 @@ internal static class ShopRoom
 {
     public static Drawing Draw() =>
     [
+        Seeded("back yard", BackYard).Inside(Contours.Rectangle(540, 100, 330, 770)),
         Walls(),
         Window(),
         Stock.Draw(),
         Rect(0, 0, 1920, 870, Bokashi((.1, Sumi.Thin(.5)), (.26, Sumi.Thin(0)), (.8, Sumi.Thin(0)), (1, Sumi.Thin(.45)))),
         Joinery.Timber(-10, 80, 1940, 52, Bark, 3),
-        Lantern("武具").At(70, 230) + Lantern("刀剣").At(1846, 230),
+        Lantern("武具").At(66, 226),
         Seeded("merchant", Merchant.Body),
         Seeded("counter", Counter.Draw),
         Merchant.NearArm(),
@@ -20,17 +21,28 @@ internal static class ShopRoom
 
     private static Drawing Walls() =>
     [
-        Rect(0, 0, 1920, 870, Bokashi(Ochre.Lighter(.35), Silk, Ochre.Lighter(.3))),
-        Times(500, _ => Ink("0,0 5,1 11,0", 1.2, Bark.Thin(.25)).Turned(Spread(90)).At(Between(0, 1920), Between(90, 870))),
-        Joinery.UprightBoards(540, 100, 330, 770, 66, Bark.Darker(.15)),
-        Joinery.UprightBoards(0, 640, 540, 230, 60, Bark),
-        Each([520, 862], x => Joinery.Timber(x, 100, 36, 770, Bark.Lighter(.08), 2.6)),
+        Plaster(0, 540) + Plaster(870, 1050),
+        Joinery.UprightBoards(0, 640, 540, 230, 60, Bark.Darker(.4)),
+        Joinery.UprightBoards(880, 620, 1040, 250, 70, Bark.Darker(.2)) + Joinery.Timber(880, 606, 1040, 20, Bark),
+        Each([506, 856], x => Joinery.Timber(x, 100, 36, 770, Bark.Lighter(.08), 2.6)),
+    ];
+
+    private static Drawing Plaster(double x, double width) =>
+        Rect(x, 0, width, 870, Bokashi(Ochre.Lighter(.35), Silk, Ochre.Lighter(.3)))
+        + Times(300, _ => Ink("0,0 5,1 11,0", 1.2, Bark.Thin(.25)).Turned(Spread(90)).At(x + Between(12, width - 12), Between(90, 640)));
+
+    /// <summary>What shows between the strips of the door curtain and under them: the storehouse, at dusk.</summary>
+    private static Drawing BackYard() =>
+    [
+        Rect(540, 100, 330, 600, Bokashi(Hanada, Peach, PaleGold)),
+        Rect(540, 690, 330, 130, Night + Pattern(34, 34, Line("0,0 34,34|34,0 0,34", 3.4, Hanada))),
+        Box(530, 672, 350, 18, Hanada) + Stonework.Masonry(Contours.Rectangle(530, 812, 350, 70), 28, Hanada.Darker(.3)),
     ];
 
     /// <summary>The paper is the palest thing in the room, so that the merchant's face is seen first.</summary>
     private static Drawing Window()
     {
-        var round = Contours.Oval(290, 390, 222, 222);
+        var round = Contours.Oval(278, 388, 218, 218);
         var plum = Boughs.Laden("540,330 440,250 330,214 200,232", 15, 80, 9, () => Broadleaves.Blossom(26, 18, 9));
         return Shape(round, Bokashi(Asagi, Shell, PaleGold.Lighter(.4)), 0,
                 plum.Faded(.75) + Joinery.Lattice(60, 160, 460, 460, 7, 5, Clear, 3, Wood))

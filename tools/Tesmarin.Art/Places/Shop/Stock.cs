@@ -16,10 +16,12 @@ internal static class Stock
     public static Drawing Draw() =>
     [
         Casting(Polearms()),
-        Casting(SwordRack().At(1400, 190)),
+        Casting(SwordRack().At(1490, 184)),
+        Casting(Archery().At(1450, 470)),
+        Casting(Slips("大安売", "現金払", "名刀有").At(1090, 132) + Slips("具足有", "研承候").At(1730, 132)),
         Casting(StairChest().At(1360, Floor)),
-        Casting(Showpiece().At(1160, 640)),
-        Props.Barrel(line: .6).Scaled(4).At(640, 890) + Props.Barrel("火", .6).Scaled(3.4).At(790, 890),
+        Casting(Showpiece().At(1176, 604)),
+        Casting(Quiver().At(872, Floor + 20)),
     ];
 
     private static Drawing Casting(Drawing thing) => thing.Tinted(Bark).Faded(.3).At(12, 9) + thing;
@@ -42,10 +44,33 @@ internal static class Stock
             + Times(swords.Length, i => (swords[i] + Rect(58, 2, 12, 16, Gilt, 3, 1.4).Paired()).At(0, 10 + i * 52));
     }
 
+    private static Drawing Archery() =>
+    [
+        Each([-44, -22], y => Bow().At(60, y)),
+        Times(3, i => Shurikens.Tiers[i + 1]().Scaled(.28).Turned(i * 24).At(i * 66 - 84, 44 + i % 2 * 22)),
+    ];
+
+    private static Drawing Bow()
+    {
+        Outline stave = "-190,4 -170,0 -100,-20 -20,-12 60,-20 130,-2 150,4";
+        return Line("-186,5 146,5", 1.4) + Line(stave, 9) + Line(stave, 5.4, OneOf(Crimson, Lacquer)) + Line(stave, 5.4, Washi, (7, 24));
+    }
+
+    private static Drawing Quiver() =>
+        Times(9, i => WarGear.Arrow(Between(200, 230)).Turned(i * 3.4 - 6).At(i * 5, 0))
+        + Shape("-26,-96! 84,-96! 72,0! -14,0!", Ochre + Weaves.Plaid(Bark.Thin(.3)), 2.6) + Rect(-30, -104, 118, 14, Bark, 6, 2);
+
+    /// <summary>The day's prices, pasted along the beam.</summary>
+    private static Drawing Slips(params string[] notices) => Times(notices.Length, i => Drawing.Layers(
+    [
+        Box(-18, 0, 36, 104, i == 1 ? Sakura : Shell, 1.6),
+        Calligraphy.Column(notices[i], 28).At(0, 22),
+    ]).Turned(Spread(4)).At(20 + i * 48, 0));
+
     /// <summary>The stairs to the loft are a chest of drawers, and no step is left empty.</summary>
     private static Drawing StairChest()
     {
-        IHeadgear[] helmets = [Hats.Ninja[1], Kabutos.Tiers[1], Cowls.Tiers[3], Kabutos.Tiers[2]];
+        IHeadgear[] helmets = [Kabutos.Tiers[0], Kabutos.Tiers[1], Cowls.Tiers[3], Kabutos.Tiers[2]];
         Drawing[] wares = [Bombs.Tiers[3](), Flasks.Tiers[2].Flask(), Bombs.Tiers[2](), Flasks.Tiers[3].Flask()];
         return Times(helmets.Length, step => Drawing.Layers(
         [
@@ -71,7 +96,7 @@ internal static class Stock
 
     private static Drawing Showpiece() =>
     [
-        Box(-150, 150, 300, 80, Ornaments.Lacquered(Lacquer), 3, Line("-150,162 150,162", 3, Gold)),
+        Box(-150, 168, 300, 100, Ornaments.Lacquered(Lacquer), 3, Line("-150,180 150,180", 3, Gold)),
         ArmourStand.Armour(SamuraiArmour.Tiers[3]()).Scaled(1.5).At(0, -20),
         Kabutos.Tiers[3].Shown().Scaled(.92).At(0, -250),
     ];

@@ -7,17 +7,18 @@ namespace Tesmarin.Art.Places.Tasks;
 /// <summary>The official's hall, which opens on the gravel yard where petitions are posted.</summary>
 internal static class Hall
 {
-    private const double Post = 1130, Floor = 800, Edge = 1010;
+    private const double Post = 1130, Floor = 800, Edge = 1026;
 
     public static Drawing Draw() =>
     [
         Seeded("yard", Yard.Draw),
+        Petitioner.Bowing().At(800, 1044),
         Doors(),
         Dais(),
         Joinery.Pillar(Post, 0, 48, Floor + 30, Bark, 3),
-        Banners.CampCurtain(820, 150, 3, Trimmings.Violet, Shell).At(Post - 10, 70),
+        Banners.CampCurtain(820, 124, 3, Trimmings.Violet, Shell).At(Post - 10, 70),
         Seeded("official", Official.Draw).At(1570, 930),
-        Desk().At(1330, 1040),
+        Desk().Scaled(.74).At(1226, 956),
     ];
 
     private static Drawing Doors() =>
@@ -30,7 +31,7 @@ internal static class Hall
     [
         Shape("0,560! 200,520 420,560 800,500! 800,690! 0,690!", Textiles.Waves(Hanada.Lighter(.4), Shell, 1.6), 2),
         Each([650, 720], x => Bamboo.Cane(680, 30, Spread(30)).At(x, 680) + Bamboo.Spray(170).Mirrored().At(x, Between(160, 300))),
-        Cranes.Flying().Scaled(1.1).At(140, 200),
+        Cranes.Flying().Scaled(.9).At(150, 236),
     ]).Tinted(PaleGold.Thin(.3));
 
     private static Drawing Dais() =>
@@ -38,7 +39,7 @@ internal static class Hall
         Polygon([(Post, Floor), (1930, Floor), (1930, Edge), (Post - 90, Edge)], Bokashi(Moss.Lighter(.2), Leaf.Lighter(.3)), 2.6,
             Steps(Floor, Edge, 5, y => Line([(1000, y), (1930, y)], 1, Pine.Thin(.2)))),
         Box(Post - 90, Edge - 16, 900, 16, Shell + Textiles.Rings(Sumi, .5), 2),
-        Box(Post - 96, Edge, 900, 80, Ornaments.Lacquered(Lacquer), 3, Steps(Post - 40, 1920, 200, x => Motifs.Rivet(15).At(x, Edge + 36))),
+        Box(Post - 96, Edge, 900, 80, Ornaments.Lacquered(Lacquer), 3, Steps(Post - 40, 1920, 200, x => Motifs.Rivet(15).At(x, Edge + 28))),
         Shape("1226,950! 1250,900 1290,862! 1850,862! 1900,900 1930,950! 1570,972", Trimmings.Violet + Textiles.Rings(Gold.Thin(.7), 1.2), 3,
             Rect(1200, 930, 740, 50, Fade(Sumi, 0, .5))),
     ];
@@ -46,6 +47,7 @@ internal static class Hall
     /// <summary>A low table with the inkstone, the seal and a petition still to be read.</summary>
     private static Drawing Desk() =>
     [
+        Props.Shade(200).At(0, 40),
         Shape("110,-70! 140,-70! 134,-20 152,44! 122,44! 116,-20", Ornaments.Lacquered(Crimson), 2.6).Paired(),
         Polygon("-150,-124 170,-124 180,-74 -180,-74", Bokashi(Crimson, Vermilion), 2.6) + Box(-180, -74, 360, 16, Lacquer, 2.4, Line("-180,-66 180,-66", 2, Gold)),
         Shape("-110,-118! -10,-118! -14,-72! -10,-20 -16,34! -66,28 -122,36! -118,-20 -122,-72!", Bokashi(Washi, Shell, Silk), 2.2,

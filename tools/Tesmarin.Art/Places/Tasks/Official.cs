@@ -22,9 +22,10 @@ internal static class Official
         RaisedArm(),
         Chest(),
         Trousers(),
-        ShortSword(),
         RestingArm(),
         Wings(),
+        ShortSword(),
+        Sash(),
         OfficialHead.Draw().Turned(4).Scaled(.9).At(14, -526),
     ]).Mirrored();
 
@@ -44,8 +45,13 @@ internal static class Official
         Garment("-64,-460! -160,-446 -272,-452! -250,-408 -170,-330 -106,-250 -78,-166! -14,-166! -44,-300", Formal,
             "-100,-450 -68,-300 -34,-176|-144,-442 -92,-310 -52,-180", Motifs.Crest(27, Shell, Slate).At(-186, -400)),
         Ink("-70,-452 -160,-439 -262,-445|82,-437 160,-429 238,-437", 4, Shell.Thin(.5)),
-        Cloth.Strip("-122,-172 10,-160 122,-174", 22, Slate.Darker(.3)),
-        Cloth.Strip("-14,-160 50,-160", 17, Slate.Lighter(.3)) + Cloth.Strip("18,-184 18,-132", 17, Slate.Lighter(.3)),
+    ];
+
+    private static Drawing Sash() =>
+    [
+        Shape("-128,-186! 10,-174 126,-188! 130,-164! 10,-148 -132,-160!", Slate.Darker(.35), 3, Ink("-120,-172 -40,-164 10,-162|40,-164 118,-176", 2)),
+        (Shape("0,-6! 22,-14 46,-12! 44,12! 22,12 0,6!", Formal, 2.6, Ink("8,0 34,-2", 2)).Around(2)
+            + Shape("-8,0! 8,0! 14,44! -8,48!", Formal, 2.6) + Rect(-11, -14, 22, 28, Slate.Lighter(.2), 7, 2.6)).At(20, -162),
     ];
 
     private static Drawing Trousers() =>
@@ -70,7 +76,7 @@ internal static class Official
         Garment("150,-410! 210,-384 244,-326! 290,-346! 306,-260 296,-170 262,-120! 190,-150 120,-220!", Robe,
             "244,-326! 214,-290 206,-240!|270,-300 250,-230! 262,-150|170,-300 168,-230! 200,-170"),
         Shape("290,-346! 316,-320 318,-250 298,-176! 288,-260", Shell, 3),
-        GrippingHand(Complexion, Fan()).Turned(-14).Scaled(.86).At(314, -310).Turned(0),
+        GrippingHand(Complexion, Fan()).Turned(-14).Scaled(.86).At(310, -300),
         Cloth.Strip("290,-346 286,-270 298,-176", 12, Lacquer),
     ];
 
@@ -90,5 +96,6 @@ internal static class Official
     }
 
     private static Drawing ShortSword() =>
-        (Katanas.Tiers[2].Hilt(-70) + Katanas.Tiers[2].Guard()).Scaled(1.1).Turned(20).Mirrored().Turned(-14).At(128, -196);
+        (Box(20, -9, 70, 18, Interface.Ornaments.Lacquered(Lacquer), 2) + Katanas.Tiers[2].Hilt(-70) + Katanas.Tiers[2].Guard())
+        .Scaled(1.15).Mirrored().Turned(-32).At(146, -222);
 }

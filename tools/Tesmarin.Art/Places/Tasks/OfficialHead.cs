@@ -62,7 +62,7 @@ internal static class OfficialHead
 
     private static Drawing Mouth() =>
     [
-        Flat("22,68! 42,63 62,67! 54,76 34,76", "#b9553f88"),
+        Flat("22,68! 42,63 62,67! 54,76 34,76", Crimson.Thin(.45)),
         Ink("10,76 20,68 42,64 56,64 66,70", 4.4) + Ink("30,87 42,83 54,86|26,26 10,46 2,70 6,88", 2.1, Flesh.Crease),
     ];
 

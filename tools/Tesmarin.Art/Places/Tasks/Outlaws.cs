@@ -13,19 +13,27 @@ internal static class Outlaws
 
     public static Func<Drawing>[] Levels => [Thief, Highwayman, Assassin, Warlord];
 
+    private static Expression Smirk => Expression.Calm with
+    {
+        Eye = gaze => Expression.Calm.Eye(gaze - 7),
+        Brow = "14,-9 5,-15 -5,-15 -15,-9",
+        Mouth = () => Shape("12,-27! 22,-23 36.5,-23! 31,-17.6 20,-18.6", Shell, 1.8,
+            Rect(22, -26, 4.4, 10, Sumi) + Line("17,-27 17,-18|31,-25 31,-17", .6)),
+    };
+
     private static Drawing Thief() =>
     [
         Ground(Ash.Darker(.2), Washi),
         Times(70, _ => Line("0,0 -34,130", 1.2, Sumi.Thin(.35)).At(Between(-200, 240), Between(-300, 160))),
-        Bust(Drifters.Ruffian(), Faces.All[1], Expression.All[2], Hats.Peasant[0]),
+        Bust(Drifters.Ruffian(), Faces.All[1], Smirk, Hats.Peasant[1]),
     ];
 
     private static Drawing Highwayman() =>
     [
         Ground(Pine, Leaf.Lighter(.4)),
         Each([-170, -110, 120, 176], x => Bamboo.Cane(460, 22, Spread(20), line: 1.4).At(x, 220) + Bamboo.Spray(110).At(x, Spread(150))),
-        Katanas.Tiers[1].Draw().Turned(-118).Scaled(1.3).At(-20, 210),
-        Bust(Drifters.Cutthroat(), Faces.All[2], Expression.Calm, Headbands.Bandit[1]),
+        Bust(Drifters.Cutthroat(), Faces.All[2], Expression.Calm, Headbands.Bandit[2]),
+        Katanas.Tiers[1].Draw().Scaled(1.5, -1.7).Turned(-160).At(240, 200),
     ];
 
     private static Drawing Assassin() =>
@@ -40,7 +48,7 @@ internal static class Outlaws
     [
         Ground(Sumi, Crimson),
         Times(9, i => Flame().Scaled(OneOf(-1, 1), Between(.8, 1.5)).At(i * 50 - 200, 210)),
-        Bust(SamuraiArmour.Tiers[3](), Faces.All[2], Expression.All[1], Kabutos.Horned),
+        Bust(SamuraiArmour.Tiers[3](), Faces.All[3], Expression.All[1], Kabutos.Horned).Scaled(.92).At(0, 34),
     ];
 
     private static Drawing Ground(Pigment above, Pigment below) => Rect(-Side / 2, -Side / 2, Side, Side, Bokashi(above, below));

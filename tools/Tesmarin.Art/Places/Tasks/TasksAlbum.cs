@@ -12,6 +12,7 @@ internal static class TasksAlbum
         .. Outlaws.Levels.Select((draw, i) => Picture.Centred($"outlaw{i + 1}", Outlaws.Side, Outlaws.Side, draw)),
         .. Crimes.Select((crime, i) => Picture.Centred($"petition{i + 1}", 260, 460, () => Petition(crime))),
         Picture.Centred("danger-mark", 52, 52, DangerMark),
+        Picture.Centred("unknown-loot", 300, 300, () => Scenery.WarGear.ArmourChest().Scaled(.74).At(6, 88)),
     ];
 
     /// <summary>A sheet nailed up by its head, with a frame for the likeness and room beneath it for the difficulty.</summary>

@@ -10,13 +10,13 @@ internal static class Yard
     public static Drawing Draw() =>
     [
         Sky.Day(420),
-        Mist.Cloud(520, 130).At(760, 250),
-        Broadleaves.Maple(420).At(1010, 520) + Pines.Bough("-30,250 110,170 260,190 420,140", 34, 200),
+        Mist.Cloud(460, 120).At(520, 250),
+        Broadleaves.Maple(420).At(1010, 560) + Pines.Bough("-30,250 110,170 260,190 420,140", 34, 200),
         Wall(),
         Gravel(),
         Board(),
-        Creatures.Dove(Ash).Scaled(1.1).At(640, 232) + Creatures.Dove(Shell).Mirrored().Scaled(1.1).At(740, 232),
-        Mat().At(560, 1020),
+        Creatures.Dove(Ash).Scaled(1.1).At(700, 230) + Creatures.Dove(Shell).Mirrored().Scaled(1.1).At(816, 230),
+        Mat().At(770, 1026),
     ];
 
     private static Drawing Wall() =>
@@ -44,7 +44,7 @@ internal static class Yard
         Pigment tile = "#5b6a80";
         return
         [
-            Steps(Left, Right, 36, x => Box(x - 7, 322, 14, 24, Wood, 1.6)),
+            Rect(Left, 310, Right - Left, 40, Sumi) + Steps(Left, Right, 36, x => Box(x - 7, 322, 14, 24, Wood, 1.6)),
             Shape("50,250! 1078,250! 1100,292 1138,314! 564,326 -10,314! 28,292", Bokashi(tile.Darker(.4), tile.Lighter(.15)), 3,
                 Steps(262, 320, 15, y => Line([(-10, y), (564, y + 5), (1140, y)], 1.4, Sumi.Thin(.6)))),
             Steps(-1, 1, 1 / 17.0, across =>
@@ -58,7 +58,7 @@ internal static class Yard
         ];
     }
 
-    /// <summary>The straw mat on which a petitioner kneels, and the hat that one has left on it.</summary>
+    /// <summary>The straw mat on which a petitioner kneels.</summary>
     private static Drawing Mat() =>
     [
         Polygon("-200,-36 190,-36 230,44 -250,44", Bokashi(Ochre, Roofs.Straw), 2.2,

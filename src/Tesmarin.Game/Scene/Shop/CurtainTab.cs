@@ -1,0 +1,20 @@
+using Tesmarin.Game.Items;
+
+namespace Tesmarin.Game.Scene;
+
+/// <summary>A strip of curtain with a sample of a page's goods at its head. It turns red while that page is open.</summary>
+internal sealed class CurtainTab : Image
+{
+    private static readonly Sprite Closed = "shop-curtain", Open = "shop-curtain-open";
+
+    public CurtainTab(Caption caption, Item sample, SceneObject page) : base(Closed) => this
+        .With(
+            new Image(sample.ИконкаВещи).Sized(92).At(0, -198),
+            new Label(caption).Lettered(Lettering.Light.OfSize(46), 80, 364).At(0, 34))
+        .With(new Marking(this, page));
+
+    private sealed class Marking(Image tab, SceneObject page) : Component
+    {
+        protected override void Update(in Frame frame) => tab.Sprite = page.Active ? Open : Closed;
+    }
+}

@@ -1,0 +1,48 @@
+using Tesmarin.Game.Fight;
+using Tesmarin.Game.Items;
+
+namespace Tesmarin.Game.Scene;
+
+/// <summary>The official's question, the man to be brought in and what is paid for him.</summary>
+internal static class TaskDialog
+{
+    /// <summary>Where on the canvas a hint points at the plaque that accepts the task.</summary>
+    public static readonly Vector2 BelowAccept = new(900, 850);
+
+    public static Dialog Build(Cast cast, int level)
+    {
+        var (screens, captions) = (cast.Screens, cast.Captions.Задания);
+        return new(gap: 14)
+        {
+            new Label(captions[2 + level]).Lettered(Lettering.Heading, 900, 64),
+            new Flourish(),
+            new Row(28)
+            {
+                Petition.Likeness(level, 400),
+                new Well(460, 400).With(new Column(8)
+                {
+                    new Row(10) { new Label(Petition.Difficulty(cast, level)).Lettered(Lettering.Body.OfSize(32), 400, 44) },
+                    Petition.Skulls(level),
+                    new Divider(400),
+                    Reward(level),
+                }),
+            },
+            new Divider(900),
+            new Row
+            {
+                new Plaque(captions[11]).Sized(660, 92).Called($"ЗаданиеСценарием{level}")
+                    .Runs(() => cast.Fight.ЗаданиеСценарием(level)).Runs(screens.ExitZad1234).ToTheFight(cast),
+                new RoundButton(Symbol.Close, 92).Called($"ExitЗ{level}").Runs(() => screens.ExitЗ(level)),
+            },
+        };
+    }
+
+    /// <summary>The money and the experience, and the best gear that the man may leave behind.</summary>
+    private static Column Reward(int level) => new(14)
+    {
+        new Row(10) { Gain(Pictograms.Money, Tasks.All[level].Money), Gain(Pictograms.Experience, Tasks.All[level].Experience) },
+        new Image(Catalogue.TierPanels[level - 1]).Sized(140).With(new Image("unknown-loot").Sized(140), new Image("slot-frame").Sized(146)),
+    };
+
+    private static Stat Gain(Sprite pictogram, int amount) => new(pictogram, new Label($"+{amount}"), 170);
+}
