@@ -26,6 +26,7 @@ internal static class Albums
         ["effects"] = Effects.EffectsAlbum.Pictures,
         ["province"] = Places.Province.ProvinceAlbum.Pictures,
         ["theatre"] = Places.Theatre.TheatreAlbum.Pictures,
+        ["fight"] = Places.Fight.FightAlbum.Pictures,
     };
 
     /// <summary>The pictures whose name or folder fits one of the patterns, in which * stands for anything.</summary>

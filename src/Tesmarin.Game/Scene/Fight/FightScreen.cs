@@ -2,36 +2,51 @@ using Tesmarin.Game.Fight;
 
 namespace Tesmarin.Game.Scene;
 
+/// <summary>The duel on one of its grounds. The readings keep to the sky and the controls to the foreground, clear of the fighters.</summary>
 internal static class FightScreen
 {
+    private const float ControlLine = 998, BlowPitch = 184;
+
+    private static readonly string[] Arenas =
+    [
+        "shore", "bamboo", "cherry-bank", "paddies", "iris-marsh", "waterfall", "maples", "moor", "snow-pass", "sea-cliff",
+        "dojo", "shrine-path", "temple-steps", "stone-garden", "bridge-rain", "harbour", "village-night", "war-camp",
+        "burning-gate", "castle-yard", "throne-hall",
+    ];
+
+    private static readonly Sprite[] Blows = ["blow-cut", "blow-thrust", "blow-pommel"];
+
     public static SceneObject Build(Cast cast)
     {
-        var (fight, panel, result) = (cast.Fight, cast.Fight.Panel, cast.World.Result);
-        string[] triggers =
-        [
-            .. Triggers.Blows, Triggers.Advance, Triggers.Hit, Triggers.Block, Triggers.Dodge, Triggers.ThrowShuriken, Triggers.HitByShuriken,
-            Triggers.ThrowBomb, Triggers.DrinkSake, Triggers.HeroDies, Triggers.Finish, Triggers.Dies1, Triggers.Dies2, Triggers.Dies3,
-            Triggers.SweepingFinish, Triggers.FinishBoss, Triggers.BossDies,
-        ];
-        Fighter[] fighters = [fight.Fighters.Самурай, fight.Fighters.Самурай2, fight.Fighters.Толстяк];
-        foreach (var (fighter, trigger) in fighters.SelectMany(_ => triggers, (fighter, trigger) => (fighter, trigger)))
-            fighter.Animator.Add(trigger, new(1, _ => { }, MotionEnd.Rest));
+        var (fight, panel, words) = (cast.Fight, cast.Fight.Panel, cast.Captions.Бой);
+        var fighters = fight.Fighters;
         return
         [
-            .. fighters.Select(fighter => fighter.Body.With(fighter.Animator)),
-            Draft.Keys(
-            [
-                result.КнопкаНачалаБоя.Keyed().Runs(fight.НачалоБоя),
-                .. panel.u.Select((button, i) => button.Keyed().Runs(() => fight.Udar(i + 1))),
-                panel.AutoBOI.Keyed().Runs(fight.AutoBoi),
-                panel.HP1, panel.HP2, panel.Жизнь1.Plain(), panel.Жизнь2.Plain(), panel.TimeUdar.Plain(),
-            ]),
-            result.Победа.Asks(
-                new Row { result.Бабло.Plain(), result.Опыт.Plain(), result.ПобедаТекст, result.ПоражениеТекст, result.ВыберитеВещь },
-                new Row { result.Candidates.Select(candidate => candidate.Picture.Sized(160).Runs(() => fight.Кнопка(candidate)).Runs(fight.Кнопка4)) },
-                new Row { result.Candidates.Select(candidate => candidate.Toggle.AsRadio()) },
-                Draft.Key().Runs(cast.Sheet.ЗабратьДроп).Runs(cast.Screens.BackBoi)),
-            result.ВещиОписание.Asks(fight.ВещьвОписании.Sized(160), fight.Described.Plain(), Draft.Key().Runs(fight.BackКликШмотка)),
+            .. panel.Фон.Select((ground, i) => ground.Set(it => it.Sprite = $"arena-{Arenas[i]}").At(Stage.Centre)),
+            new Duel(fighters, new(words[1], words[2]), new(words[3], words[4]), new(words[5], words[6])),
+
+            LifeBar(panel.HP1, panel.Жизнь1, fromRight: false).At(530, 68),
+            LifeBar(panel.HP2, panel.Жизнь2, fromRight: true).At(1390, 68),
+            new Portrait("portrait-hero", fighters.Самурай).At(112, 118),
+            new Portrait("portrait-opponent", fighters.Самурай2, fighters.Толстяк).Mirrored().At(1808, 118),
+            new Countdown(panel.TimeUdar, () => fight.Fight.TimerWorld2 / СостояниеБоя.TurnSeconds).At(960, 88),
+
+            cast.World.Result.КнопкаНачалаБоя.Wears(new Plaque(words[0]).Sized(440, 112).Set(Enlarge)).At(960, ControlLine).Runs(fight.НачалоБоя),
+            .. panel.u.Select((button, i) =>
+                button.Wears(new Image(Blows[i]).Sized(162)).At(960 + (i - 1) * BlowPitch, ControlLine).EasesIn().Runs(() => fight.Udar(i + 1))),
+            panel.AutoBOI.Wears(new Plaque(words[10], Lacquer.Black)).At(1500, ControlLine).EasesIn().Runs(fight.AutoBoi),
+
+            ResultPanel.Build(cast),
+            CandidateDescription.Build(cast),
         ];
     }
+
+    private static Slider LifeBar(Slider bar, Label reading, bool fromRight)
+    {
+        bar.AsBar(BarFill.Life, 560, reading, fromRight).Scaled(1.25f);
+        reading.Lettered(Lettering.Light.OfSize(36), 300, 48);
+        return bar;
+    }
+
+    private static void Enlarge(Plaque plaque) => plaque.Label.Style = Lettering.Light.OfSize(56);
 }

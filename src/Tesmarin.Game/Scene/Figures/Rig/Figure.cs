@@ -43,6 +43,11 @@ public sealed partial class Figure : SceneObject
 
     public Physique Build { get; }
 
+    public Image Torso => torso;
+
+    /// <summary>The face and what he wears over it, which all turn about the neck.</summary>
+    public IEnumerable<Image> Head => [head, hair, helmet];
+
     /// <summary>What is put here lies in his near hand.</summary>
     public SceneObject Palm { get; } = [];
 
