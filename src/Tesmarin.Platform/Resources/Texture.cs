@@ -40,6 +40,8 @@ internal sealed record Texture(SKImage Image, Vector2 Pixels, SKRectI Marks)
         }
 
         // A clear rim is kept so that the edge of a turned picture stays smooth.
-        return marks.Bottom == 0 ? SKRectI.Create(1, 1) : SKRectI.Intersect(SKRectI.Inflate(marks, 4, 4), bitmap.Info.Rect);
+        // Its edges lie on even pixels, or the half-size copy that a small window draws from would blur.
+        var kept = new SKRectI((marks.Left - 4) & ~1, (marks.Top - 4) & ~1, (marks.Right + 5) & ~1, (marks.Bottom + 5) & ~1);
+        return marks.Bottom == 0 ? SKRectI.Create(1, 1) : SKRectI.Intersect(kept, bitmap.Info.Rect);
     }
 }

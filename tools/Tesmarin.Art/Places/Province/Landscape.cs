@@ -58,7 +58,7 @@ internal static class Landscape
         (Drawing Figure, Point Place)[] living =
         [
             (Folk.Farmer(Indigo), (610, 590)), (Folk.Farmer(Crimson).Mirrored(), (664, 640)),
-            (Folk.Samurai(Hanada), (1250, 730)), (Folk.Traveller(Crimson), (1626, 1016)), (Folk.Porter(Ochre), (60, 812)),
+            (Folk.Samurai(Hanada), (1250, 730)), (Folk.Traveller(Crimson), (1690, 1018)), (Folk.Porter(Ochre), (60, 812)),
             (Folk.Traveller(Indigo).Mirrored(), (1850, 770)), (Folk.Lady(Crimson, Indigo), (1096, 872)),
             (Folk.Farmer(Hanada), (110, 930)), (Folk.Farmer(Crimson), (196, 964)), (Folk.Farmer(Indigo).Mirrored(), (262, 900)),
             (Cranes.Feeding().Scaled(.24), (236, 1046)), (Cranes.Watching().Mirrored().Scaled(.24), (322, 1020)),
