@@ -20,6 +20,7 @@ internal static class Albums
         ["arenas"] = [.. Arenas.WildArenas.Pictures, .. Arenas.BuiltArenas.Pictures],
         ["home"] = Places.Home.HomeAlbum.Pictures,
         ["inventory"] = Places.Inventory.InventoryAlbum.Pictures,
+        ["map"] = Places.Map.MapAlbum.Pictures,
         ["extras"] = Figures.Extras.Extras.Pictures,
         ["shop"] = Places.Shop.ShopAlbum.Pictures,
         ["tasks"] = Places.Tasks.TasksAlbum.Pictures,

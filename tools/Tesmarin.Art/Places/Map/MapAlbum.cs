@@ -1,0 +1,10 @@
+namespace Tesmarin.Art.Places.Map;
+
+internal static class MapAlbum
+{
+    public static IEnumerable<Picture> Pictures =>
+    [
+        Picture.Screen("map-country", Country.Draw),
+        .. GoldClouds.Pictures,
+    ];
+}

@@ -1,0 +1,24 @@
+using Tesmarin.Art.Scenery;
+
+namespace Tesmarin.Art.Places.Map;
+
+/// <summary>The trees of the map, each kind where its season is.</summary>
+internal static class Woods
+{
+    public static IEnumerable<Sight> Sights() =>
+    [
+        .. Planted("40,872 388,892 452,770 660,738 792,770 250,1062 640,884 1000,740", .4, () => Broadleaves.Cherry()),
+        .. Planted("44,1030 130,1068 420,1052 790,985 1000,925 1120,940 1310,936 1430,936 1640,950 1790,915 1880,880 1580,770", .3,
+            () => Pines.Tree(260, Spread(.3))),
+        .. Planted("830,715 968,700 826,570", .27, () => Broadleaves.Willow()),
+        .. Planted("1500,604 1650,580 1318,590 1895,660 540,524 300,520 245,488 690,700 1310,730 330,672 815,500 1700,520", .31,
+            () => Broadleaves.Maple(190, OneOf(Vermilion, Vermilion, Gold, Crimson.Mix(Vermilion, .5)))),
+        .. Planted("1165,770 1530,790", .5, () => Bamboo.Thicket(60, 130)),
+        .. Planted("50,668 190,690 590,690 1870,520 1400,740 470,486 30,500 1030,320 620,300 1860,400 1290,520", .6, () => Cedars.Grove(70, 11)),
+        .. Planted("50,366 170,322 430,330 215,440 300,296", .52, () => Cedars.Grove(70, 9, snowy: true)),
+        .. Planted("760,1030 1750,940 590,1000 985,480 20,960", .5, () => Rocks.Boulder(64, 38) + Rocks.Boulder(36, 20).At(38, 6)),
+    ];
+
+    private static IEnumerable<Sight> Planted(Outline roots, double scale, Func<Drawing> tree) =>
+        roots.Select(root => new Sight(root.X, root.Y, scale * Between(.88, 1.12), Props.Shade(50) + tree()));
+}
