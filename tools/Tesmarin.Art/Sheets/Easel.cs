@@ -32,6 +32,16 @@ internal sealed class Easel : IDisposable
         return surface.Snapshot();
     }
 
+    /// <summary>The scene alone, to be drawn into another picture.</summary>
+    public Drawing Sketch()
+    {
+        LeaveOutUnbaked(stage.View.Root);
+        using var recorder = new SKPictureRecorder();
+        stage.Paint(recorder.BeginRecording(SKRect.Create(Stage.Size.X, Stage.Size.Y)));
+        var sketch = recorder.EndRecording();
+        return new(canvas => canvas.DrawPicture(sketch));
+    }
+
     public void Dispose()
     {
         stage.Dispose();

@@ -46,14 +46,14 @@ internal static class Country
                from place in new[] { station.Place, station.Bend }.OfType<System.Numerics.Vector2>()
                select new Point(place.X, place.Y),
         ];
-        double Width(double share) => 40 - 14 * share + 2.5 * Sin(share * 130);
+        double Width(double share) => 33 - 11 * share + 2.5 * Sin(share * 130);
         return
         [
             Ribbon(course, share => Width(share) + 12, Moss.Thin(.22)),
             Ribbon(course, share => Width(share) + 3.6 + Sin(share * 310), Bark.Thin(.85)),
             Ribbon(course, Width, Dust),
             Ribbon(course, share => Width(share) * .5, Shell.Thin(.4)),
-            Each(Scatter.Along(course, 1100), grain => Dot(grain.X + Spread(11), grain.Y + Spread(11), Between(.5, 1.1), Wood.Thin(.6))),
+            Each(Scatter.Along(course, 1100), grain => Dot(grain.X + Spread(8), grain.Y + Spread(8), Between(.5, 1.1), Wood.Thin(.6))),
         ];
     }
 

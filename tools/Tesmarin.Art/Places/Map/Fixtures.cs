@@ -8,7 +8,8 @@ internal static class Fixtures
     /// <summary>The colour of the daimyo's men.</summary>
     public static readonly Pigment Daimyo = "#5b3f86";
 
-    public static Drawing Banners(Outline butts, Pigment cloth) => Each(butts, butt => Scenery.Banners.Nobori("", cloth).At(butt));
+    public static Drawing Banners(Outline butts, Pigment cloth) =>
+        Each(butts, butt => Scenery.Banners.Nobori("", cloth, crest: CrestOf(cloth)).At(butt));
 
     /// <summary>A clan's hall behind its wall.</summary>
     public static Drawing Manor(Pigment tile, Pigment colours) =>
@@ -53,4 +54,7 @@ internal static class Fixtures
         var body = Sometimes(.4) ? Folk.Runner() : Folk.Traveller(OneOf(Indigo, Hanada, Ochre, Crimson, Pine));
         return (arms.Turned(Between(2, 18)).At(8, 0) + body).At(man.Item);
     });
+
+    /// <summary>Only the hero's vermilion bears his crest; every other house is known by a flower of its own.</summary>
+    private static Drawing? CrestOf(Pigment cloth) => cloth == Vermilion ? null : Motifs.Flower(11, Shell, cloth, 4 + cloth.Colour.Blue % 3);
 }

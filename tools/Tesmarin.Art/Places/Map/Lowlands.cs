@@ -16,13 +16,12 @@ internal static class Lowlands
         new(545, 712, .3, Temple.Hall(Bark.Lighter(.2)).Scaled(.8)),
         new(528, 756, .24, Temple.Torii()),
         new(728, 762, .42, Houses.Shop("刀鍛冶", depth: 70)),
-        new(610, 872, .5, Lanterns.Stone().Scaled(.5)),
         new(60, 772, .56, Folk.Farmer(Indigo)),
         new(330, 786, .56, Folk.Farmer(Vermilion).Mirrored()),
         new(610, 1020, .66, Folk.Farmer(Hanada)),
         new(680, 966, .62, Folk.Farmer(Crimson).Mirrored()),
         new(66, 916, .66, Folk.Porter(Indigo)),
-        new(700, 866, .62, Folk.Lady(Crimson)),
+        new(716, 900, .62, Folk.Lady(Crimson)),
     ];
 
     private static Sight[] TrialGround() =>

@@ -5,6 +5,6 @@ internal static class MapAlbum
     public static IEnumerable<Picture> Pictures =>
     [
         Picture.Screen("map-country", Country.Draw),
-        .. GoldClouds.Pictures,
+        .. GoldClouds.Pictures, .. Tokens.Pictures, .. Stationery.Pictures, .. Tales.Pictures, .. Chapters.Pictures,
     ];
 }

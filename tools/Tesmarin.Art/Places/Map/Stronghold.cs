@@ -5,12 +5,21 @@ namespace Tesmarin.Art.Places.Map;
 /// <summary>The end of the road: the risen peasants, and the daimyo's castle on its rock. The fires stay below the clouds.</summary>
 internal static class Stronghold
 {
-    public static Drawing Rock() =>
-    [
-        Rocks.Crag(560, 250).At(1570, 480),
-        Rocks.Crag(330, 150).At(1290, 480),
-        Rocks.Crag(200, 170).At(1810, 480),
-    ];
+    /// <summary>A bluff with the outer bailey on its back, and on that the rampart of the inner one.</summary>
+    public static Drawing Rock()
+    {
+        Outline brink = "1010,424 1090,456 1200,468 1330,450 1440,464 1560,474 1690,456 1800,420 1870,360";
+        Outline cliff = [.. Contours.Rough(brink, 3), (1900, 470), (1780, 540), (1400, 540), (1080, 510)];
+        return
+        [
+            Rocks.Cliff(cliff.Angular, slab: 34).Through(Rect(990, 440, 930, 84, Fade(Sumi, 1, 0, .55)) + Rect(990, 300, 930, 141, Sumi)),
+            Court([.. brink, (1800, 290), (1400, 290), (1150, 335), (1030, 372)]),
+            Rocks.Turf(brink, 15),
+            Stonework.Masonry("1384,290! 1440,318! 1620,326! 1790,290! 1800,320 1822,346! 1630,386! 1424,374! 1360,336! 1376,314", 10),
+            Flat("1620,326! 1790,290! 1800,320 1822,346! 1630,386!", Night.Thin(.25)),
+            Court("1384,290! 1440,318! 1620,326! 1790,290! 1760,236! 1410,240!"),
+        ];
+    }
 
     public static IEnumerable<Sight> Sights() => [.. Uprising(), .. Outworks(), .. Citadel()];
 
@@ -22,21 +31,26 @@ internal static class Stronghold
 
     private static Sight[] Outworks() =>
     [
-        new(1100, 372, .4, Castle.Wall(330, 60).At(100, 0) + Blaze(160, 150).At(260, -60)),
-        new(1062, 388, .42, Blaze(240, 150).At(0, -140) + Castle.Gate(open: true) + Blaze(90, 90).At(-70, -126)),
-        new(1290, 350, .4, Blaze(170, 150).At(10, -110) + Castle.Keep(2, 40) + Blaze(70, 90).At(-50, -70)),
-        new(1320, 346, .4, Castle.Wall(330, 60) + Blaze(120, 110).At(210, -60)),
+        new(1100, 370, .4, Blaze(200, 190).At(220, -50) + Castle.Wall(440, 56).Skewed(0, -.08).At(20, 0)),
+        new(1072, 396, .42, Blaze(260, 190).At(0, -130) + Castle.Gate(open: true) + Blaze(90, 90).At(-70, -126)),
+        new(1300, 362, .42, Blaze(220, 200).At(10, -80) + Castle.Keep(2, 40) + Blaze(70, 90).At(-50, -70)),
+        new(1225, 388, .5, Folk.Runner().Mirrored() + Folk.Spearman(Fixtures.Daimyo).Mirrored().At(60, -4)),
+        new(1812, 398, .44, Castle.Keep(1, 50)),
+        new(1440, 388, .36, Fixtures.Banners("0,0 40,4", Fixtures.Daimyo)),
     ];
 
     private static Sight[] Citadel() =>
     [
-        new(1420, 262, .46, Castle.Wall(700, 50)),
-        new(1560, 264, .66, Castle.Keep()),
-        new(1430, 272, .48, Castle.Keep(2, 50)),
-        new(1722, 280, .48, Castle.Keep(2, 64)),
-        new(1790, 350, .42, Castle.Keep(1, 60) + Fixtures.Banners("-80,0 90,10", Fixtures.Daimyo)),
-        new(1370, 280, .3, Pines.Tree(260, -.3)),
+        new(1420, 244, .46, Castle.Wall(740, 50)),
+        new(1560, 258, .66, Castle.Keep()),
+        new(1424, 286, .48, Castle.Keep(2, 36)),
+        new(1742, 284, .48, Castle.Keep(2, 44)),
+        new(1356, 282, .36, Pines.Tree(260, -.3)),
+        new(1850, 330, .32, Pines.Tree(260, .3)),
     ];
+
+    private static Drawing Court(Outline outline) =>
+        Shape(outline, Bokashi(Silk.Mix(Ochre, .4), Silk.Mix(Leaf, .3)), 1.8, Ground.Grit(1000, 230, 900, 250, Bark), LandLine);
 
     private static Drawing Blaze(double width, double height) =>
         Lanterns.Glow(width * .9, .5) + Fire.Blaze([(-width / 2, 0), (width / 2, 0)], height, (int)(width / 26));

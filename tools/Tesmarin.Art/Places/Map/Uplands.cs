@@ -11,11 +11,11 @@ internal static class Uplands
     [
         Snowfield(),
         Peak(60, 310, 330, 170), Peak(400, 300, 300, 110), Peak(230, 326, 340, 150),
-        Hill(590, 320, 260, 70, Azurite), Hill(800, 300, 220, 52, Azurite), Hill(1130, 300, 300, 84, Azurite),
+        Hill(590, 320, 260, 70, Azurite), Hill(800, 300, 220, 52, Azurite), Hill(1090, 310, 300, 96, Azurite), Hill(1290, 310, 260, 90, Malachite),
         Hill(1880, 320, 340, 140, Azurite),
         Hill(270, 520, 280, 96, Russet), Hill(20, 540, 170, 90, Malachite), Hill(490, 510, 220, 70, Malachite),
-        Hill(1880, 560, 300, 120, Malachite), Hill(1590, 580, 240, 84, Russet), Hill(1340, 560, 200, 66, Malachite),
-        Hill(60, 706, 300, 84, Malachite), Hill(300, 716, 260, 62, Azurite), Hill(520, 756, 300, 106, Malachite),
+        Hill(1880, 560, 300, 120, Malachite), 
+        Hill(300, 720, 300, 84, Azurite), Hill(60, 716, 340, 124, Malachite), Hill(520, 756, 300, 106, Malachite),
         Hill(740, 756, 230, 84, Moss), Hill(1200, 780, 240, 66, Malachite), Hill(1480, 770, 240, 60, Moss),
         Hill(1910, 900, 170, 90, Malachite), Hill(70, 1090, 380, 96, Malachite),
     ];
@@ -27,8 +27,11 @@ internal static class Uplands
     {
         Drawing Swell(double share, Pigment top)
         {
-            var crest = Crest(width * share, height * share);
-            var swell = Hills.Ridge(crest, 6, top, Leaf.Lighter(.2), Between(12, 17));
+            var crest = Crest(width * share, height * share, OneOf<Outline>(
+                "-.5,0 -.36,-.3 -.22,-.82 -.08,-1 .08,-.78 .2,-.62 .34,-.3 .5,0",
+                "-.5,0 -.38,-.36 -.26,-.6 -.13,-.62 .02,-.94 .16,-.96 .32,-.4 .5,0",
+                "-.5,0 -.3,-.36 -.14,-.88 .02,-1 .18,-.7 .32,-.26 .5,0"));
+            var swell = Hills.Ridge(crest, 6, top, top.Mix(Leaf, .8), Between(12, 17));
             return Sunk(swell + Ink(crest, 2.4, LandLine.Thin(.7)), width, height * share);
         }
 
@@ -39,25 +42,22 @@ internal static class Uplands
 
     private static Drawing Peak(double x, double y, double width, double height)
     {
-        Outline crest = [.. ((Outline)"-.5,0 -.34,-.36 -.24,-.46 -.12,-.86 -.02,-1 .08,-.8 .16,-.74 .3,-.36 .38,-.3 .5,0")
-            .Select(knot => new Point((knot.X + Spread(.025)) * width, knot.Y * height * Between(.92, 1.06), true))];
-        var gullies = Each(crest.Skip(1).SkipLast(1), head =>
+        var crest = Contours.Rough(Crest(width, height, "-.5,0 -.36,-.34 -.25,-.5 -.14,-.84 -.03,-1 .07,-.84 .17,-.72 .29,-.38 .38,-.26 .5,0"), 3.4, 13).Angular;
+        var gullies = Each(Scatter.Along(crest, 22, height * .3), head =>
         {
-            var spur = Contours.Rough([head, head + (head.X * .1 - 8, -head.Y * .45), (head.X * 1.25 + Spread(14), 0)], 4, 13).Angular;
-            return Flat([.. spur, spur[^1] + (width * .1, 0), head + (width * .07, -head.Y * .4)], Fade(Frost, .85, .1)) + Ink(spur, 1.8, Indigo.Thin(.7));
+            var drop = -head.Y * Between(.3, .7);
+            var gully = Contours.Rough([head, head + (head.X * .1, drop * .5), head + (head.X * .4 + Spread(8), drop)], 3, 9).Angular;
+            return Ink(gully, Between(4, 12), Frost.Thin(.6)).At(3, 1) + Ink(gully, Between(1.4, 3.4), Indigo.Thin(.8));
         });
-        return Sunk(Shape(Ground.Below(crest, 6), Shell, 2, gullies, LandLine), width, height).At(x, y);
+        var snow = Bokashi((.4, Shell), (.62, Frost.Lighter(.45))).Along((0, 0), (1, .25));
+        return Sunk(Shape(Ground.Below(crest, 6), snow, 0, gullies) + Line(crest, 1.6, LandLine), width, height).At(x, y);
     }
 
     private static Drawing Sunk(Drawing hill, double width, double height) =>
-        hill.Through(Rect(-width, -2 * height, 2 * width, 2 * height, Fade(Sumi, 1, 0, .8)));
+        hill.Through(Rect(-width, -2 * height, 2 * width, 2 * height, Fade(Sumi, 1, 0, .87)));
 
-    private static Outline Crest(double width, double height)
+    private static Outline Crest(double width, double height, Outline shares)
     {
-        var shares = OneOf<Outline>(
-            "-.5,0 -.36,-.3 -.22,-.82 -.08,-1 .08,-.78 .2,-.62 .34,-.3 .5,0",
-            "-.5,0 -.38,-.36 -.26,-.6 -.13,-.62 .02,-.94 .16,-.96 .32,-.4 .5,0",
-            "-.5,0 -.3,-.36 -.14,-.88 .02,-1 .18,-.7 .32,-.26 .5,0");
         var facing = OneOf(-1, 1);
         return [.. shares.Select(knot => new Point((knot.X + Spread(.02)) * width * facing, knot.Y * height)).OrderBy(knot => knot.X)];
     }

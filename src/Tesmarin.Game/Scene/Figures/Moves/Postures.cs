@@ -4,7 +4,7 @@ namespace Tesmarin.Game.Scene;
 /// The key positions of the trunk (place, height, lean, nod) and of the feet (rear, front) that all weapons
 /// share.
 /// </summary>
-internal static class Postures
+public static class Postures
 {
     public static readonly Trunk
         Upright = new(0, 326, -2, 0),

@@ -1,0 +1,49 @@
+using Tesmarin.Game.Common;
+using Tesmarin.Game.Fight;
+using Tesmarin.Game.State;
+
+namespace Tesmarin.Game.Scene;
+
+/// <summary>What stands on the road. A node is indigo until it is reached, vermilion while it is next and struck gold once won.</summary>
+internal static class Waymarks
+{
+    private const float BeckoningSeconds = 2.4f, Beats = 3, Swell = .16f;
+
+    public static Image Shows(this Image image, Sprite sprite) => image.Set(it => it.Sprite = sprite);
+
+    public static Image Node(MapStage stage)
+    {
+        var marker = stage.КрЛицоЗад.Shows("map-marker").Set(it => it.Taps = Taps.GoToParent);
+        marker.Add(new Entrance(marker, BeckoningSeconds, share => marker.Scale = new(1 + Swell * MathF.Pow(MathF.Sin(share * Beats * MathF.PI), 2))));
+        marker.AlphaHitThreshold = .5f;
+
+        var node = stage.Задание.Shows(Frame(stage.Number)).At(StationOf(stage).Place);
+        node.AsButton().GreysWhenDisabled = false;
+        return node.With(stage.ЗаданиеКрест.Shows("map-cross"), marker, Numeral(stage.Number));
+    }
+
+    /// <summary>A stage's node as it looks when it is next, to head its description.</summary>
+    public static Image Badge(int stage) => new Image(Frame(stage)).With(new Image("map-face"), Numeral(stage));
+
+    public static Image? Arrow(MapStage stage)
+    {
+        if (stage.СтрелкаИгрока is not { } arrow || StationOf(stage).Bend is not { } bend)
+            return null;
+
+        var heading = Heading(stage);
+        return arrow.Shows("map-arrow").At(bend).Turned(float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X)));
+    }
+
+    /// <summary>He stands on his node and faces the next.</summary>
+    public static Image? Figurine(MapStage stage) => stage.ФигуркаИгрока?.Shows("map-figurine")
+        .At(StationOf(stage).Place).Set(figurine => figurine.Scale = new(Heading(stage).X < 0 ? -1 : 1, 1));
+
+    private static Station StationOf(MapStage stage) => Highway.Stations[stage.Number - 1];
+
+    private static Vector2 Heading(MapStage stage) => Highway.Stations[stage.Number].Place - StationOf(stage).Place;
+
+    private static Label Numeral(int stage) => new Label().Lettered(Lettering.Light with { Halo = Colours.Ink }, 50, 44).Set(it => it.Show(stage));
+
+    private static Sprite Frame(int stage) =>
+        stage == Campaign.Stages ? "map-node-last" : Stages.All[stage].Roster.Builds[0].BossAttire is null ? "map-node" : "map-node-boss";
+}

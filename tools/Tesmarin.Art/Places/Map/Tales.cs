@@ -1,0 +1,68 @@
+using Tesmarin.Art.Arenas;
+using Tesmarin.Art.Scenery;
+using static Tesmarin.Art.Places.Map.Players;
+
+namespace Tesmarin.Art.Places.Map;
+
+/// <summary>A picture for each stretch of the road, shown over the description of its stages.</summary>
+internal static class Tales
+{
+    private const float Width = 1020, Height = 450;
+
+    public static IEnumerable<Picture> Pictures =>
+    [
+        Tale("setting-out", RiceFields.Draw, 80, () => [Foe(1, Guarding).Scaled(.5).At(720, 425), Hero(Pauper, Standing).At(230, 720)]),
+        Tale("practice", BambooGrove.Draw, 100, () => [Foe(2, Parrying).Scaled(.6).At(680, 436), Hero(Pauper, Cutting).Scaled(.6).At(380, 440)]),
+        Tale("wages", VillageAtNight.Draw, 70, () => [Hero(Drifter, Guarding).Scaled(.52).At(330, 430), Foe(4, Guarding).At(800, 690)]),
+        Tale("trial", Dojo.Draw, 90, () => [Foe(6, Standing).Scaled(.62).At(720, 500), Hero(Drifter, Guarding).Scaled(.72).At(270, 560)]),
+        Tale("champion", MapleValley.Draw, 60, () => [Foe(8, Charging, 1).Scaled(.62).At(700, 440), Hero(Retainer, Parrying).Scaled(.62).At(290, 440)]),
+        Tale("bodyguard", ShrinePath.Draw, 90, () => [Foe(10, Barring).Scaled(.62).At(620, 445), Hero(Retainer, Standing).Scaled(1.05).At(170, 770)]),
+        Tale("clan-head", StoneGarden.Draw, 40, () => [Hero(Retainer, Guarding).Scaled(.55).At(280, 436), Foe(11, Standing).Scaled(.95).At(800, 740)]),
+        Tale("rivals", WarCamp.Draw, 70, () =>
+        [
+            Foe(13, Standing, 1).Scaled(.5).At(610, 430), Foe(13, Guarding, 2).Scaled(.62).At(840, 490), Hero(Householder, Guarding).Scaled(.9).At(190, 680),
+        ]),
+        Tale("treasury", Harbour.Draw, 90, () =>
+            [Treasure().At(720, 420), Foe(15, Barring).Scaled(.6).At(590, 445), Hero(Householder, Charging).Scaled(.66).At(250, 480)]),
+        Tale("guard-post", BridgeInRain.Draw, 70, () =>
+        [
+            Guards("560,392 900,396 970,400"), Foe(18, Guarding).Scaled(.58).At(740, 440), Hero(Plotter, Standing).At(200, 760),
+            Weather.Rain(200).Scaled(.6),
+        ]),
+        Tale("convoy", SnowPass.Draw, 90, () =>
+            [Fixtures.Cart().Scaled(2.3).At(810, 392), Foe(22, Parrying).Scaled(.56).At(570, 440), Hero(Plotter, Cutting).Scaled(.6).At(260, 450)]),
+        Tale("uprising", CastleYard.Draw, 70, () =>
+            [Fixtures.Crowd(130, 16).Scaled(1.9).At(220, 410), Foe(24, Parrying).Scaled(.56).At(860, 440), Hero(General, Charging).Scaled(.62).At(540, 460)]),
+        Tale("courtyard", BurningGate.Draw, 40, () => [Hero(General, Guarding).Scaled(.85).At(190, 680), Foe(25, Guarding, 1).Scaled(.85).At(850, 680)]),
+        Tale("gatekeeper", TempleSteps.Draw, 70, () => [Embers(), Foe(26, Barring).Scaled(.7).At(720, 540), Hero(General, Charging).Scaled(.56).At(260, 450)]),
+        Tale("last-guard", Dojo.Draw, 60, () => [Embers(), Hero(General, Standing).Scaled(.54).At(230, 440), Foe(27, Standing).Scaled(.85).At(730, 700)]),
+        Tale("antechamber", ThroneHall.Draw, 40, () => [Foe(28, Guarding, 2).Scaled(.6).At(690, 440), Hero(General, Standing).At(170, 780)]),
+        Tale("throne", ThroneHall.Draw, 90, () => [Hero(General, Barring).Scaled(1.15).At(220, 880), Foe(29, Barring).Scaled(1.15).At(800, 880)]),
+    ];
+
+    /// <param name="top">How much of the place is cut off above the picture.</param>
+    private static Picture Tale(string name, Func<Drawing> place, double top, Func<Drawing> players) => Picture.Framed($"tale-{name}", Width, Height, () =>
+    [
+        place().Scaled(Width / 1920).At(0, -top),
+        players(),
+        Rect(0, 0, Width, Height, Clear, 0, 12) + Rect(4, 4, Width - 8, Height - 8, Clear, 0, 3, Gold),
+    ]);
+
+    private static Drawing Guards(Outline posts) => Each(posts, post => Folk.Spearman(Fixtures.Daimyo).Scaled(-2.5, 2.5).At(post));
+
+    /// <summary>Iron-bound chests of a thousand gold pieces each.</summary>
+    private static Drawing Treasure() => Each((Outline)"0,0 116,2 56,-58", place => Drawing.Layers(
+    [
+        Joinery.Timber(0, -58, 112, 58, Wood.Darker(.15)),
+        Each([0, 22, 82, 104], x => Box(x, -58, 8, 58, Lacquer, 1) + Steps(-50, -6, 14, y => Dot(x + 4, y, 1.8, Gold))),
+        Line("0,-46 112,-46", 2) + Dot(56, -24, 17, Gilt, 1.6) + Calligraphy.Column("金", 23).At(56, -24),
+    ]).At(place));
+
+    /// <summary>The glare of the burning castle.</summary>
+    private static Drawing Embers() =>
+    [
+        Rect(0, 0, Width, Height, Bokashi(Sumi.Thin(.75), Crimson.Thin(.45), Vermilion.Thin(.3))),
+        Each([0, Width], x => Fire.Blaze([(x - 170, Height + 40), (x + 170, Height + 40)], 440, 7, x == 0 ? .25 : -.25)),
+        Fire.Sparks(Scatter.Over(0, 0, Width, Height, 90)),
+    ];
+}
