@@ -4,6 +4,9 @@ namespace Tesmarin.Game.Scene;
 /// <param name="Tale">Names the picture of its stretch of the story.</param>
 public sealed record Station(string Tale, Vector2 Place, Vector2? Bend = null);
 
+/// <summary>A cover of the map, which is painted to its size.</summary>
+public sealed record Cloud(Vector2 Place, Vector2 Size, bool White);
+
 /// <summary>The road of the campaign. The map is painted from this table too, so its road always runs through the nodes.</summary>
 public static class Highway
 {
@@ -40,21 +43,26 @@ public static class Highway
         new("throne", new(1560, 292)),
     ];
 
-    /// <summary>The clouds, nine each over stages 6 to 11, 12 to 20 and 21 to 29. Each is painted to its size.</summary>
-    public static IReadOnlyList<(Vector2 Place, Vector2 Size)> Clouds { get; } =
+    /// <summary>Nine each over the second, third and fourth reach of the road, from the back to the front.</summary>
+    public static IReadOnlyList<Cloud> Clouds { get; } =
     [
-        Cloud(1130, 790, 300, 96), Cloud(1420, 800, 400, 102), Cloud(1640, 812, 300, 96),
-        Cloud(1830, 770, 300, 132), Cloud(1075, 850, 290, 150), Cloud(1370, 858, 330, 120),
-        Cloud(1725, 862, 340, 120), Cloud(1530, 888, 320, 150), Cloud(1220, 896, 300, 114),
+        White(1160, 800, 380, 72), White(1640, 810, 400, 72), Gold(1825, 752, 420, 126),
+        White(1380, 846, 440, 102), Gold(1066, 832, 360, 156), White(1725, 856, 420, 102),
+        Gold(1535, 868, 440, 156), Gold(1225, 884, 400, 120), White(1420, 934, 340, 48),
 
-        Cloud(590, 562, 360, 126), Cloud(190, 566, 400, 156), Cloud(410, 604, 330, 114),
-        Cloud(790, 612, 340, 120), Cloud(1380, 618, 360, 132), Cloud(1735, 628, 400, 150),
-        Cloud(1040, 626, 340, 150), Cloud(1530, 660, 300, 108), Cloud(1215, 664, 300, 108),
+        White(590, 568, 460, 102), Gold(195, 552, 480, 156), Gold(420, 600, 400, 120),
+        Gold(772, 610, 380, 126), White(1380, 622, 460, 102), White(1190, 660, 420, 102),
+        Gold(1040, 616, 380, 156), Gold(1720, 626, 480, 156), Gold(1525, 660, 380, 114),
 
-        Cloud(1560, 288, 460, 174), Cloud(330, 354, 380, 126), Cloud(1300, 356, 440, 240),
-        Cloud(1740, 376, 400, 162), Cloud(790, 382, 400, 144), Cloud(1090, 380, 400, 228),
-        Cloud(545, 394, 330, 114), Cloud(110, 412, 320, 120), Cloud(1510, 424, 380, 156),
+        White(1200, 296, 600, 114), Gold(1565, 280, 560, 174), White(430, 374, 720, 120),
+        Gold(780, 380, 480, 168), Gold(1320, 376, 480, 180), White(1730, 380, 480, 126),
+        Gold(1110, 390, 460, 186), Gold(120, 406, 420, 126), Gold(1520, 420, 480, 156),
     ];
 
-    private static (Vector2, Vector2) Cloud(float x, float y, float width, float height) => (new(x, y), new(width, height));
+    /// <summary>The stages of each reach of the road. The first is open from the start.</summary>
+    public static IReadOnlyList<Range> Reaches { get; } = [0..5, 5..11, 11..20, 20..29];
+
+    private static Cloud Gold(float x, float y, float width, float height) => new(new(x, y), new(width, height), White: false);
+
+    private static Cloud White(float x, float y, float width, float height) => Gold(x, y, width, height) with { White = true };
 }

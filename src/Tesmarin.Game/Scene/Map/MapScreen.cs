@@ -9,14 +9,13 @@ internal static class MapScreen
 
     public static SceneObject Build(Cast cast)
     {
-        var (fight, map, hints, captions) = (cast.Fight, cast.World.Map, cast.World.FirstPlay, cast.Captions.Кампания);
+        var (map, hints, captions) = (cast.World.Map, cast.World.FirstPlay, cast.Captions.Кампания);
         return
         [
             new Image("map-country").At(Stage.Centre),
             Seals.Build(map),
             .. map.Stages.Select(Waymarks.Arrow).OfType<Image>(),
-            .. map.Stages.Select(stage => Waymarks.Node(stage).Runs(() => fight.zad(stage.Number)).Runs(fight.МенюЗадания)),
-            .. map.Заглушки.Select(Cloud),
+            .. Highway.Reaches.Index().Reverse().SelectMany(reach => Reach(cast, reach.Index, reach.Item)),
             .. map.Stages.Select(Waymarks.Figurine).OfType<Image>(),
             hints.ВыходКампании.Wears(new Plaque(captions[Exit], Lacquer.Black).Sized(220, 76)).At(1786, 62).Runs(cast.Screens.Back),
             hints.Панельбоя1.With(HintAt(map.Stages[0], captions[FirstDuel])),
@@ -26,7 +25,15 @@ internal static class MapScreen
         ];
     }
 
-    private static Image Cloud(Image cover, int index) => cover.Shows($"map-cloud-{index}").At(Highway.Clouds[index].Place);
+    /// <summary>A reach's nodes under its own clouds. The nearer reaches are laid over it, so no cloud hides a stage that is open.</summary>
+    private static IEnumerable<SceneObject> Reach(Cast cast, int reach, Range stages)
+    {
+        var (fight, map) = (cast.Fight, cast.World.Map);
+        var nodes = map.Stages.Take(stages).Select(stage => Waymarks.Node(stage).Runs(() => fight.zad(stage.Number)).Runs(fight.МенюЗадания));
+        var clouds = map.Заглушки.Index().Where(cover => cover.Index / CampaignMap.CoversInGroup + 1 == reach)
+            .Select(cover => cover.Item.Shows($"map-cloud-{cover.Index}").At(Highway.Clouds[cover.Index].Place));
+        return nodes.Concat(clouds);
+    }
 
     private static Hint HintAt(MapStage stage, Caption caption) =>
         new Hint(caption, Pointing.Left, 460, 150).At(stage.Задание.Position + new Vector2(58, 0));

@@ -4,7 +4,7 @@ using Tesmarin.Game.State;
 
 namespace Tesmarin.Game.Scene;
 
-/// <summary>What stands on the road. A node is indigo until it is reached, vermilion while it is next and struck gold once won.</summary>
+/// <summary>What stands on the road. A node is indigo until it is reached, vermilion while it is next and pale and struck out once won.</summary>
 internal static class Waymarks
 {
     private const float BeckoningSeconds = 2.4f, Beats = 3, Swell = .16f;

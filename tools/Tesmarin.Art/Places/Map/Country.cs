@@ -9,7 +9,7 @@ internal static class Country
     public static readonly Pigment Dust = "#f0dcaa", Haze = "#f7e6bd";
 
     public static Drawing Draw() =>
-        [Distance(), Plain(), Uplands.Draw(), Fields(), Waters.Draw(), Stronghold.Rock(), Road(), Waters.Crossings(), Standing(), Border()];
+        [Distance(), Plain(), Uplands.Draw(), Fields(), Waters.Draw(), Stronghold.Rock(), Road(), Waters.Crossings(), Standing(), Mists()];
 
     private static Drawing Distance() =>
     [
@@ -63,11 +63,10 @@ internal static class Country
         return Each(sights.OrderBy(sight => sight.Y), sight => sight.Drawing.Scaled(sight.Scale).At(sight.X, sight.Y));
     }
 
-    private static Drawing Border() =>
+    private static Drawing Mists() =>
     [
-        Rect(0, 0, 1920, 1080, Clear, 0, 22, Lacquer),
-        Rect(10, 10, 1900, 1060, Clear, 0, 3, Gold),
-        Rect(12.5, 12.5, 1895, 1055, Clear, 0, 1.2),
+        Mist.Band(400, 36, Haze).At(700, 232),
+        Mist.Band(300, 30).At(-40, 622) + Mist.Band(260, 26).Mirrored().At(1980, 452),
     ];
 }
 

@@ -3,69 +3,113 @@ using Highway = Tesmarin.Game.Scene.Highway;
 
 namespace Tesmarin.Art.Places.Map;
 
-/// <summary>The clouds of a painted screen: scalloped banks of gold leaf and of shell white, with patterns raised in them.</summary>
+/// <summary>The clouds of a painted screen: billowing banks of gold leaf with patterns raised in them, and bands of white haze between.</summary>
 internal static class GoldClouds
 {
-    private const float Margin = 24;
+    private const float Margin = 24, Wide = 480;
+
+    private static readonly Pigment Edge = "#7c5226";
 
     public static IEnumerable<Picture> Pictures => Highway.Clouds.Select((cloud, i) =>
-        Picture.Centred($"map-cloud-{i}", cloud.Size.X + 2 * Margin, cloud.Size.Y + 2 * Margin, () => Bank(cloud.Size.X, cloud.Size.Y, i % 3 == 1)));
+        Picture.Centred($"map-cloud-{i}", cloud.Size.X + 2 * Margin, cloud.Size.Y + 2 * Margin, () =>
+            cloud.White ? Haze(cloud.Size.X, cloud.Size.Y) : Bank(cloud.Size.X, cloud.Size.Y) + (cloud.Size.X >= Wide ? Flight() : [])));
 
-    /// <summary>About the origin.</summary>
-    public static Drawing Bank(double width, double height, bool white = false)
+    /// <summary>About the origin: a long body, with billows heaped on its back and rolling before it.</summary>
+    public static Drawing Bank(double width, double height)
     {
-        var body = Body(width, height);
-        var edge = Scalloped(body);
-        var (light, middle, deep) = white ? (Shell, Shell.Mix(Washi, .5), Sakura.Mix(Silk, .5)) : (PaleGold.Lighter(.2), PaleGold.Mix(Gold, .45), Gold.Mix(Ochre, .35));
-        var relief = OneOf(Textiles.Rings(deep.Darker(.2), .8), Textiles.Hemp(deep.Darker(.2), .8), Textiles.Waves(Clear, deep.Darker(.2), .8));
+        var side = OneOf(-1, 1);
+        var depth = Min(height * .5, 72);
+        return
+        [
+            Gilded(Billows(width * .52, depth), width, height).At(side * width * .04, depth - height / 2),
+            Gilded(Tongues(width, height - depth * .55, 2), width, height).At(0, depth * .275),
+            Gilded(Billows(width * Between(.36, .46), depth * .8), width, height).At(-side * width * Between(.08, .16), height / 2 - 4),
+        ];
+    }
+
+    /// <summary>Cranes cross the widest banks.</summary>
+    private static Drawing Flight() => Times(OneOf(1, 2, 2), i => Cranes.Flying(OneOf(1, .7, -.7)).Turned(Between(-16, -4)).Scaled(.46 - i * .1)
+        .At(50 - i * 120 + Spread(20), Spread(8) - i * 10));
+
+    private static Drawing Haze(double width, double height)
+    {
+        var outline = Tongues(width, height, 3);
+        var tint = OneOf(Asagi, Sakura, Asagi.Mix(Fixtures.Daimyo, .2));
         Drawing surface =
         [
-            white ? [] : Leaves(width, height),
-            Flat(edge, relief).Through(Flat(edge, Fade(Sumi, 0, .5, .25).Along((OneOf(.3, .7), 0), (.5, 1)))),
-            Dust(width, height, white ? Gold : Shell),
-            Rim(edge, 13, deep.Thin(.4)) + Rim(edge, 6, light),
+            Each(Scatter.Over(-width / 2, -height / 2, width, height, 9), thread => Ink("-70,0 0,-.6 70,0", 1.6, tint.Darker(.15).Thin(.6)).At(thread)),
+            Dust(width, height, Gold),
+            Rim(outline, 7, Shell),
         ];
-        return Flat(edge, Night.Thin(.24)).At(3, 7) + Shape(edge, Bokashi(light, middle, deep), 1.9, surface, Bark.Mix(Ochre, .3));
+        return Flat(outline, Night.Thin(.2)).At(2, 6) + Shape(outline, Bokashi(Shell, Shell, tint.Lighter(.2)), 1.7, surface, LandLine.Mix(tint, .35));
+    }
+
+    private static Drawing Gilded(Outline outline, double width, double height)
+    {
+        var relief = OneOf(Textiles.Rings(Edge, .7), Textiles.Hemp(Edge, .7), Textiles.Waves(Gold, Edge, .7));
+        Drawing surface =
+        [
+            Leaves(width, height),
+            Flat(outline, relief).Through(Flat(outline, Fade(Sumi, 0, .5, .2))),
+            Dust(width, height, Shell),
+            Rim(outline, 9.5, Ochre.Thin(.6)) + Rim(outline, 7, PaleGold.Lighter(.35)),
+        ];
+        return Flat(outline, Bark.Thin(.26)).At(2, 5) + Shape(outline, Bokashi(PaleGold.Lighter(.25), PaleGold.Mix(Gold, .55), Gold.Mix(Ochre, .4)), 1.9, surface, Edge)
+            + Curls(outline);
     }
 
     /// <summary>No two squares of leaf catch the light alike.</summary>
-    private static Drawing Leaves(double width, double height) => Steps(-height, height, 34, y => Steps(-width / 2 - Between(20, 50), width / 2, 34, x =>
-        Rect(x, y, 34, 34, OneOf(Shell, Ochre).Thin(Between(0, .17)), 0, .6, Ochre.Thin(.2))));
+    private static Drawing Leaves(double width, double height) => Steps(-height, height, 30, y => Steps(-width / 2 - Between(20, 50), width / 2, 30, x =>
+        Rect(x, y, 30, 30, OneOf(Shell, Ochre).Thin(Between(0, .14)))));
 
-    private static Drawing Dust(double width, double height, Pigment pigment) => Each(Scatter.About(width * .3, height * .3, 90), fleck =>
-        Rect(0, 0, 1, 1, pigment.Thin(Between(.4, .9))).Scaled(Sometimes(.12) ? Between(3.5, 6) : Between(1, 2)).Turned(Spread(45)).At(fleck))
-        .At(Spread(width * .2), -height * .12);
+    private static Drawing Dust(double width, double height, Pigment pigment) =>
+        Stationery.Flecks(Scatter.About(width * .3, height * .3, 70), pigment).Scaled(.7).At(Spread(width * .2), -height * .12);
 
-    /// <summary>Clockwise: a humped back, tongues down the right side, the belly, tongues up the left.</summary>
-    private static Outline Body(double width, double height)
+    /// <summary>From each cusp between two billows the line runs on inward and winds up.</summary>
+    private static Drawing Curls(Outline outline) => Each(outline.Where(knot => knot.IsCorner && knot.Y < -12 && outline.Count < 40), cusp =>
     {
-        static Outline Flank() => OneOf<Outline>(
-            "-.04,-.5 .14,-.47 .22,-.3 .38,-.27 .48,-.14 .44,.03 .3,.1 .34,.22 .33,.38 .18,.46",
-            "0,-.47 .24,-.46 .36,-.36 .34,-.2 .26,-.1 .4,-.04 .49,.1 .44,.28 .26,.32 .17,.47",
-            "-.02,-.5 .16,-.44 .22,-.24 .33,-.14 .34,.02 .46,.1 .49,.27 .4,.42 .2,.44",
-            "0,-.46 .2,-.48 .3,-.36 .45,-.32 .49,-.16 .4,0 .33,.06 .3,.24 .2,.3 .14,.46");
-        Outline shares = [.. Flank(), .. Flank().Select(knot => knot * -1)];
-        return [.. shares.Select(knot => new Point((knot.X + Spread(.012)) * width, (knot.Y + Spread(.015)) * height))];
+        var radius = Between(8, 11);
+        Outline spiral = [.. Enumerable.Range(0, 13).Select(i => Point.Polar(radius * (1 - i * .066), -60 + i * 42) - Point.Polar(radius, -60))];
+        return Ink(spiral, 2.2, Edge).Scaled(cusp.X < 0 ? 1 : -1, 1).At(cusp);
+    });
+
+    /// <summary>A heap that stands on the origin and trails off to either side.</summary>
+    private static Outline Billows(double width, double height)
+    {
+        double[] cusps = OneOf<double[]>([-.36, -.2, .04, .24, .37], [-.38, -.25, -.06, .17, .34], [-.35, -.14, .13, .33]);
+        Point[] crown = [.. cusps.Select(share => new Point(share * width, -height * (.74 - 1.3 * Abs(share)) + Spread(2)))];
+        var arcs = crown.Zip(crown.Skip(1), (from, to) =>
+        {
+            Point step = to - from, bulge = step.Turned(-90) * .3;
+            return new[] { from.Corner, from + step * .2 + bulge * .85, from + step * .5 + bulge * 1.15, from + step * .8 + bulge * .85 };
+        });
+        var (end, tail) = (width / 2, height * .3);
+        return
+        [
+            .. arcs.SelectMany(arc => arc), crown[^1].Corner,
+            (end - tail * .6, -tail), (end, -tail / 2), (end - tail * .6, 0), (0, 2), (tail * .6 - end, 0), (-end, -tail / 2), (tail * .6 - end, -tail),
+        ];
     }
 
-    private static Outline Scalloped(Outline body)
+    /// <summary>A band about the origin that ends on both sides in rounded tongues of unequal length.</summary>
+    private static Outline Tongues(double width, double height, int count)
     {
-        List<Point> cusps = [body[0]];
-        var stride = Between(14, 26);
-        foreach (var point in body.Trace(closed: true))
+        IEnumerable<Point> Flank()
         {
-            if ((point - cusps[^1]).Length < stride || (cusps.Count > 2 && (point - cusps[0]).Length < 12))
-                continue;
-            cusps.Add(point);
-            stride = Between(14, 30);
+            var longest = OneOf(0, 1, count - 1);
+            double[] reaches = [.. Enumerable.Range(0, count).Select(tongue => width * (tongue == longest ? .5 : Between(.33, .43)))];
+            double[] rows = [.. Enumerable.Range(0, 2 * count - 1).Select(row => row % 2 == 0 ? Between(2.2, 3.6) : 1)];
+            return rows.SelectMany((row, i) =>
+            {
+                var (radius, bulge) = (row / rows.Sum() * height / 2, i % 2 == 0 ? 1.4 : -1.4);
+                var tip = i % 2 == 0 ? reaches[i / 2] : Min(reaches[i / 2], reaches[i / 2 + 1]) - width * Between(.09, .14);
+                var middle = new Point(tip - radius * bulge, height * (rows.Take(i).Sum() / rows.Sum() - .5) + radius);
+                return Contours.Arc(radius, -90, 90).Select(arc => middle + (arc.X * bulge, arc.Y));
+            });
         }
 
-        return [.. cusps.Zip([.. cusps.Skip(1), cusps[0]], Scallop).SelectMany(knots => knots)];
-    }
-
-    private static Point[] Scallop(Point from, Point to)
-    {
-        Point step = to - from, bulge = step.Turned(-90) * .2;
-        return [from.Corner, from + step * .25 + bulge, from + step * .75 + bulge];
+        var phase = Between(0, 6);
+        Outline outline = [.. Flank(), .. Flank().Select(knot => knot * -1)];
+        return [.. outline.Angular.Trace(closed: true).Select(point => point + (0, 2.2 * Sin(point.X / 46 + phase)))];
     }
 }

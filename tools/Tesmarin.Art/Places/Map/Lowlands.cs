@@ -12,7 +12,7 @@ internal static class Lowlands
         new(110, 858, .56, Houses.Hut() + Props.Fence(90).At(-160, 10)),
         new(275, 890, .5, Houses.Farmhouse() + Props.Bale().At(-120, 10) + Props.Bucket().At(120, 20)),
         new(200, 826, .38, Houses.Hut(Ochre)),
-        new(150, 1030, .46, Houses.Hut(Wood.Lighter(.2)) + Props.Fence(110).At(90, 8)),
+        new(140, 1056, .46, Houses.Hut(Wood.Lighter(.2)) + Props.Fence(110).At(90, 8)),
         new(545, 712, .3, Temple.Hall(Bark.Lighter(.2)).Scaled(.8)),
         new(528, 756, .24, Temple.Torii()),
         new(728, 762, .42, Houses.Shop("刀鍛冶", depth: 70)),

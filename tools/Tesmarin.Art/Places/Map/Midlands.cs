@@ -22,7 +22,6 @@ internal static class Midlands
         new(1004, 574, .3, Houses.Shop("両替")),
         new(1130, 590, .36, Temple.Hall(posts: Bark)),
         new(1246, 602, .36, Houses.Storehouse("金")),
-        new(1080, 716, .26, Houses.Shop("酒", Pine)),
         new(760, 560, .36, Houses.Storehouse("金")),
         new(690, 548, .3, Houses.Shop("米問屋", Bark)),
         new(1140, 626, .5, Folk.Porter(Ochre).Mirrored() + Folk.Lady(Indigo).At(56, 4)),

@@ -17,14 +17,13 @@ internal static class Players
     /// <summary>The hero's rise, told in what he wears.</summary>
     public static readonly Attire
         Pauper = Attire.Of(null, null, null),
-        Drifter = Attire.Of(Комплект.Универсал, 1, 1) with { Helmet = null },
+        Drifter = Attire.Of(Комплект.Универсал, 1, 2) with { Helmet = null },
         Retainer = Attire.Of(Комплект.Универсал, 2, 2) with { Helmet = null },
         Householder = Attire.Of(Комплект.Танк, 2, 2),
         Plotter = Attire.Of(Комплект.Танк, 3, 3),
         General = Attire.Of(Комплект.Танк, 4, 4);
 
-    public static Pose Standing(Style style) =>
-        new(new Trunk(0, 326, -2, 0), new Stance(-92, 88), style.AtEase) { TurnedOut = true, Clasps = true };
+    public static Pose Standing(Style style) => new(new Trunk(0, 326, -2, 0), new Stance(Foot.TurnedOut(-92), 88), style.AtEase) { Clasps = true };
 
     public static Pose Guarding(Style style) => OnGuard(style);
 

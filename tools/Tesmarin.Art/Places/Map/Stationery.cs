@@ -14,9 +14,13 @@ internal static class Stationery
         Picture.Centred("scroll-sheet", 1620, 780, Sheet),
         Picture.Centred("scroll-roller", 108, 876, Roller),
         Picture.Centred("map-slip", 372, 108, Slip),
-        .. Enumerable.Range(0, 2 * Characters.Length).Select(i => Picture.Centred($"map-seal-{i}", 84, 84, () =>
-            Seal(Characters[i % Characters.Length], round: i >= Characters.Length))),
+        .. Characters.Select((character, i) => Picture.Centred($"map-seal-{i}", 72, 72, () => Seal(character).Scaled(.86))),
+        .. Characters.Select((character, i) => Picture.CutOut($"map-seal-{Characters.Length + i}", () => NoticeBoard(character))),
     ];
+
+    /// <summary>Leaf cut small and scattered, with here and there a larger square.</summary>
+    public static Drawing Flecks(Point[] places, Pigment leaf) => Each(places, place =>
+        Rect(0, 0, 1, 1, leaf.Thin(Between(.4, .9))).Scaled(Sometimes(.1) ? Between(5, 9) : Between(1, 3)).Turned(Spread(45)).At(place));
 
     private static Fill Brocade => Night.Mix(Indigo, .5) + Textiles.Rings(Gold.Thin(.75), .9);
 
@@ -30,8 +34,7 @@ internal static class Stationery
         [
             Mist.Band(520, 60, PaleGold, PaleGold).Mirrored().At(860, -306).Faded(.7),
             Mist.Band(480, 56, PaleGold, PaleGold).At(40, 252).Faded(.7),
-            Each([-280, 270], y => Each(Scatter.Clumps([(100, y - 30), (800, y - 30)], 150, 70), fleck =>
-                Rect(0, 0, 1, 1, Gold.Thin(Between(.4, .9))).Scaled(Sometimes(.1) ? Between(5, 9) : Between(1, 3)).Turned(Spread(45)).At(fleck))),
+            Each([-310, 240], y => Flecks(Scatter.Clumps([(100, y), (800, y)], 150, 70), Gold)),
         ]).Inside(Contours.Rectangle(-810, -309, 1620, 618)),
     ];
 
@@ -55,23 +58,31 @@ internal static class Stationery
     private static Drawing Slip() =>
     [
         Flat(Ornaments.Notched(356, 96, 12), Ornaments.Shadow).At(3, 5),
-        Shape(Ornaments.Notched(356, 96, 12), Bokashi(Shell, Washi, Silk), 3),
+        Flat(Ornaments.Notched(356, 96, 12), Bokashi(Shell, Washi, Silk)) + Rim(Ornaments.Notched(356, 96, 12), 2.4, Sumi),
         Rim(Ornaments.Notched(345, 85, 12), 1.8, Vermilion),
         Times(Characters.Length, i =>
             (Rect(-29, -29, 58, 58, Clear, 7, 1.4, Wood.Thin(.55)) + Calligraphy.Column($"{Characters[i]}", 42, Wood.Thin(.2))).At((i - 1.5) * 78, 0)),
     ];
 
+    /// <summary>Stands on the origin.</summary>
+    private static Drawing NoticeBoard(char character) =>
+    [
+        Props.Shade(20),
+        Joinery.Timber(-3.5, -40, 7, 41, Wood, 1.4),
+        Polygon("-27,-84 0,-93 27,-84 27,-28 -27,-28", Bokashi(Shell, Washi), 2),
+        Seal(character).Scaled(.62).Turned(Spread(5)).At(0, -56),
+        Polygon("-34,-85 0,-99 34,-85 33,-80 0,-92 -33,-80", Bark, 1.4),
+    ];
+
     /// <summary>The ink takes unevenly, so the paper shows through in specks.</summary>
-    private static Drawing Seal(char character, bool round)
+    private static Drawing Seal(char character)
     {
-        var blood = Crimson.Mix(Vermilion, .45);
-        var edge = Contours.Rough(round ? [.. Contours.Arc(36, 0, 350)] : "-30,-36! 30,-36! 36,-30! 36,30! 30,36! -30,36! -36,30! -36,-28!", .9, 7);
-        Drawing cut =
+        var edge = Contours.Rough("-30,-36! 30,-36! 36,-30! 36,30! 30,36! -30,36! -36,30! -36,-28!", .9, 7);
+        return Shape(edge, Bokashi(Vermilion, Crimson).Along((0, 0), (1, 1)), 0,
         [
             Rim([.. edge.Select(knot => knot * .87)], 1.8, Washi),
-            Calligraphy.Column($"{character}", round ? 44 : 50, Shell),
+            Calligraphy.Column($"{character}", 50, Shell),
             Each(Scatter.Over(-36, -36, 72, 72, 70), speck => Dot(speck.X, speck.Y, Between(.3, 1), Washi.Thin(.7))),
-        ];
-        return (round ? Rim(edge, 6, Washi) : []) + Shape(edge, Bokashi(Vermilion, blood, Crimson).Along((0, 0), (1, 1)), 0, cut);
+        ]);
     }
 }

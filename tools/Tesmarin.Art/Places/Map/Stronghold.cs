@@ -8,7 +8,7 @@ internal static class Stronghold
     /// <summary>A bluff with the outer bailey on its back, and on that the rampart of the inner one.</summary>
     public static Drawing Rock()
     {
-        Outline brink = "1010,424 1090,456 1200,468 1330,450 1440,464 1560,474 1690,456 1800,420 1870,360";
+        Outline brink = "1010,424 1070,446 1120,472 1200,474 1262,452! 1330,462 1420,452! 1480,480 1570,484 1640,456! 1720,458 1790,420! 1846,410 1870,360";
         Outline cliff = [.. Contours.Rough(brink, 3), (1900, 470), (1780, 540), (1400, 540), (1080, 510)];
         return
         [
@@ -35,6 +35,8 @@ internal static class Stronghold
         new(1072, 396, .42, Blaze(260, 190).At(0, -130) + Castle.Gate(open: true) + Blaze(90, 90).At(-70, -126)),
         new(1300, 362, .42, Blaze(220, 200).At(10, -80) + Castle.Keep(2, 40) + Blaze(70, 90).At(-50, -70)),
         new(1225, 388, .5, Folk.Runner().Mirrored() + Folk.Spearman(Fixtures.Daimyo).Mirrored().At(60, -4)),
+        new(1256, 462, .2, Pines.Tree(260, -.3)),
+        new(1764, 446, .22, Pines.Tree(260, .3)),
         new(1812, 398, .44, Castle.Keep(1, 50)),
         new(1440, 388, .36, Fixtures.Banners("0,0 40,4", Fixtures.Daimyo)),
     ];

@@ -60,7 +60,7 @@ internal static class Tokens
     {
         static Drawing Slash(Outline course) =>
             Ribbon(course, share => 11 * Pow(Abs(Sin(PI * Pow(share, .45))), .5) * (1 - share * .35) + Spread(.6), Crimson.Mix(Vermilion, .3));
-        return [Dot(0, 0, FaceRadius + 1, Gilt, 1.6), Slash("-28,-27 -2,-3 32,31"), Slash("28,-29 3,-1 -31,30")];
+        return [Dot(0, 0, FaceRadius + 1, Bokashi(Washi, Silk.Darker(.12)), 1.2), Slash("-28,-27 -2,-3 32,31"), Slash("28,-29 3,-1 -31,30")];
     }
 
     /// <summary>A sunburst round the node, and over it the red face of whoever waits there.</summary>
@@ -101,12 +101,14 @@ internal static class Tokens
 
     private static Drawing Figurine() => Edged(
     [
-        Ellipse(0, 5, 31, 11, Lacquer, 2) + Ellipse(0, 0, 31, 11, Gilt, 2),
-        Banners.Nobori("", Vermilion, Shell, 150).Mirrored().Scaled(.62).Turned(-6).At(-10, -58),
-        Players.Hero(Players.General, Players.Standing).Scaled(.19).At(0, 2),
-    ]).At(0, 6);
+        Ellipse(0, 5, 34, 20, Ornaments.Lacquered(Crimson), 2) + Ellipse(0, -4, 34, 19, Gilt, 2) + Ellipse(0, -4, 28, 14.5, Clear, 1, Bark),
+        Banners.Nobori("", Vermilion, Shell, 150).Mirrored().Scaled(.62).Turned(-6).At(-10, -66),
+        Players.Hero(Players.Retainer, Players.Standing).Scaled(.21),
+    ]);
 
     /// <summary>A white edge lifts a piece off the busy map.</summary>
     private static Drawing Edged(Drawing piece) =>
-        Times(12, i => piece.At(Point.Polar(2.6, i * 30))).Tinted(Shell) + piece;
+        Spreading(piece, 4).Tinted(Shell) + Spreading(piece, 1.2).Tinted(Sumi) + piece;
+
+    private static Drawing Spreading(Drawing piece, double reach) => Times(16, i => piece.At(Point.Polar(reach, i * 22.5)));
 }
