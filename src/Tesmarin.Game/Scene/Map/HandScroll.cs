@@ -11,7 +11,8 @@ internal sealed class HandScroll : SceneObject
     public HandScroll(SceneObject[] pages)
     {
         Position = Stage.Centre;
-        Add([new Wash(Colours.Scrim) { Size = Stage.Size, Taps = Taps.Stop }, opened.With([new Image("scroll-sheet"), .. pages]), left, right]);
+        Add(new Wash(Colours.Scrim) { Size = Stage.Size, Taps = Taps.Stop });
+        Add([opened.With([new Image("scroll-sheet"), .. pages]), left, right]);
         Add(new Entrance(this, Seconds, Unroll));
         Unroll(1);
     }

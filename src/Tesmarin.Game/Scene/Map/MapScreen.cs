@@ -6,6 +6,7 @@ namespace Tesmarin.Game.Scene;
 internal static class MapScreen
 {
     private const int Exit = 0, FirstDuel = 37, SecondDuel = 38;
+    private const float MarkerHeight = 122;
 
     public static SceneObject Build(Cast cast)
     {
@@ -17,7 +18,8 @@ internal static class MapScreen
             .. map.Stages.Select(Waymarks.Arrow).OfType<Image>(),
             .. Highway.Reaches.Index().Reverse().SelectMany(reach => Reach(cast, reach.Index, reach.Item)),
             .. map.Stages.Select(Waymarks.Figurine).OfType<Image>(),
-            hints.ВыходКампании.Wears(new Plaque(captions[Exit], Lacquer.Black).Sized(220, 76)).At(1786, 62).Runs(cast.Screens.Back),
+            hints.ВыходКампании.Wears(new Plaque(captions[Exit], Lacquer.Black).Sized(220, 76))
+                .At(1786, 62).Runs(cast.Screens.Back),
             hints.Панельбоя1.With(HintAt(map.Stages[0], captions[FirstDuel])),
             hints.Панельбоя2.With(HintAt(map.Stages[1], captions[SecondDuel])),
             StagePanel.Build(cast),
@@ -25,16 +27,19 @@ internal static class MapScreen
         ];
     }
 
-    /// <summary>A reach's nodes under its own clouds. The nearer reaches are laid over it, so no cloud hides a stage that is open.</summary>
+    /// <summary>
+    /// A reach's nodes under its own clouds. The nearer reaches are laid over it, so no cloud hides a stage that is open.
+    /// </summary>
     private static IEnumerable<SceneObject> Reach(Cast cast, int reach, Range stages)
     {
         var (fight, map) = (cast.Fight, cast.World.Map);
-        var nodes = map.Stages.Take(stages).Select(stage => Waymarks.Node(stage).Runs(() => fight.zad(stage.Number)).Runs(fight.МенюЗадания));
+        var nodes = map.Stages.Take(stages).Select(stage =>
+            Waymarks.Node(stage).Runs(() => fight.zad(stage.Number)).Runs(fight.МенюЗадания));
         var clouds = map.Заглушки.Index().Where(cover => cover.Index / CampaignMap.CoversInGroup + 1 == reach)
             .Select(cover => cover.Item.Shows($"map-cloud-{cover.Index}").At(Highway.Clouds[cover.Index].Place));
         return nodes.Concat(clouds);
     }
 
     private static Hint HintAt(MapStage stage, Caption caption) =>
-        new Hint(caption, Pointing.Left, 460, 150).At(stage.Задание.Position + new Vector2(58, 0));
+        new Hint(caption, Pointing.Down, 450, 144).At(stage.Задание.Position - new Vector2(0, MarkerHeight));
 }

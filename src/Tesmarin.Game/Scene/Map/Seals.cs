@@ -2,7 +2,9 @@ using Tesmarin.Game.Common;
 
 namespace Tesmarin.Game.Scene;
 
-/// <summary>A chapter's seal is set twice: on the slip in the map's corner, and on a notice board where the chapter ended.</summary>
+/// <summary>
+/// A chapter's seal is set twice: on the slip in the map's corner, and on a notice board where the chapter ended.
+/// </summary>
 internal static class Seals
 {
     private const float Pitch = 78;
@@ -11,14 +13,11 @@ internal static class Seals
 
     private static readonly float[] Tilts = [4, -3, 2, -5];
 
-    public static SceneObject Build(CampaignMap map)
-    {
-        return
-        [
-            new Image("map-slip").At(204, 66).With([.. Tilts.Select((tilt, i) => Seal(i).At((i - 1.5f) * Pitch, 0).Turned(tilt))]),
-            .. Boards.Select((foot, i) => Seal(Tilts.Length + i).At(foot)),
-        ];
+    public static SceneObject Build(CampaignMap map) =>
+    [
+        new Image("map-slip").At(204, 66).With([.. Tilts.Select((tilt, i) => Seal(map, i).At((i - 1.5f) * Pitch, 0).Turned(tilt))]),
+        .. Boards.Select((foot, i) => Seal(map, Tilts.Length + i).At(foot)),
+    ];
 
-        Image Seal(int index) => map.КровьЗнак[index].Shows($"map-seal-{index}");
-    }
+    private static Image Seal(CampaignMap map, int index) => map.КровьЗнак[index].Shows($"map-seal-{index}");
 }

@@ -13,7 +13,8 @@ internal static class StagePanel
         {
             new SceneObject
             {
-                fight.ЗаданиеТекст.Select((text, i) => Description(text.Showing(cast.Captions.Кампания[FirstDescription + i]), i + 1)),
+                fight.ЗаданиеТекст.Select((text, i) =>
+                    Description(text.Showing(cast.Captions.Кампания[FirstDescription + i]), i + 1)),
                 new RoundButton(Symbol.Close, 84).At(Width / 2 + 44, -Height / 2 - 38).Runs(fight.ExitЗадание),
             }.Sized(Width, Height),
             new Plaque(cast.Captions.Бой[0]).Runs(fight.BoiKampanii).ToTheFight(cast),
@@ -22,7 +23,7 @@ internal static class StagePanel
 
     // The picture hangs from the text, which is all that the fight controller shows and hides.
     private static Label Description(Label text, int stage) =>
-        text.Lettered(Lettering.Body, Width - 40, TextHeight).At(0, (Height - TextHeight) / 2).With(
+        text.Lettered(Lettering.Body.OfSize(36), Width - 40, TextHeight).At(0, (Height - TextHeight) / 2).With(
             new Image($"tale-{Highway.Stations[stage - 1].Tale}").At(0, -(Height + Gap) / 2)
                 .With(Waymarks.Badge(stage).Scaled(1.3f).At(0, -PictureHeight / 2 - 30)));
 }

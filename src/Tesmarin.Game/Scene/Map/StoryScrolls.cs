@@ -11,7 +11,8 @@ internal static class StoryScrolls
     public static SceneObject[] Build(Cast cast)
     {
         var map = cast.World.Map;
-        Label[] pages = [.. map.ГлаваТекст.Select((text, page) => Page(text.Showing(cast.Captions.Кампания[Captions[page]]), page))];
+        Label[] pages = [.. map.ГлаваТекст.Select((text, page) =>
+            Page(text.Showing(cast.Captions.Кампания[Captions[page]]), page))];
         return [map.Кампания.With(Window(pages[..1])), map.Главы.With(Window(pages[1..]))];
 
         SceneObject Window(Label[] told) =>
@@ -20,5 +21,6 @@ internal static class StoryScrolls
 
     // The picture hangs from the text, which is all that the map shows and hides.
     private static Label Page(Label text, int page) =>
-        text.Lettered(Lettering.Body.OfSize(36), 580, 490).At(TextMiddle, 0).With(new Image($"chapter-{page}").At(PictureMiddle - TextMiddle, 0));
+        text.Lettered(Lettering.Body.OfSize(40), 580, 490).At(TextMiddle, 0)
+            .With(new Image($"chapter-{page}").At(PictureMiddle - TextMiddle, 0));
 }

@@ -4,7 +4,9 @@ using Tesmarin.Game.State;
 
 namespace Tesmarin.Game.Scene;
 
-/// <summary>What stands on the road. A node is indigo until it is reached, vermilion while it is next and pale and struck out once won.</summary>
+/// <summary>
+/// What stands on the road. A node is indigo until it is reached, vermilion while it is next and pale and struck out once won.
+/// </summary>
 internal static class Waymarks
 {
     private const float BeckoningSeconds = 2.4f, Beats = 3, Swell = .16f;
@@ -14,7 +16,7 @@ internal static class Waymarks
     public static Image Node(MapStage stage)
     {
         var marker = stage.КрЛицоЗад.Shows("map-marker").Set(it => it.Taps = Taps.GoToParent);
-        marker.Add(new Entrance(marker, BeckoningSeconds, share => marker.Scale = new(1 + Swell * MathF.Pow(MathF.Sin(share * Beats * MathF.PI), 2))));
+        marker.Add(new Entrance(marker, BeckoningSeconds, share => marker.Scale = new(Throb(share))));
         marker.AlphaHitThreshold = .5f;
 
         var node = stage.Задание.Shows(Frame(stage.Number)).At(StationOf(stage).Place);
@@ -38,12 +40,17 @@ internal static class Waymarks
     public static Image? Figurine(MapStage stage) => stage.ФигуркаИгрока?.Shows("map-figurine")
         .At(StationOf(stage).Place).Set(figurine => figurine.Scale = new(Heading(stage).X < 0 ? -1 : 1, 1));
 
+    private static float Throb(float share) => 1 + Swell * MathF.Pow(MathF.Sin(share * Beats * MathF.PI), 2);
+
     private static Station StationOf(MapStage stage) => Highway.Stations[stage.Number - 1];
 
     private static Vector2 Heading(MapStage stage) => Highway.Stations[stage.Number].Place - StationOf(stage).Place;
 
-    private static Label Numeral(int stage) => new Label().Lettered(Lettering.Light with { Halo = Colours.Ink }, 50, 44).Set(it => it.Show(stage));
+    private static Label Numeral(int stage) =>
+        new Label().Lettered(Lettering.Light with { Halo = Colours.Ink }, 50, 44).Set(it => it.Show(stage));
 
     private static Sprite Frame(int stage) =>
-        stage == Campaign.Stages ? "map-node-last" : Stages.All[stage].Roster.Builds[0].BossAttire is null ? "map-node" : "map-node-boss";
+        stage == Campaign.Stages ? "map-node-last" : IsBoss(stage) ? "map-node-boss" : "map-node";
+
+    private static bool IsBoss(int stage) => Stages.All[stage].Roster.Builds[0].BossAttire is not null;
 }

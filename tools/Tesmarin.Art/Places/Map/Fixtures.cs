@@ -2,7 +2,9 @@ using Tesmarin.Art.Scenery;
 
 namespace Tesmarin.Art.Places.Map;
 
-/// <summary>What the map and the story's pictures both show. Each stands on the origin, at the scale of <see cref="Folk"/>.</summary>
+/// <summary>
+/// What the map and the story's pictures both show. Each stands on the origin, at the scale of <see cref="Folk"/>.
+/// </summary>
 internal static class Fixtures
 {
     /// <summary>The colour of the daimyo's men.</summary>
@@ -18,12 +20,14 @@ internal static class Fixtures
         Temple.Hall(tile, Bark).Scaled(.86).At(0, -36),
         Banners("-196,-4 190,-4", colours),
         Castle.Wall(160, 40, tile).At(-200, 0) + Castle.Wall(160, 40, tile).At(40, 0),
-        Castle.Door(34, 56).Paired() + Joinery.Timber(34, -60, 8, 60, Bark, 1).Paired() + Roofs.Tiled(84, 0, 26, tile, 16).At(0, -58),
+        Castle.Door(34, 56).Paired() + Joinery.Timber(34, -60, 8, 60, Bark, 1).Paired()
+            + Roofs.Tiled(84, 0, 26, tile, 16).At(0, -58),
     ];
 
     public static Drawing Watchtower()
     {
-        const string Frame = "-40,0 -26,-140|40,0 26,-140|-38,-10 32,-72|38,-10 -32,-72|-34,-74 34,-74|-32,-76 27,-134|32,-76 -27,-134|-28,-140 -28,-196|28,-140 28,-196";
+        const string Frame = "-40,0 -26,-140|40,0 26,-140|-38,-10 32,-72|38,-10 -32,-72|"
+            + "-34,-74 34,-74|-32,-76 27,-134|32,-76 -27,-134|-28,-140 -28,-196|28,-140 28,-196";
         return
         [
             Line(Frame, 7) + Line(Frame, 4.4, Wood),
@@ -56,5 +60,6 @@ internal static class Fixtures
     });
 
     /// <summary>Only the hero's vermilion bears his crest; every other house is known by a flower of its own.</summary>
-    private static Drawing? CrestOf(Pigment cloth) => cloth == Vermilion ? null : Motifs.Flower(11, Shell, cloth, 4 + cloth.Colour.Blue % 3);
+    private static Drawing? CrestOf(Pigment cloth) =>
+        cloth == Vermilion ? null : Motifs.Flower(11, Shell, cloth, 4 + cloth.Colour.Blue % 3);
 }

@@ -2,7 +2,9 @@ using Tesmarin.Art.Scenery;
 
 namespace Tesmarin.Art.Places.Map;
 
-/// <summary>The long middle of the road: the hero's own house, the treasury town, the guard post and the convoy in the pass.</summary>
+/// <summary>
+/// The long middle of the road: the hero's own house, the treasury town, the guard post and the convoy in the pass.
+/// </summary>
 internal static class Midlands
 {
     public static IEnumerable<Sight> Sights() => [.. Estates(), .. TreasuryTown(), .. GuardPost(), .. Convoy()];
@@ -30,9 +32,10 @@ internal static class Midlands
     private static Sight[] GuardPost() =>
     [
         new(400, 548, .38, Props.Fence(170, 62).At(-300, 0) + Props.Fence(170, 62).At(130, 0) + Castle.Gate(Roofs.Slate)),
-        new(200, 510, .42, Fixtures.Watchtower()),
+        new(272, 524, .42, Fixtures.Watchtower()),
         new(575, 526, .4, Fixtures.Banners("-30,0 20,-8 70,4", Fixtures.Daimyo)),
-        .. ((Outline)"290,572 325,568 475,556 505,552").Select(post => new Sight(post.X, post.Y, .5, Folk.Spearman(Fixtures.Daimyo))),
+        .. ((Outline)"290,572 325,568 475,556 505,552").Select(post =>
+            new Sight(post.X, post.Y, .5, Folk.Spearman(Fixtures.Daimyo))),
     ];
 
     private static Sight[] Convoy() =>

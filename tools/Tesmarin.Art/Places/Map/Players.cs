@@ -23,7 +23,8 @@ internal static class Players
         Plotter = Attire.Of(Комплект.Танк, 3, 3),
         General = Attire.Of(Комплект.Танк, 4, 4);
 
-    public static Pose Standing(Style style) => new(new Trunk(0, 326, -2, 0), new Stance(Foot.TurnedOut(-92), 88), style.AtEase) { Clasps = true };
+    public static Pose Standing(Style style) =>
+        new(new Trunk(0, 326, -2, 0), new Stance(Foot.TurnedOut(-92), 88), style.AtEase) { Clasps = true };
 
     public static Pose Guarding(Style style) => OnGuard(style);
 
@@ -49,7 +50,8 @@ internal static class Players
     public static Drawing Foe(int stage, Func<Style, Pose> pose, int build = 0)
     {
         var foe = Stages.All[stage].Roster.Builds[build];
-        return Posed(foe.Attire is { } attire ? Swordsman(attire, Costume.OfOpponent) : Boss(foe.BossAttire!.Value), pose).Mirrored();
+        return Posed(foe.Attire is { } attire ? Swordsman(attire, Costume.OfOpponent) : Boss(foe.BossAttire!.Value), pose)
+            .Mirrored();
     }
 
     private static Figure Swordsman(Attire attire, Func<Attire, Costume> costume)

@@ -3,7 +3,9 @@ using Tesmarin.Art.Scenery;
 
 namespace Tesmarin.Art.Places.Map;
 
-/// <summary>The paper things of the campaign: the scroll of its story, the seals of its chapters and the slip that they are set on.</summary>
+/// <summary>
+/// The paper things of the campaign: the scroll of its story, the seals of its chapters and the slip that they are set on.
+/// </summary>
 internal static class Stationery
 {
     /// <summary>Service, house, revolt and mastery.</summary>
@@ -20,7 +22,8 @@ internal static class Stationery
 
     /// <summary>Leaf cut small and scattered, with here and there a larger square.</summary>
     public static Drawing Flecks(Point[] places, Pigment leaf) => Each(places, place =>
-        Rect(0, 0, 1, 1, leaf.Thin(Between(.4, .9))).Scaled(Sometimes(.1) ? Between(5, 9) : Between(1, 3)).Turned(Spread(45)).At(place));
+        Rect(0, 0, 1, 1, leaf.Thin(Between(.4, .9)))
+            .Scaled(Sometimes(.1) ? Between(5, 9) : Between(1, 3)).Turned(Spread(45)).At(place));
 
     private static Fill Brocade => Night.Mix(Indigo, .5) + Textiles.Rings(Gold.Thin(.75), .9);
 
@@ -29,7 +32,8 @@ internal static class Stationery
         Rect(-810, -340, 1620, 720, Ornaments.Shadow),
         Rect(-820, -356, 1640, 712, Brocade, 0, 3),
         Rect(-820, -316, 1640, 632, Gilt, 0, 2),
-        Rect(-820, -310, 1640, 620, Bokashi((0, Silk), (.14, Washi.Lighter(.4)), (.86, Washi.Lighter(.4)), (1, Silk)), 0, 1.2, Bark),
+        Rect(-820, -310, 1640, 620,
+            Bokashi((0, Silk), (.14, Washi.Lighter(.4)), (.86, Washi.Lighter(.4)), (1, Silk)), 0, 1.2, Bark),
         Drawing.Layers(
         [
             Mist.Band(520, 60, PaleGold, PaleGold).Mirrored().At(860, -306).Faded(.7),
@@ -61,7 +65,8 @@ internal static class Stationery
         Flat(Ornaments.Notched(356, 96, 12), Bokashi(Shell, Washi, Silk)) + Rim(Ornaments.Notched(356, 96, 12), 2.4, Sumi),
         Rim(Ornaments.Notched(345, 85, 12), 1.8, Vermilion),
         Times(Characters.Length, i =>
-            (Rect(-29, -29, 58, 58, Clear, 7, 1.4, Wood.Thin(.55)) + Calligraphy.Column($"{Characters[i]}", 42, Wood.Thin(.2))).At((i - 1.5) * 78, 0)),
+            (Rect(-29, -29, 58, 58, Clear, 7, 1.4, Wood.Thin(.55)) + Calligraphy.Column($"{Characters[i]}", 42, Wood.Thin(.2)))
+                .At((i - 1.5) * 78, 0)),
     ];
 
     /// <summary>Stands on the origin.</summary>

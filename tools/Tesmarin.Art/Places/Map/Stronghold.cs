@@ -2,20 +2,25 @@ using Tesmarin.Art.Scenery;
 
 namespace Tesmarin.Art.Places.Map;
 
-/// <summary>The end of the road: the risen peasants, and the daimyo's castle on its rock. The fires stay below the clouds.</summary>
+/// <summary>
+/// The end of the road: the risen peasants, and the daimyo's castle on its rock. The fires stay below the clouds.
+/// </summary>
 internal static class Stronghold
 {
     /// <summary>A bluff with the outer bailey on its back, and on that the rampart of the inner one.</summary>
     public static Drawing Rock()
     {
-        Outline brink = "1010,424 1070,446 1120,472 1200,474 1262,452! 1330,462 1420,452! 1480,480 1570,484 1640,456! 1720,458 1790,420! 1846,410 1870,360";
+        Outline brink = "1010,424 1070,446 1120,472 1200,474 1262,452! 1330,462 1420,452! "
+            + "1480,480 1570,484 1640,456! 1720,458 1790,420! 1846,410 1870,360";
         Outline cliff = [.. Contours.Rough(brink, 3), (1900, 470), (1780, 540), (1400, 540), (1080, 510)];
         return
         [
-            Rocks.Cliff(cliff.Angular, slab: 34).Through(Rect(990, 440, 930, 84, Fade(Sumi, 1, 0, .55)) + Rect(990, 300, 930, 141, Sumi)),
+            Rocks.Cliff(cliff.Angular, slab: 34)
+                .Through(Rect(990, 440, 930, 84, Fade(Sumi, 1, 0, .55)) + Rect(990, 300, 930, 141, Sumi)),
             Court([.. brink, (1800, 290), (1400, 290), (1150, 335), (1030, 372)]),
             Rocks.Turf(brink, 15),
-            Stonework.Masonry("1384,290! 1440,318! 1620,326! 1790,290! 1800,320 1822,346! 1630,386! 1424,374! 1360,336! 1376,314", 10),
+            Stonework.Masonry("1384,290! 1440,318! 1620,326! 1790,290! 1800,320 1822,346! 1630,386! 1424,374! 1360,336! 1376,314",
+                10),
             Flat("1620,326! 1790,290! 1800,320 1822,346! 1630,386!", Night.Thin(.25)),
             Court("1384,290! 1440,318! 1620,326! 1790,290! 1760,236! 1410,240!"),
         ];

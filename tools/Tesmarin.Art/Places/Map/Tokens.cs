@@ -3,7 +3,9 @@ using Tesmarin.Art.Scenery;
 
 namespace Tesmarin.Art.Places.Map;
 
-/// <summary>The pieces that the game sets on the map. The three faces of a node are of one size, and are laid over each other.</summary>
+/// <summary>
+/// The pieces that the game sets on the map. The three faces of a node are of one size, and are laid over each other.
+/// </summary>
 internal static class Tokens
 {
     private const double FaceRadius = 27;
@@ -30,12 +32,14 @@ internal static class Tokens
     /// <summary>An iron sword guard, studded and horned like an ogre.</summary>
     private static Drawing BossNode()
     {
-        var horn = Shape("12,-34! 25,-43 31,-62! 41,-44 33,-20!", Bokashi(Shell, PaleGold, Ochre), 2.2, Ink("21,-41 36,-30|27,-49 39,-42", 1.3, Bark));
+        var horn = Shape("12,-34! 25,-43 31,-62! 41,-44 33,-20!", Bokashi(Shell, PaleGold, Ochre),
+            2.2, Ink("21,-41 36,-30|27,-49 39,-42", 1.3, Bark));
         return
         [
             Dot(1.5, 5, 43, Ornaments.Shadow),
             horn.Paired(),
-            Polygon("-8,-38 0,-50 8,-38", Bokashi(Steel, Ash).Across, 1.8).Through(Rect(-9, -52, 18, 18, Sumi)).Around(10).Inside("-60,-20! 60,-20! 60,60! -60,60!"),
+            Polygon("-8,-38 0,-50 8,-38", Bokashi(Steel, Ash).Across, 1.8)
+                .Through(Rect(-9, -52, 18, 18, Sumi)).Around(10).Inside("-60,-20! 60,-20! 60,60! -60,60!"),
             Dot(0, 0, 41, Ornaments.Lacquered(Crimson.Darker(.25)), 2.6),
             Dot(0, -36.4, 2.3, PaleGold, .8).Around(14),
             Node(),
@@ -54,19 +58,23 @@ internal static class Tokens
     ];
 
     private static Drawing Lit() =>
-        Dot(0, 0, FaceRadius + 1, Ornaments.Lacquered(Vermilion.Mix(Peach, .1)), 1.6) + Ink(Contours.Arc(23, 195, 280), 3.4, Shell.Thin(.5));
+        Dot(0, 0, FaceRadius + 1, Ornaments.Lacquered(Vermilion.Mix(Peach, .1)), 1.6)
+            + Ink(Contours.Arc(23, 195, 280), 3.4, Shell.Thin(.5));
 
     private static Drawing Cross()
     {
         static Drawing Slash(Outline course) =>
-            Ribbon(course, share => 11 * Pow(Abs(Sin(PI * Pow(share, .45))), .5) * (1 - share * .35) + Spread(.6), Crimson.Mix(Vermilion, .3));
-        return [Dot(0, 0, FaceRadius + 1, Bokashi(Washi, Silk.Darker(.12)), 1.2), Slash("-28,-27 -2,-3 32,31"), Slash("28,-29 3,-1 -31,30")];
+            Ribbon(course, share =>
+                11 * Pow(Abs(Sin(PI * Pow(share, .45))), .5) * (1 - share * .35) + Spread(.6), Crimson.Mix(Vermilion, .3));
+        return [Dot(0, 0, FaceRadius + 1, Bokashi(Washi, Silk.Darker(.12)), 1.2),
+            Slash("-28,-27 -2,-3 32,31"), Slash("28,-29 3,-1 -31,30")];
     }
 
     /// <summary>A sunburst round the node, and over it the red face of whoever waits there.</summary>
     private static Drawing Marker() =>
     [
-        Dot(0, 0, 76, Bokashi((.4, Shell), (.62, PaleGold.Thin(.7)), (1, PaleGold.Thin(0))).Outward).Through(Dot(0, 0, 55, Clear, 44)),
+        Dot(0, 0, 76, Bokashi((.4, Shell), (.62, PaleGold.Thin(.7)), (1, PaleGold.Thin(0))).Outward)
+            .Through(Dot(0, 0, 55, Clear, 44)),
         (Polygon("-7,-33 0,-57 7,-33", Vermilion, 1.6).Turned(15) + Polygon("-6,-33 0,-48 6,-33", PaleGold, 1.4)).Around(12),
         Dot(0, 0, 34, Gilt, 2.4),
         Lit(),
@@ -101,7 +109,8 @@ internal static class Tokens
 
     private static Drawing Figurine() => Edged(
     [
-        Ellipse(0, 5, 34, 20, Ornaments.Lacquered(Crimson), 2) + Ellipse(0, -4, 34, 19, Gilt, 2) + Ellipse(0, -4, 28, 14.5, Clear, 1, Bark),
+        Ellipse(0, 5, 34, 20, Ornaments.Lacquered(Crimson), 2) + Ellipse(0, -4, 34, 19, Gilt, 2)
+            + Ellipse(0, -4, 28, 14.5, Clear, 1, Bark),
         Banners.Nobori("", Vermilion, Shell, 150).Mirrored().Scaled(.62).Turned(-6).At(-10, -66),
         Players.Hero(Players.Retainer, Players.Standing).Scaled(.21),
     ]);

@@ -11,7 +11,8 @@ internal static class Uplands
     [
         Snowfield(),
         Peak(60, 310, 330, 170), Peak(400, 300, 300, 110), Peak(230, 326, 340, 150),
-        Hill(590, 320, 260, 70, Azurite), Hill(800, 300, 220, 52, Azurite), Hill(1090, 310, 300, 96, Azurite), Hill(1290, 310, 260, 90, Malachite),
+        Hill(590, 320, 260, 70, Azurite), Hill(800, 300, 220, 52, Azurite),
+        Hill(1090, 310, 300, 96, Azurite), Hill(1290, 310, 260, 90, Malachite),
         Hill(1880, 320, 340, 140, Azurite),
         Hill(270, 520, 280, 96, Russet), Hill(20, 540, 170, 90, Malachite), Hill(490, 510, 220, 70, Malachite),
         Hill(1880, 560, 300, 120, Malachite), 
@@ -20,7 +21,8 @@ internal static class Uplands
         Hill(1910, 900, 170, 90, Malachite), Hill(70, 1090, 380, 96, Malachite),
     ];
 
-    private static Drawing Snowfield() => Ellipse(170, 330, 520, 150, Bokashi((0, Shell), (.62, Shell.Thin(.92)), (1, Shell.Thin(0))).Outward);
+    private static Drawing Snowfield() =>
+        Ellipse(170, 330, 520, 150, Bokashi((0, Shell), (.62, Shell.Thin(.92)), (1, Shell.Thin(0))).Outward);
 
     /// <summary>Three swells, one before another, each wiped away at its foot.</summary>
     private static Drawing Hill(double x, double y, double width, double height, Pigment pigment)
@@ -36,17 +38,20 @@ internal static class Uplands
         }
 
         var side = OneOf(-1, 1) * width;
-        return (Swell(1, pigment.Darker(.12)) + Swell(.62, pigment.Mix(Moss, .3)).At(side * .24, 6) + Swell(.46, pigment.Mix(Leaf, .35)).At(-side * .2, 12))
+        return (Swell(1, pigment.Darker(.12)) + Swell(.62, pigment.Mix(Moss, .3)).At(side * .24, 6)
+            + Swell(.46, pigment.Mix(Leaf, .35)).At(-side * .2, 12))
             .At(x, y);
     }
 
     private static Drawing Peak(double x, double y, double width, double height)
     {
-        var crest = Contours.Rough(Crest(width, height, "-.5,0 -.36,-.34 -.25,-.5 -.14,-.84 -.03,-1 .07,-.84 .17,-.72 .29,-.38 .38,-.26 .5,0"), 3.4, 13).Angular;
+        const string Profile = "-.5,0 -.36,-.34 -.25,-.5 -.14,-.84 -.03,-1 .07,-.84 .17,-.72 .29,-.38 .38,-.26 .5,0";
+        var crest = Contours.Rough(Crest(width, height, Profile), 3.4, 13).Angular;
         var gullies = Each(Scatter.Along(crest, 22, height * .3), head =>
         {
             var drop = -head.Y * Between(.3, .7);
-            var gully = Contours.Rough([head, head + (head.X * .1, drop * .5), head + (head.X * .4 + Spread(8), drop)], 3, 9).Angular;
+            var gully = Contours.Rough([head, head + (head.X * .1, drop * .5), head + (head.X * .4 + Spread(8), drop)], 3, 9)
+                .Angular;
             return Ink(gully, Between(4, 12), Frost.Thin(.6)).At(3, 1) + Ink(gully, Between(1.4, 3.4), Indigo.Thin(.8));
         });
         var snow = Bokashi((.4, Shell), (.62, Frost.Lighter(.45))).Along((0, 0), (1, .25));
@@ -59,6 +64,7 @@ internal static class Uplands
     private static Outline Crest(double width, double height, Outline shares)
     {
         var facing = OneOf(-1, 1);
-        return [.. shares.Select(knot => new Point((knot.X + Spread(.02)) * width * facing, knot.Y * height)).OrderBy(knot => knot.X)];
+        return [.. shares.Select(knot => new Point((knot.X + Spread(.02)) * width * facing, knot.Y * height)).OrderBy(knot =>
+            knot.X)];
     }
 }

@@ -6,8 +6,10 @@ namespace Tesmarin.Art.Places.Map;
 internal static class Waters
 {
     private static readonly Outline
-        River = "960,246 1010,262 950,286 900,312 950,356 928,420 862,474 880,520 916,560 900,630 862,690 900,750 912,810 892,880 880,940 900,1010",
-        Coast = "690,1090 742,1036 800,1000 826,950 900,930 970,936 1040,950 1130,944 1220,968 1320,946 1420,944 1520,972 1640,962 1740,926 1830,936 1930,900";
+        River = "960,246 1010,262 950,286 900,312 950,356 928,420 862,474 880,520 "
+            + "916,560 900,630 862,690 900,750 912,810 892,880 880,940 900,1010",
+        Coast = "690,1090 742,1036 800,1000 826,950 900,930 970,936 1040,950 1130,944 1220,968 "
+            + "1320,946 1420,944 1520,972 1640,962 1740,926 1830,936 1930,900";
 
     public static Drawing Draw()
     {
@@ -20,10 +22,12 @@ internal static class Waters
             Rect(600, 240, 1330, 850, depths),
             Water.Current(left, right, 150, Shell.Thin(.6), 1.6, .06),
             Water.Current(left, right, 70, Indigo.Thin(.45), 1.5, .07),
-            Each([(8, .9), (20, .5), (36, .25)], surf => Line(Contours.Rough([.. Coast.Skip(5)], 3, 18), 2, Shell.Thin(surf.Item2), (46, 9)).At(0, surf.Item1)),
+            Each([(8, .9), (20, .5), (36, .25)], surf =>
+                Line(Contours.Rough([.. Coast.Skip(5)], 3, 18), 2, Shell.Thin(surf.Item2), (46, 9)).At(0, surf.Item1)),
             Each(Scatter.Over(760, 985, 1170, 100, 120), crest => Wavelet().Scaled(Between(.7, 1.2)).At(crest)),
         ];
-        return [Shore(18, Country.Dust), Shore(3, LandLine), surface.Through(Flat(stream, Sumi) + Flat(bay, Sumi)), Shipping(), Compass().At(1836, 1002)];
+        return [Shore(18, Country.Dust), Shore(3, LandLine),
+            surface.Through(Flat(stream, Sumi) + Flat(bay, Sumi)), Shipping(), Compass().At(1836, 1002)];
     }
 
     public static Drawing Crossings() =>
@@ -34,19 +38,22 @@ internal static class Waters
     ];
 
     private static Drawing Wavelet() =>
-        Ink("-22,2 -12,-1 -5,-7! 3,-1 12,-5! 18,0 28,2", 1.9, Shell.Thin(Between(.3, .85))) + Ink("-12,6 -4,2 6,6", 1.3, Asagi.Thin(.5));
+        Ink("-22,2 -12,-1 -5,-7! 3,-1 12,-5! 18,0 28,2", 1.9, Shell.Thin(Between(.3, .85)))
+            + Ink("-12,6 -4,2 6,6", 1.3, Asagi.Thin(.5));
 
     private static Drawing Shipping() =>
     [
         Boats.Skiff(Folk.Boatman(Indigo).At(-30, -8)).Scaled(.42).At(884, 716),
         Temple.Torii().Scaled(.34).At(1290, 1026) + Water.Reflection(60, 26, Vermilion).At(1290, 1028),
         Islet(1400, 1046, 84) + Islet(1456, 1056, 44),
-        Boats.Ship().Scaled(.33).At(1060, 1056) + Boats.Ship().Scaled(.24).At(1160, 1030) + Boats.Ship().Mirrored().Scaled(.28).At(1650, 1058),
+        Boats.Ship().Scaled(.33).At(1060, 1056) + Boats.Ship().Scaled(.24).At(1160, 1030)
+            + Boats.Ship().Mirrored().Scaled(.28).At(1650, 1058),
         Boats.Skiff(Folk.Boatman(Vermilion).At(-30, -8) + Props.Bale().At(20, -8)).Scaled(.52).At(880, 1020),
     ];
 
     private static Drawing Islet(double x, double y, double width) =>
-        (Water.Rings(width * .8, Shell) + Pines.Tree(240, Spread(.4)).Scaled(width / 380).At(0, -width * .36) + Rocks.Boulder(width, width * .48)).At(x, y);
+        (Water.Rings(width * .8, Shell) + Pines.Tree(240, Spread(.4)).Scaled(width / 380).At(0, -width * .36)
+            + Rocks.Boulder(width, width * .48)).At(x, y);
 
     private static Drawing Compass() =>
     [
@@ -55,6 +62,7 @@ internal static class Waters
         Polygon("0,-42 4,-24 -4,-24", Gold, 1).Turned(45).Around(4),
         Motifs.Flower(19, PaleGold, Vermilion, 8, .8),
         Each("北東南西".Index(), quarter =>
-            Calligraphy.Column($"{quarter.Item}", 16, quarter.Index == 0 ? Vermilion : Sumi).At(Point.Polar(34, quarter.Index * 90 - 90))),
+            Calligraphy.Column($"{quarter.Item}", 16, quarter.Index == 0 ? Vermilion : Sumi)
+                .At(Point.Polar(34, quarter.Index * 90 - 90))),
     ];
 }
