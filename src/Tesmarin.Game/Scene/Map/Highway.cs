@@ -47,7 +47,7 @@ public static class Highway
     public static IReadOnlyList<Cloud> Clouds { get; } =
     [
         White(1160, 800, 380, 72), White(1640, 810, 400, 72), Gold(1825, 752, 420, 126),
-        White(1380, 846, 440, 102), Gold(1090, 836, 360, 156), White(1725, 856, 420, 102),
+        White(1380, 846, 440, 102), Gold(1084, 832, 360, 156), White(1725, 856, 420, 102),
         Gold(1535, 868, 440, 156), Gold(1225, 884, 400, 120), White(1420, 934, 340, 48),
 
         White(590, 568, 460, 102), Gold(195, 552, 480, 156), Gold(420, 600, 400, 120),

@@ -15,11 +15,10 @@ internal static class MapScreen
         [
             new Image("map-country").At(Stage.Centre),
             Seals.Build(map),
-            .. map.Stages.Select(Waymarks.Arrow).OfType<Image>(),
             .. Highway.Reaches.Index().Reverse().SelectMany(reach => Reach(cast, reach.Index, reach.Item)),
             .. map.Stages.Select(Waymarks.Figurine).OfType<Image>(),
-            hints.ВыходКампании.Wears(new Plaque(captions[Exit], Lacquer.Black).Sized(220, 76))
-                .At(1786, 62).Runs(cast.Screens.Back),
+            .. map.Stages.Select(Waymarks.Arrow).OfType<Image>(),
+            hints.ВыходКампании.Wears(new Plaque(captions[Exit]).Sized(240, 76)).At(1776, 52).Runs(cast.Screens.Back),
             hints.Панельбоя1.With(HintAt(map.Stages[0], captions[FirstDuel])),
             hints.Панельбоя2.With(HintAt(map.Stages[1], captions[SecondDuel])),
             StagePanel.Build(cast),

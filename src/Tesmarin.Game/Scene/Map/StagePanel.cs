@@ -24,6 +24,6 @@ internal static class StagePanel
     // The picture hangs from the text, which is all that the fight controller shows and hides.
     private static Label Description(Label text, int stage) =>
         text.Lettered(Lettering.Body.OfSize(36), Width - 40, TextHeight).At(0, (Height - TextHeight) / 2).With(
-            new Image($"tale-{Highway.Stations[stage - 1].Tale}").At(0, -(Height + Gap) / 2)
+            new Image($"tale-{Highway.Stations[stage - 1].Tale}").Sized(Width, PictureHeight).At(0, -(Height + Gap) / 2)
                 .With(Waymarks.Badge(stage).Scaled(1.3f).At(0, -PictureHeight / 2 - 30)));
 }

@@ -21,6 +21,6 @@ internal static class StoryScrolls
 
     // The picture hangs from the text, which is all that the map shows and hides.
     private static Label Page(Label text, int page) =>
-        text.Lettered(Lettering.Body.OfSize(40), 580, 490).At(TextMiddle, 0)
-            .With(new Image($"chapter-{page}").At(PictureMiddle - TextMiddle, 0));
+        text.Lettered(Lettering.Body.OfSize(38), 560, 456).At(TextMiddle, 0)
+            .With(new Image($"chapter-{page}").Sized(990, 618).At(PictureMiddle - TextMiddle, 0));
 }

@@ -25,19 +25,19 @@ internal static class Chapters
     private static Drawing Rising() =>
     [
         Lanterns.Glow(360, .7).At(290, 470),
-        Each((Outline)"110,400 250,380 370,404 470,390", torch =>
-            (Line("0,0 -8,110", 4, Bark) + Fire.Blaze("-8,4 8,4", 70, 3)).At(torch)),
         Fixtures.Crowd(110, 22).Scaled(1.9).At(270, 550),
+        Each((Outline)"96,420 236,432 410,410 486,436", torch =>
+            (Lanterns.Glow(70) + Line("0,0 -12,80", 5, Bark) + Fire.Blaze("-10,8 10,8", 84, 4)).At(torch)),
     ];
 
     /// <param name="left">How much of the place is cut off left of the picture.</param>
     private static Picture Page(int page, Func<Drawing> place, double left, Func<Drawing> players) =>
-        Picture.Framed($"chapter-{page}", Width, Height, () =>
-    [
-        (place().Scaled(Height / 1080).At(-left, 0) + players())
-            .Through(Rect(0, 0, Width, Height, Fade(Sumi, 1, 0, .86, .97).Across)),
-        GoldClouds.Bank(340, 110).At(815, 6),
-        GoldClouds.Bank(400, 120).At(785, 606),
-        GoldClouds.Bank(300, 90).At(70, 622),
-    ]);
+        MapAlbum.Illustration($"chapter-{page}", Width, Height, () =>
+        [
+            (place().Scaled(Height / 1080).At(-left, 0) + players())
+                .Through(Rect(0, 0, Width, Height, Fade(Sumi, 1, 0, .86, .97).Across)),
+            GoldClouds.Bank(340, 110).At(815, 6),
+            GoldClouds.Bank(400, 120).At(785, 606),
+            GoldClouds.Bank(300, 90).At(70, 622),
+        ]);
 }

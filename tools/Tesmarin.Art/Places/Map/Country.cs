@@ -8,7 +8,9 @@ namespace Tesmarin.Art.Places.Map;
 /// </summary>
 internal static class Country
 {
-    public static readonly Pigment Dust = "#f0dcaa", Haze = "#f7e6bd";
+    public static readonly Pigment Dust = "#f0dcaa";
+
+    private static readonly Pigment Haze = "#f7e6bd";
 
     public static Drawing Draw() =>
     [

@@ -35,22 +35,20 @@ internal static class GoldClouds
     }
 
     /// <summary>Cranes cross the widest banks.</summary>
-    private static Drawing Flight() =>
-        Times(OneOf(1, 1, 2), i => Cranes.Flying(OneOf(.8, -.7)).Turned(Between(-16, -4)).Scaled(.46 - i * .1)
-        .At(50 - i * 120 + Spread(20), Spread(8) - i * 10));
+    private static Drawing Flight() => Times(OneOf(1, 1, 2), i =>
+        Cranes.Flying(OneOf(.8, -.7)).Turned(Between(-16, -4)).Scaled(.46 - i * .1)
+            .At(50 - i * 120 + Spread(20), Spread(8) - i * 10));
 
+    /// <summary>A wide band would be a blank, so it has billows of its own.</summary>
     private static Drawing Haze(double width, double height, Pigment tint)
     {
-        var outline = Tongues(width, height, height > 105 ? 4 : 3);
-        Drawing surface =
-        [
-            Each(Scatter.Over(-width / 2, -height / 2, width, height, 9), thread =>
-                Ink("-70,0 0,-.6 70,0", 1.6, tint.Darker(.15).Thin(.6)).At(thread)),
-            Dust(width, height, Gold),
-            Rim(outline, 7, Shell),
-        ];
-        return Flat(outline, Night.Thin(.2)).At(2, 6)
-            + Shape(outline, Bokashi(Shell, Shell, tint.Lighter(.2)), 1.7, surface, LandLine.Mix(tint, .35));
+        var ink = LandLine.Mix(tint, .35);
+        Drawing Whitened(Outline outline) => Flat(outline, Night.Thin(.2)).At(2, 5)
+            + Shape(outline, Bokashi(Shell, Shell, tint.Lighter(.2)), 1.7, Dust(width, height, Gold) + Rim(outline, 7, Shell), ink)
+            + Curls(outline, ink);
+        Drawing Heap(double share) => Whitened(Billows(width * share, height * (.3 + share)));
+        return Whitened(Tongues(width, height, height > 105 ? 4 : 3))
+            + (width >= Wide ? Heap(.36).At(-width * .13, height * .2) + Heap(.28).At(width * .06, height * .5) : []);
     }
 
     private static Drawing Gilded(Outline outline, double width, double height)
@@ -65,23 +63,22 @@ internal static class GoldClouds
         ];
         return Flat(outline, Bark.Thin(.26)).At(2, 5)
             + Shape(outline, Bokashi(PaleGold.Lighter(.25), PaleGold.Mix(Gold, .55), Gold.Mix(Ochre, .4)), 1.9, surface, Edge)
-            + Curls(outline);
+            + Curls(outline, Edge);
     }
 
     /// <summary>No two squares of leaf catch the light alike.</summary>
-    private static Drawing Leaves(double width, double height) =>
-        Steps(-height, height, 30, y => Steps(-width / 2 - Between(20, 50), width / 2, 30, x =>
-        Rect(x, y, 30, 30, OneOf(Shell, Ochre).Thin(Between(0, .14)))));
+    private static Drawing Leaves(double width, double height) => Steps(-height, height, 30, y =>
+        Steps(-width / 2 - Between(20, 50), width / 2, 30, x => Rect(x, y, 30, 30, OneOf(Shell, Ochre).Thin(Between(0, .14)))));
 
     private static Drawing Dust(double width, double height, Pigment pigment) =>
         Stationery.Flecks(Scatter.About(width * .3, height * .3, 70), pigment).Scaled(.7).At(Spread(width * .2), -height * .12);
 
     /// <summary>From each cusp between two billows the line runs on inward and winds up.</summary>
-    private static Drawing Curls(Outline outline) => Each(outline.Where(knot => knot.IsCorner && knot.Y < -12), cusp =>
+    private static Drawing Curls(Outline outline, Pigment ink) => Each(outline.Where(knot => knot.IsCorner && knot.Y < -12), cusp =>
     {
         var radius = Between(9, 14);
         Outline spiral = [.. Enumerable.Range(0, 13).Select(i =>
             Point.Polar(radius * (1 - i * .066), -60 + i * 42) - Point.Polar(radius, -60))];
-        return Ink(spiral, 2.2, Edge).Scaled(cusp.X < 0 ? 1 : -1, 1).At(cusp);
+        return Ink(spiral, 2.2, ink).Scaled(cusp.X < 0 ? 1 : -1, 1).At(cusp);
     });
 }

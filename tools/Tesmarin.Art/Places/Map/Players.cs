@@ -23,8 +23,7 @@ internal static class Players
         Plotter = Attire.Of(Комплект.Танк, 3, 3),
         General = Attire.Of(Комплект.Танк, 4, 4);
 
-    public static Pose Standing(Style style) =>
-        new(new Trunk(0, 326, -2, 0), new Stance(Foot.TurnedOut(-92), 88), style.AtEase) { Clasps = true };
+    public static Pose Standing(Style style) => new(Upright, Apart, style.AtEase) { Clasps = true };
 
     public static Pose Guarding(Style style) => OnGuard(style);
 

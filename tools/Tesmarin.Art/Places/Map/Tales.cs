@@ -65,12 +65,12 @@ internal static class Tales
 
     /// <param name="top">How much of the place is cut off above the picture.</param>
     private static Picture Tale(string name, Func<Drawing> place, double top, Func<Drawing> players) =>
-        Picture.Framed($"tale-{name}", Width, Height, () =>
-    [
-        place().Scaled(Width / 1920).At(0, -top).Tinted(Washi.Thin(.1)),
-        players(),
-        Rect(0, 0, Width, Height, Clear, 0, 12) + Rect(4, 4, Width - 8, Height - 8, Clear, 0, 3, Gold),
-    ]);
+        MapAlbum.Illustration($"tale-{name}", Width, Height, () =>
+        [
+            place().Scaled(Width / 1920).At(0, -top).Tinted(Washi.Thin(.1)),
+            players(),
+            Rect(0, 0, Width, Height, Clear, 0, 12) + Rect(4, 4, Width - 8, Height - 8, Clear, 0, 3, Gold),
+        ]);
 
     private static Drawing Guards(Outline posts) => Each(posts, post => Folk.Spearman(Fixtures.Daimyo).Scaled(-1.7, 1.7).At(post));
 

@@ -111,8 +111,8 @@ internal static class Tokens
     [
         Ellipse(0, 5, 34, 20, Ornaments.Lacquered(Crimson), 2) + Ellipse(0, -4, 34, 19, Gilt, 2)
             + Ellipse(0, -4, 28, 14.5, Clear, 1, Bark),
-        Banners.Nobori("", Vermilion, Shell, 150).Mirrored().Scaled(.62).Turned(-6).At(-10, -66),
-        Players.Hero(Players.Retainer, Players.Standing).Scaled(.21),
+        Banners.Nobori("", Vermilion, Shell, 150).Mirrored().Scaled(.58).Turned(-6).At(-10, -60),
+        Players.Hero(Players.Retainer, Players.Standing).Scaled(.19),
     ]);
 
     /// <summary>A white edge lifts a piece off the busy map.</summary>

@@ -22,12 +22,15 @@ internal static class Waters
             Rect(600, 240, 1330, 850, depths),
             Water.Current(left, right, 150, Shell.Thin(.6), 1.6, .06),
             Water.Current(left, right, 70, Indigo.Thin(.45), 1.5, .07),
-            Each([(8, .9), (20, .5), (36, .25)], surf =>
-                Line(Contours.Rough([.. Coast.Skip(5)], 3, 18), 2, Shell.Thin(surf.Item2), (46, 9)).At(0, surf.Item1)),
+            Times(3, Surf),
             Each(Scatter.Over(760, 985, 1170, 100, 120), crest => Wavelet().Scaled(Between(.7, 1.2)).At(crest)),
         ];
-        return [Shore(18, Country.Dust), Shore(3, LandLine),
-            surface.Through(Flat(stream, Sumi) + Flat(bay, Sumi)), Shipping(), Compass().At(1836, 1002)];
+        return
+        [
+            Shore(18, Country.Dust), Shore(3, LandLine),
+            surface.Through(Flat(stream, Sumi) + Flat(bay, Sumi)),
+            Shipping(), Compass().At(1836, 1002),
+        ];
     }
 
     public static Drawing Crossings() =>
@@ -36,6 +39,9 @@ internal static class Waters
         Bridges.Arched(190, 50, Wood.Darker(.15)).Scaled(.42).At(904, 626),
         Bridges.Arched(210, 56).Scaled(.46).At(904, 852),
     ];
+
+    private static Drawing Surf(int rank) =>
+        Line(Contours.Rough([.. Coast.Skip(5)], 3, 18), 2, Shell.Thin(.9 - rank * .33), (46, 9)).At(0, 8 + rank * 14);
 
     private static Drawing Wavelet() =>
         Ink("-22,2 -12,-1 -5,-7! 3,-1 12,-5! 18,0 28,2", 1.9, Shell.Thin(Between(.3, .85)))
