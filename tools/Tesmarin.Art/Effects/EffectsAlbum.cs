@@ -17,7 +17,7 @@ internal static class EffectsAlbum
         Picture.CutOut("speed-lines", Flashes.SpeedLines),
         Picture.CutOut("кровь", Splashes.Critical),
         Picture.CutOut("кровь1", () => Splashes.Slash(slant: 52)),
-        Picture.CutOut("кровь2", () => Splashes.Blot(radius: 96)),
+        Picture.CutOut("кровь2", Splashes.Whirl),
         Picture.CutOut("кровь3", () => Splashes.Slash(slant: -28)),
         Picture.CutOut("кровь4", Splashes.Claw),
         Picture.CutOut("finishing-stroke", Splashes.FinishingStroke),

@@ -7,12 +7,9 @@ internal static class Splashes
 
     public static Drawing Critical() => [Blot(110), Cut(600, 58).Turned(48), Cut(500, 44).Turned(-36)];
 
-    public static Drawing Blot(double radius)
-    {
-        const int Fingers = 11;
-        Outline edge = [.. Enumerable.Range(0, Fingers).SelectMany(i => Finger(radius, i * 360.0 / Fingers + Spread(7)))];
-        return [Spatter(radius * 1.6, 16), Flat(edge, Sumi).Turned(9).At(5, 4), Flat(edge, Vermilion)];
-    }
+    /// <summary>Short strokes that chase each other round the place of the blow.</summary>
+    public static Drawing Whirl() =>
+        [Spatter(170, 12), Times(3, i => Cut(Between(190, 250), 28, bow: .24).At(20, -62).Turned(i * 120 + Spread(14)))];
 
     /// <summary>Three strokes side by side, as of a claw.</summary>
     public static Drawing Claw() =>
@@ -56,6 +53,13 @@ internal static class Splashes
     /// <summary>A stroke of vermilion with one of ink along it. The ink keeps it clear against red armour.</summary>
     private static Drawing Cut(double length, double width, double bow = .1) =>
         [Stroke(length * .84, width * .5, Sumi, bow * 1.2).At(length * .08, width * .42), Stroke(length, width, Vermilion, bow)];
+
+    private static Drawing Blot(double radius)
+    {
+        const int Fingers = 11;
+        Outline edge = [.. Enumerable.Range(0, Fingers).SelectMany(i => Finger(radius, i * 360.0 / Fingers + Spread(7)))];
+        return [Spatter(radius * 1.6, 16), Flat(edge, Sumi).Turned(9).At(5, 4), Flat(edge, Vermilion)];
+    }
 
     private static Drawing Spatter(double reach, int drops) =>
         Times(drops, i => Drop(Between(2.5, 8), i % 4 == 0 ? Sumi : Vermilion)
