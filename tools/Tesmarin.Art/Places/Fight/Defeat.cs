@@ -53,13 +53,16 @@ internal static class Defeat
     private static Drawing BrokenSword()
     {
         var sword = (Katanas.Tiers[2] with { Blade = new(330, 24, 19) }).Draw();
-        var stump = Flat("-90,-40! 140,-40! 134,-16! 150,-11! 136,-7! 145,-2! 128,2! 132,40! -90,40!", Sumi);
+        Outline crack = "134,-16! 150,-11! 136,-7! 145,-2! 128,2! 132,10!";
+        var stump = Flat([.. (Outline)"-90,40! -90,-40! 134,-40!", .. crack, new(132, 40, true)], Sumi);
+        sword += Line(crack, 3).Through(sword);
         return
         [
+            Ellipse(960, 826, 380, 26, Fade(Sumi, .5, 0, .4).Outward),
             sword.Without(stump).At(-140, 0).Scaled(2.7).Turned(93).At(1070, 350).Inside("800,0! 1300,0! 1300,786! 800,776!"),
             Rocks.Boulder(270, 190, Gloom.Lighter(.2)).At(836, 822),
             sword.Through(stump).Scaled(2.5).Turned(-57).At(756, 664),
-            Kabutos.Horned.Crown().Scaled(-1.45, 1.45).Turned(14).At(1200, 870),
+            (Flat("-50,-30! -30,-86 30,-88 40,-44! 0,-34", Sumi) + Kabutos.Horned.Crown()).Scaled(-1.45, 1.45).Turned(14).At(1200, 870),
             Each((Outline)"1020,786 1060,790 650,838 730,832 950,826 1130,826 1300,850", root => Grasses.Tuft(56, Sedge).At(root)),
         ];
     }

@@ -12,12 +12,12 @@ internal static class Victory
     private static Drawing Sunrise() =>
     [
         Sky.Wiped(Horizon + 10, (0, Crimson.Mix(Vermilion, .6)), (.18, "#e08c48"), (.45, "#f0c470"), (.78, PaleGold), (1, Shell)),
+        Each([.. Scatter.Over(0, 0, 1920, 240, 130), .. Scatter.Over(0, 0, 1920, 460, 90)], GoldLeaf),
         Dot(960, 540, 420, Fade(Shell, .9, 0, .5).Outward),
         Sky.Sun(270).At(960, 540),
         Mist.Band(1000, 84, Peach, Shell).At(-140, 330),
         Mist.Band(1100, 90, Peach, Shell).Mirrored().At(2160, 520),
         Mist.Band(800, 64, Peach, PaleGold).Mirrored().At(2060, 200),
-        Each([.. Scatter.Over(0, 0, 1920, 240, 130), .. Scatter.Over(0, 0, 1920, 460, 90)], GoldLeaf),
     ];
 
     /// <summary>A flake of the leaf that is sprinkled over a fine print.</summary>

@@ -1,0 +1,40 @@
+using Tesmarin.Game.Items;
+
+namespace Tesmarin.Tests.Scene;
+
+public class FightScreenTests
+{
+    [Fact]
+    public void Every_ground_has_a_picture_of_its_own()
+    {
+        using var player = Player.Mighty();
+        var sprites = new SpriteLibrary(ContentFolder.Find());
+        var grounds = player.Cast.Fight.Panel.Фон.Select(ground => ground.Sprite!.Value).ToList();
+        Assert.Distinct(grounds);
+        Assert.All(grounds, ground => Assert.True(sprites.Contains(ground), ground.Name));
+    }
+
+    [Fact]
+    public void The_portrait_shows_only_the_opponent_who_is_on_the_field()
+    {
+        using var player = Player.Mighty(("Кампания", 5)).Go("ИконкаДома").ToNextStage();
+        Assert.Equal(2, Showing(player, "МаскаБосс1"));
+
+        player.FightAndLoot().ToNextStage();
+        Assert.Equal((0, 2), (Showing(player, "МаскаБосс1"), Showing(player, "ПовязкаИИ2")));
+    }
+
+    [Fact]
+    public void A_prize_lies_on_its_panel_under_its_name_and_no_prize_leaves_no_trace()
+    {
+        using var player = Player.Mighty(("Кампания", 5)).Go("ИконкаДома").ToNextStage().FightOut().Wait(1);
+        var sake = Catalogue.Of(ItemForm.Sake, 2);
+        bool Named() => player.Driver.Seen.OfType<Label>().Any(label => label.Caption == player.Cast.Captions.Префабы2[sake.НомерВещи]);
+        Assert.Equal((1, true), (Showing(player, sake.ПанельРанга), Named()));
+
+        player.Go("ЗабратьДроп").ToNextStage().FightOut().Wait(1);
+        Assert.Equal((0, 0, false), (Showing(player, sake.ПанельРанга), Showing(player, "slot-frame"), Named()));
+    }
+
+    private static int Showing(Player player, Sprite sprite) => player.Driver.Seen.OfType<Image>().Count(image => image.Sprite == sprite);
+}
