@@ -29,12 +29,14 @@ public class FightScreenTests
     {
         using var player = Player.Mighty(("Кампания", 5)).Go("ИконкаДома").ToNextStage().FightOut().Wait(1);
         var sake = Catalogue.Of(ItemForm.Sake, 2);
-        bool Named() => player.Driver.Seen.OfType<Label>().Any(label => label.Caption == player.Cast.Captions.Префабы2[sake.НомерВещи]);
+        bool Named() => player.Driver.Seen.OfType<Label>().Any(label =>
+            label.Caption == player.Cast.Captions.Префабы2[sake.НомерВещи]);
         Assert.Equal((1, true), (Showing(player, sake.ПанельРанга), Named()));
 
         player.Go("ЗабратьДроп").ToNextStage().FightOut().Wait(1);
         Assert.Equal((0, 0, false), (Showing(player, sake.ПанельРанга), Showing(player, "slot-frame"), Named()));
     }
 
-    private static int Showing(Player player, Sprite sprite) => player.Driver.Seen.OfType<Image>().Count(image => image.Sprite == sprite);
+    private static int Showing(Player player, Sprite sprite) =>
+        player.Driver.Seen.OfType<Image>().Count(image => image.Sprite == sprite);
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tesmarin.Game.Scene;
 
-/// <summary>The dial of the hero's turn, whose last quarter runs out in red. Between turns crossed swords take its place.</summary>
+/// <summary>
+/// The dial of the hero's turn, whose last quarter runs out in red. Between turns crossed swords take its place.
+/// </summary>
 internal sealed class Countdown : SceneObject
 {
     private const float Urgent = .25f;

@@ -2,7 +2,10 @@ using Tesmarin.Game.Fight;
 
 namespace Tesmarin.Game.Scene;
 
-/// <summary>The duel on one of its grounds. The readings keep to the sky and the controls to the foreground, clear of the fighters.</summary>
+/// <summary>
+/// The duel on one of its grounds. The readings keep to the sky and the controls to the foreground, clear of the
+/// fighters.
+/// </summary>
 internal static class FightScreen
 {
     private const float ControlLine = 998, BlowPitch = 184;
@@ -31,9 +34,10 @@ internal static class FightScreen
             new Portrait("portrait-opponent", fighters.Самурай2, fighters.Толстяк).Mirrored().At(1808, 118),
             new Countdown(panel.TimeUdar, () => fight.Fight.TimerWorld2 / СостояниеБоя.TurnSeconds).At(960, 88),
 
-            cast.World.Result.КнопкаНачалаБоя.Wears(new Plaque(words[0]).Sized(440, 112).Set(Enlarge)).At(960, ControlLine).Runs(fight.НачалоБоя),
-            .. panel.u.Select((button, i) =>
-                button.Wears(new Image(Blows[i]).Sized(162)).At(960 + (i - 1) * BlowPitch, ControlLine).EasesIn().Runs(() => fight.Udar(i + 1))),
+            cast.World.Result.КнопкаНачалаБоя.Wears(new Plaque(words[0]).Sized(440, 112).Set(Enlarge))
+                .At(960, ControlLine).Runs(fight.НачалоБоя),
+            .. panel.u.Select((button, i) => button.Wears(new Image(Blows[i]).Sized(162))
+                .At(960 + (i - 1) * BlowPitch, ControlLine).EasesIn().Runs(() => fight.Udar(i + 1))),
             panel.AutoBOI.Wears(new Plaque(words[10], Lacquer.Black)).At(1500, ControlLine).EasesIn().Runs(fight.AutoBoi),
 
             ResultPanel.Build(cast),

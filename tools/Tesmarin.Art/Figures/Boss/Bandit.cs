@@ -15,13 +15,17 @@ internal static class Bandit
         Turn = 0,
         Torso =
         [
-            Bulk.Trunk(Tattoo("-140,-250! 10,-250! 30,-196 34,-160 10,-132 -40,-136 -72,-160! -80,-110 -140,-84!", "-6,-166 -112,-120")
+            Bulk.Trunk(Tattoo("-140,-250! 10,-250! 30,-196 34,-160 10,-132 -40,-136 -72,-160! -80,-110 -140,-84!",
+                "-6,-166 -112,-120")
                 + Tattoo("84,-240! 150,-220! 140,-146! 104,-140 80,-156 76,-190", "112,-176")),
             Fur("-136,-196 -108,-244 -50,-270 10,-262 -10,-226 -60,-212", Bear),
-            Trappings.Threaded("-26,-214 6,-168 56,-150 94,-172 106,-212", 19, Shape("-6,-5! 6,-5! 7,12 -3,30! -3,12", Shell, 2) + Dot(0, -5, 6, Crimson, 1.6)),
+            Trappings.Threaded("-26,-214 6,-168 56,-150 94,-172 106,-212", 19,
+                Shape("-6,-5! 6,-5! 7,12 -3,30! -3,12", Shell, 2) + Dot(0, -5, 6, Crimson, 1.6)),
         ],
-        Sash = [Hawser(Waistline, 34, Straw), Hawser("92,48 80,90 88,128", 22, Straw), Hawser("104,46 124,78 126,108", 22, Straw), Hawser("76,34 100,50 124,52", 42, Straw)],
-        Back = [Fur("-60,-256 -40,-60 -110,30 -172,44 -178,-60 -166,-170 -130,-236", Bear, 20), Trappings.Gourd().Scaled(2).Turned(30).At(-140, -24)],
+        Sash = [Hawser(Waistline, 34, Straw), Hawser("92,48 80,90 88,128", 22, Straw), Hawser("104,46 124,78 126,108", 22, Straw),
+            Hawser("76,34 100,50 124,52", 42, Straw)],
+        Back = [Fur("-60,-256 -40,-60 -110,30 -172,44 -178,-60 -166,-170 -130,-236", Bear, 20),
+            Trappings.Gourd().Scaled(2).Turned(30).At(-140, -24)],
         Sleeve = Bulk.UpperArm(Tattoo("-60,-60! 60,-60! 60,112! 0,122 -60,114!", "4,4 -22,88 34,84")),
         Forearm = Bulk.Forearm() + Steps(90, 114, 12, y => Hawser([(-30, y), (0, y + 4), (30, y)], 14, Straw)),
         Skirt = Bulk.Seat(Bear) + Tiger("-76,10 84,10 88,90 60,140 24,160 -20,134 -64,100"),
@@ -32,7 +36,8 @@ internal static class Bandit
     };
 
     /// <summary>Peonies on a ground of indigo waves.</summary>
-    public static Drawing Tattoo(Outline field, Outline peonies) => Shape(field, Textiles.Waves("#2c4a6e", "#86a9b8", .8) + Cloth.Shade, 2.6,
+    public static Drawing Tattoo(Outline field, Outline peonies) =>
+        Shape(field, Textiles.Waves("#2c4a6e", "#86a9b8", .8) + Cloth.Shade, 2.6,
         Each(peonies, place => Peony().Turned(Spread(90)).At(place)), Night);
 
     private static Drawing Peony() =>

@@ -17,7 +17,8 @@ internal static class BossAlbum
     [
         .. Tiers.SelectMany((tier, i) => Wardrobe.PiecesOf($"БроняТолстяк{i + 1}", tier.Garb)),
         .. Tiers.Select((tier, i) => Picture.CutOut($"МаскаБосс{i + 1}", () => tier.Mask().Scaled(BossHead.Size))),
-        .. Grimace.All.Select(grimace => Picture.CutOut($"boss-{grimace.Name}", () => BossHead.Draw(grimace).Scaled(BossHead.Size))),
+        .. Grimace.All.Select(grimace =>
+            Picture.CutOut($"boss-{grimace.Name}", () => BossHead.Draw(grimace).Scaled(BossHead.Size))),
         Picture.CutOut("boss-hand-grip", () => Bulk.Enlarged(Heads.Hands.Grip())),
         Picture.CutOut("boss-hand-open", () => Bulk.Enlarged(Heads.Hands.Open())),
         Picture.CutOut("ДубинаИИ1", GreatArms.Trunk),

@@ -18,7 +18,8 @@ internal static class BossHead
     public static Drawing Draw(Grimace grimace) =>
     [
         Whiskers(),
-        Shape("60,-112 68,-88 67,-72 76,-48 80,-18 70,10 42,27 4,24 -30,4 -50,-28 -56,-70 -46,-112 -18,-132 20,-136 46,-128", Ruddy, 3.4,
+        Shape("60,-112 68,-88 67,-72 76,-48 80,-18 70,10 42,27 4,24 -30,4 -50,-28 -56,-70 -46,-112 -18,-132 20,-136 46,-128",
+            Ruddy, 3.4,
         [
             Flat("-60,-140! -20,-130 -26,-70 -26,-24 -4,8 36,18 80,0! 80,40! -60,40!", Shadow),
             Flat("-26,-30! 84,-34! 84,30! -20,30!", Night.Thin(.2)),
@@ -40,7 +41,8 @@ internal static class BossHead
 
     private static Drawing Mouth(Grimace grimace)
     {
-        var teeth = Steps(-30, 24, 9, x => Rect(x - 4.5, -8, 9, 18, Shell, 3, 1.2) + Rect(x - 4.5, grimace.Gape - 8, 9, 16, Washi, 3, 1.2));
+        var teeth = Steps(-30, 24, 9, x =>
+            Rect(x - 4.5, -8, 9, 18, Shell, 3, 1.2) + Rect(x - 4.5, grimace.Gape - 8, 9, 16, Washi, 3, 1.2));
         return
         [
             Rim(grimace.Mouth, 11, Sumi) + Rim(grimace.Mouth, 7.5, "#b5503c"),
@@ -51,6 +53,7 @@ internal static class BossHead
     private static Drawing Whiskers() => Steps(20, 190, 12, angle =>
         Pelts.Lock(Between(40, 52), Lacquer).Turned(angle + 10).At(new Point(18, -26) + Point.Polar(Between(42, 48), angle)));
 
-    private static Drawing Beard() => Each((Outline)"-14,6 62,10 0,12 48,14 16,14 32,14 -36,-24 -28,-12 -20,-2 74,-8 68,2 24,8 40,8 8,6", root =>
+    private static Drawing Beard() =>
+        Each((Outline)"-14,6 62,10 0,12 48,14 16,14 32,14 -36,-24 -28,-12 -20,-2 74,-8 68,2 24,8 40,8 8,6", root =>
         Pelts.Lock(Between(34, 46), Lacquer).Turned(112 - root.X * .7).At(root.X, root.Y - 8 + Spread(3)));
 }

@@ -2,7 +2,9 @@ using Tesmarin.Art.Figures.Armour;
 
 namespace Tesmarin.Art.Figures.Boss;
 
-/// <summary>The giant's body: a wrestler's, ruddy and knotted with muscle under the fat. His torso is drawn already turned.</summary>
+/// <summary>
+/// The giant's body: a wrestler's, ruddy and knotted with muscle under the fat. His torso is drawn already turned.
+/// </summary>
 internal static class Bulk
 {
     public static Pigment Ruddy => "#e6a679";
@@ -26,7 +28,8 @@ internal static class Bulk
         Flat("84,-100 124,-94 148,-62 142,-48 118,-72 88,-84", Gleam),
         tattoo ?? [],
         Ink("-72,-158 -42,-124 10,-118 46,-132 56,-160|58,-150 74,-130 106,-126 134,-138", 4.2),
-        Ink("-124,-72 -96,-62 -70,-68|-130,-30 -100,-18 -66,-24|-44,-108 -66,-76 -62,-36 -34,-2|70,-118 112,-118 146,-108", 3, Flesh.Crease),
+        Ink("-124,-72 -96,-62 -70,-68|-130,-30 -100,-18 -66,-24|-44,-108 -66,-76 -62,-36 -34,-2|70,-118 112,-118 146,-108", 3,
+            Flesh.Crease),
         Ink("-30,-86 -4,-66 14,-36", 6, "#b85c48") + Line("-26,-74 -16,-84|-12,-62 0,-72|0,-46 13,-54", 1.8, Flesh.Crease),
         Ink("84,-34 96,-40 108,-33|90,-30 97,-22 104,-28 98,-33", 3.6) + Ink("76,-16 96,-10 116,-17", 2, Flesh.Crease),
         Bristles((60, -160), 15, 22, 26) + Bristles((84, -76), 9, 26, 16) + Bristles((98, 4), 13, 14, 12),
@@ -34,7 +37,8 @@ internal static class Bulk
 
     public static Drawing UpperArm(Drawing? tattoo = null) => Cloth.Seamless(
         "-44,-20 -12,-48 28,-40 50,-4 47,38 41,54! 52,86 46,128 33,166 0,181 -31,166 -39,132 -52,90 -45,58! -54,18", Ruddy,
-        "34,-35 -12,-48 -44,-20 -54,18 -45,58! -52,90 -39,132 -31,166 0,181 33,166|40,-28 50,-4 47,38 41,54! 52,86 46,128 33,166", 4.2,
+        "34,-35 -12,-48 -44,-20 -54,18 -45,58! -52,90 -39,132 -31,166 0,181 33,166|40,-28 50,-4 47,38 41,54! 52,86 46,128 33,166",
+            4.2,
         [
             Flat("-60,-30! -36,-14 -32,26 -14,58 2,72! 22,56 48,40! 40,62 10,78 -4,88! -8,120 0,146 -8,184! -60,184!", Shadow),
             tattoo ?? [],
@@ -94,7 +98,8 @@ internal static class Bulk
     public static Drawing OnFoot(Drawing piece) => piece.Scaled(1.5, 1.27);
 
     /// <summary>What covers the hips behind the belly, so that nothing opens there when he stoops.</summary>
-    public static Drawing Seat(Fill cloth) => Shape("-122,10 -116,-30 -70,-70 40,-76 116,-30 128,20 70,56 0,76 -70,52", cloth + Cloth.Shade, 4);
+    public static Drawing Seat(Fill cloth) =>
+        Shape("-122,10 -116,-30 -70,-70 40,-76 116,-30 128,20 70,56 0,76 -70,52", cloth + Cloth.Shade, 4);
 
     private static Drawing Toe()
     {

@@ -10,7 +10,8 @@ internal static class Carving
         + "-38,-102 -24,-130 2,-141";
 
     /// <summary>The face itself, with its paint and the ridges of brow and cheek.</summary>
-    public static Drawing Face(Pigment paint, Fill eyeRim, Drawing markings) => Shape(Plate, Bokashi(paint.Lighter(.12), paint, paint.Darker(.12)), 3.4,
+    public static Drawing Face(Pigment paint, Fill eyeRim, Drawing markings) =>
+        Shape(Plate, Bokashi(paint.Lighter(.12), paint, paint.Darker(.12)), 3.4,
     [
         Flat("-50,-150! -6,-144! -22,-110 -18,-84! -26,-60 -16,-36 -10,-10! -50,-10!", Sumi.Thin(.24)),
         BothSides(Flat("2,-66! 6,-92 30,-102 58,-100! 52,-70 32,-56 14,-57", Sumi.Thin(.36))),
@@ -30,17 +31,20 @@ internal static class Carving
 
     public static Drawing SnubNose(Pigment paint) =>
     [
-        Shape("28,-80! 38,-72 46,-64 58,-58 60,-46 50,-39 38,-38 28,-41 16,-40 9,-49 16,-59 24,-61", Bokashi(paint.Lighter(.2), paint.Darker(.15)), 2.6,
+        Shape("28,-80! 38,-72 46,-64 58,-58 60,-46 50,-39 38,-38 28,-41 16,-40 9,-49 16,-59 24,-61",
+            Bokashi(paint.Lighter(.2), paint.Darker(.15)), 2.6,
             Ink("27,-59 23,-52 26,-46|27,-70 34,-69 41,-67", 1.8) + Ellipse(46, -55, 6, 3.6, Shell.Thin(.5))),
         Flat("17,-44 24,-48 33,-43 25,-41", Sumi) + Flat("47,-42 53,-46 56,-44 52,-40", Sumi),
     ];
 
     public static Drawing Fangs(Fill ivory, double length) =>
-        BothSides(Shape([new(26, -37, true), new(41, -32, true), (41, length * .5 - 34), new(33, length - 34, true), (31, length * .4 - 34)], ivory, 2));
+        BothSides(Shape([new(26, -37, true), new(41, -32, true), (41, length * .5 - 34), new(33, length - 34, true),
+            (31, length * .4 - 34)], ivory, 2));
 
     /// <summary>A horn that rises from the origin and leans outward.</summary>
     public static Drawing Horn(Fill fill) => Shape("-13,2! -6,-22 8,-44 10,-66 2,-90! 22,-68 28,-42 22,-16 13,6! 0,9", fill, 2.8,
-        Ink("-12,-8 4,-2 18,-4|-8,-20 8,-13 24,-15|0,-33 14,-27 27,-28|6,-46 17,-41 29,-42", 1.5, Bark) + Ink("20,-62 23,-40 14,-10", 5, Sumi.Thin(.18)));
+        Ink("-12,-8 4,-2 18,-4|-8,-20 8,-13 24,-15|0,-33 14,-27 27,-28|6,-46 17,-41 29,-42", 1.5, Bark)
+            + Ink("20,-62 23,-40 14,-10", 5, Sumi.Thin(.18)));
 
     /// <summary>Hair that stands out all round the mask and streams down behind it.</summary>
     public static Drawing Mane(Pigment hair, double length, double droop = 0) => Each([1, .8, .55], layer =>

@@ -10,12 +10,16 @@ internal static class GreatArms
     /// <summary>A young oak, root and all, with nails driven through it.</summary>
     public static Drawing Trunk() =>
     [
-        Each((Outline)"250,-30 310,-42 366,-42 236,28 296,42 356,46", nail => Polygon("-5,0 1,-28 5,0", Silver, 2).Turned(nail.Y < 0 ? Spread(18) : 180 + Spread(18)).At(nail)),
-        Shape("-150,-16! -120,-12 0,-12 90,-18 160,-24! 180,-46! 198,-40! 196,-30! 260,-35 320,-47 378,-44 402,-22! 394,-6! 404,14 384,44 330,50 270,36 200,32 110,17 0,13 -120,13 -150,18! -158,0",
+        Each((Outline)"250,-30 310,-42 366,-42 236,28 296,42 356,46", nail =>
+            Polygon("-5,0 1,-28 5,0", Silver, 2).Turned(nail.Y < 0 ? Spread(18) : 180 + Spread(18)).At(nail)),
+        Shape("-150,-16! -120,-12 0,-12 90,-18 160,-24! 180,-46! 198,-40! 196,-30! 260,-35 320,-47 378,-44 402,-22! 394,-6! 404,14 "
+            + "384,44 330,50 270,36 200,32 110,17 0,13 -120,13 -150,18! -158,0",
             Bokashi(Oak, Wood, Bark), 3.8,
         [
-            Times(34, _ => Ink("0,0 24,-2 52,1 80,-1", 1.9, Bark.Darker(.3)).Scaled(Between(.5, 1), 1).At(Between(20, 370), Spread(42))),
-            Each((Outline)"232,4 346,-10", knot => (Ellipse(0, 0, 19, 11, Wood, 2, Bark) + Ellipse(1, 0, 9, 5, Bark, 1.4)).At(knot)),
+            Times(34, _ => Ink("0,0 24,-2 52,1 80,-1", 1.9, Bark.Darker(.3)).Scaled(Between(.5, 1), 1).At(Between(20, 370),
+                Spread(42))),
+            Each((Outline)"232,4 346,-10", knot =>
+                (Ellipse(0, 0, 19, 11, Wood, 2, Bark) + Ellipse(1, 0, 9, 5, Bark, 1.4)).At(knot)),
         ]),
         Winding(-118, 36, Hemp, 12),
         Each([280.0, 294], x => Pelts.Hawser([(x, -42), (x + 6, 0), (x, 44)], 14, Hemp)),
@@ -29,9 +33,11 @@ internal static class GreatArms
         [
             Knot(Vermilion).Scaled(1.5).At(-164, 12) + Rim(Disc(17), 10, Sumi).At(-156, 0) + Rim(Disc(17), 6, Gilt).At(-156, 0),
             Box(-140, -11, 190, 22, Lacquer, 3) + Winding(-126, 36, Vermilion, 11) + Box(-144, -15, 14, 30, Gilt, 2.2),
-            Steps(96, 376, 35, x => Each([-1, 1], side => Polygon("-10,2 0,-19 10,2", Gilt, 2).Scaled(1, -side).At(x, side * Half(x)))),
+            Steps(96, 376, 35, x => Each([-1, 1], side =>
+                Polygon("-10,2 0,-19 10,2", Gilt, 2).Scaled(1, -side).At(x, side * Half(x)))),
             Polygon("50,-17 392,-43 408,-20 408,20 392,43 50,17", "#3d3c47", 3.8,
-                Flat("50,-17! 410,-44! 410,-17! 50,-6!", "#77788a") + Flat("50,17! 410,44! 410,17! 50,6!", Sumi) + Line("50,-6 410,-17", 1.6, Steel)),
+                Flat("50,-17! 410,-44! 410,-17! 50,-6!", "#77788a") + Flat("50,17! 410,44! 410,17! 50,6!", Sumi)
+                    + Line("50,-6 410,-17", 1.6, Steel)),
             Steps(113, 360, 35, x => Dot(x, 0, Half(x) * .27, Gilt, 1.6)),
             Each([50.0, 384], x => Box(x - 6, -Half(x) - 3, 15, 2 * Half(x) + 6, Gilt, 2.4)),
         ];

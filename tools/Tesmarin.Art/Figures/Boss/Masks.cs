@@ -17,7 +17,8 @@ internal static class Masks
         [
             Mane("#9a4a26", 100),
             horn.Scaled(.8, 1).At(56, -126),
-            Face(paint, Vermilion, Flat("8,-144! 26,-144! 20,-130! 24,-118! 12,-126!", Wood) + Ink("18,-142 14,-128! 20,-118! 14,-104", 2)),
+            Face(paint, Vermilion, Flat("8,-144! 26,-144! 20,-130! 24,-118! 12,-126!", Wood)
+                + Ink("18,-142 14,-128! 20,-118! 14,-104", 2)),
             horn.Inside("-30,20! -30,-30! 6,-34! 14,-44! 20,-34! 28,-42! 50,-30! 50,20!").Mirrored().At(-6, -124),
             Brows(Lacquer),
             Fangs(Bone, 30),
@@ -30,12 +31,15 @@ internal static class Masks
     [
         Mane(Shell, 118, droop: 26),
         Face(Vermilion, Gilt, []),
-        Shape("-22,4! -17,-22! 0,-30! 17,-22! 22,4! 0,11", Iron.Sheen(Iron.Black.Darker(.3)), 2.6, Ink("0,-30 -10,-16 -11,8|0,-30 10,-16 11,8|0,-30 0,10", 1.8, Gold))
+        Shape("-22,4! -17,-22! 0,-30! 17,-22! 22,4! 0,11", Iron.Sheen(Iron.Black.Darker(.3)), 2.6,
+            Ink("0,-30 -10,-16 -11,8|0,-30 10,-16 11,8|0,-30 0,10", 1.8, Gold))
             .Turned(12).At(34, -138),
         Brows(Shell).Scaled(1.12).At(-3.6, 10),
         BothSides(Pelts.Lock(66, Shell).Turned(34).At(4, -44)),
-        Shape("27,-82! 48,-76 90,-84 126,-98 141,-92 136,-76 98,-58 58,-44 32,-40 16,-44 14,-55 24,-62", Bokashi("#e8704a", Vermilion, Crimson), 3,
-            Ink("50,-69 92,-76 128,-91", 5, Shell.Thin(.55)) + Ink("28,-60 23,-53 27,-46", 1.8) + Flat("28,-44 36,-49 46,-46 36,-42", Sumi)),
+        Shape("27,-82! 48,-76 90,-84 126,-98 141,-92 136,-76 98,-58 58,-44 32,-40 16,-44 14,-55 24,-62",
+            Bokashi("#e8704a", Vermilion, Crimson), 3,
+            Ink("50,-69 92,-76 128,-91", 5, Shell.Thin(.55)) + Ink("28,-60 23,-53 27,-46", 1.8)
+                + Flat("28,-44 36,-49 46,-46 36,-42", Sumi)),
     ];
 
     /// <summary>The jealous spirit of the theatre: bone white, with gilt horns.</summary>
@@ -67,7 +71,8 @@ internal static class Masks
         BothSides(Shape("6,-132! 30,-150 38,-176 30,-204! 48,-188 54,-170! 64,-178 68,-196! 78,-172 62,-150! 76,-148 90,-158! 80,-134 48,-120!", Gilt, 2.6,
             Ink("22,-134 42,-152 47,-176", 1.8, Bark))),
         Face(Gold, Vermilion, BothSides(Ink("40,-42 48,-50 56,-44 52,-37 46,-41", 2.6, Crimson))),
-        Shape("0,10! -15,-4 -12,-24! -6,-20 0,-48! 7,-20 12,-24! 15,-4", Gilt, 2.4, Dot(0, -7, 8, Trimmings.Teal, 1.6) + Dot(2, -10, 2.4, Shell)).At(32, -140),
+        Shape("0,10! -15,-4 -12,-24! -6,-20 0,-48! 7,-20 12,-24! 15,-4", Gilt, 2.4,
+            Dot(0, -7, 8, Trimmings.Teal, 1.6) + Dot(2, -10, 2.4, Shell)).At(32, -140),
         Brows(Trimmings.Jade),
         Shape("30,-128! 37,-114 30,-100! 22,-114", Shell, 2.2, Dot(31, -114, 4.6, Crimson, 1.2)),
         Fangs(Shell, 38),

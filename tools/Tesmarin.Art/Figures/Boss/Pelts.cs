@@ -27,7 +27,8 @@ internal static class Pelts
     public static Drawing Lock(double length, Pigment hair)
     {
         var strands = Steps(-1, 1, .5, side =>
-            Ink([(0, side * 8), (26, side * 8 - 5), (54, side * 6 + 5), (78, side * 4 + 2), (98, -16)], 1, hair.Mix(Sumi, .5).Mix(Ash, .35)));
+            Ink([(0, side * 8), (26, side * 8 - 5), (54, side * 6 + 5), (78, side * 4 + 2), (98, -16)], 1,
+                hair.Mix(Sumi, .5).Mix(Ash, .35)));
         return Shape("0,-10! 26,-15 52,-4 74,-4 86,-12! 84,-4! 106,-22! 90,3 78,9! 92,10! 58,15 28,6 0,10!", hair, 1.5, strands)
             .Scaled(length / 100, .6 + length / 300);
     }
@@ -41,7 +42,8 @@ internal static class Pelts
             var (heading, strand) = (knots[i + 1] - knots[i], strands[i % strands.Length]);
             return Shape("-17,19! -15,0 -2,-16 17,-19! 15,0 2,16", Bokashi(strand.Lighter(.25), strand, strand.Darker(.35)), 2.6,
                     Ink("-12,14 -6,-2 10,-15|-6,15 5,3 12,-10", 1.1, strand.Darker(.55)))
-                .Scaled(thickness / 38).Turned(double.RadiansToDegrees(Atan2(heading.Y, heading.X))).At(knots[i].Toward(knots[i + 1], .5));
+                .Scaled(thickness / 38).Turned(double.RadiansToDegrees(Atan2(heading.Y, heading.X)))
+                    .At(knots[i].Toward(knots[i + 1], .5));
         });
     }
 

@@ -9,7 +9,9 @@ internal static class Defeat
 {
     private static readonly Pigment Air = "#aab4b8", Gloom = "#46546a", Sedge = "#1f2c36";
 
-    public static Drawing Draw() => [Storm(), Field(), DeadTree(), FallenBanner(), BrokenSword(), Crows(), Foreground(), Weather.Rain(620, -.2, Shell.Thin(.4))];
+    public static Drawing Draw() =>
+        [Storm(), Field(), DeadTree(), FallenBanner(), BrokenSword(), Crows(), Foreground(),
+            Weather.Rain(620, -.2, Shell.Thin(.4))];
 
     private static Drawing Storm() =>
     [
@@ -24,10 +26,12 @@ internal static class Defeat
         Hills.Ridge("-20,560 200,520 420,600 640,660 860,720", 760, Gloom, Air, 34, 1),
         Hills.Ridge("1060,720 1320,660 1560,590 1760,620 1940,560", 760, Gloom, Air, 34, 1),
         Ground.Bank("-20,750 400,760 960,744 1500,762 1940,746", Bokashi("#7d8a88", "#55625f", Sedge), Sumi, 2),
-        Each((Outline)"470,770 540,780 1330,776 1420,784 640,764", foot => WarGear.Spear(Between(130, 200)).Turned(Spread(24)).Tinted(Gloom).At(foot)),
+        Each((Outline)"470,770 540,780 1330,776 1420,784 640,764", foot =>
+            WarGear.Spear(Between(130, 200)).Turned(Spread(24)).Tinted(Gloom).At(foot)),
         Puddle(230).At(520, 880) + Puddle(190).At(1440, 900),
         Grasses.Verge("-20,756 400,766 960,750 1500,768 1940,752", 120, 30, Gloom, Sedge),
-        Shape("640,850! 760,800 880,768 1010,764 1140,796 1290,850! 960,880", Bokashi("#5c6660", "#55625f"), 0) + Ink("640,850 760,800 880,768 1010,764 1140,796 1290,850", 4),
+        Shape("640,850! 760,800 880,768 1010,764 1140,796 1290,850! 960,880", Bokashi("#5c6660", "#55625f"), 0)
+            + Ink("640,850 760,800 880,768 1010,764 1140,796 1290,850", 4),
     ];
 
     private static Drawing Puddle(double reach) =>
@@ -44,7 +48,8 @@ internal static class Defeat
 
     private static Drawing FallenBanner() =>
     [
-        Banners.Nobori("", "#8f4038", Silk, 220).Without(Each(Scatter.Over(-4, -100, 44, 70, 9), hole => Motifs.Burst(Between(4, 9), Sumi, 5).At(hole + (12, 0))))
+        Banners.Nobori("", "#8f4038", Silk, 220).Without(Each(Scatter.Over(-4, -100, 44, 70, 9), hole =>
+            Motifs.Burst(Between(4, 9), Sumi, 5).At(hole + (12, 0))))
             .Scaled(3.1).Turned(-11).At(1760, 900),
         Each((Outline)"1600,900 1660,930 1850,920 370,930", point => WarGear.Arrow(170).Turned(Between(10, 30)).At(point)),
     ];
@@ -62,7 +67,8 @@ internal static class Defeat
             sword.Without(stump).At(-140, 0).Scaled(2.7).Turned(93).At(1070, 350).Inside("800,0! 1300,0! 1300,786! 800,776!"),
             Rocks.Boulder(270, 190, Gloom.Lighter(.2)).At(836, 822),
             sword.Through(stump).Scaled(2.5).Turned(-57).At(756, 664),
-            (Flat("-50,-30! -30,-86 30,-88 40,-44! 0,-34", Sumi) + Kabutos.Horned.Crown()).Scaled(-1.45, 1.45).Turned(14).At(1200, 870),
+            (Flat("-50,-30! -30,-86 30,-88 40,-44! 0,-34", Sumi) + Kabutos.Horned.Crown()).Scaled(-1.45, 1.45).Turned(14).At(1200,
+                870),
             Each((Outline)"1020,786 1060,790 650,838 730,832 950,826 1130,826 1300,850", root => Grasses.Tuft(56, Sedge).At(root)),
         ];
     }
@@ -85,7 +91,8 @@ internal static class Defeat
     {
         var size = head.Y / 800;
         var flower = Steps(-80, 80, 20, angle =>
-            (Ink("0,0 2,-18 12,-28 18,-20 13,-14", 6, OneOf(Vermilion, Crimson.Mix(Vermilion, .5))) + Ink("0,0 4,-28 -4,-54", 1.8, Vermilion))
+            (Ink("0,0 2,-18 12,-28 18,-20 13,-14", 6, OneOf(Vermilion, Crimson.Mix(Vermilion, .5)))
+                + Ink("0,0 4,-28 -4,-54", 1.8, Vermilion))
                 .Scaled(angle < 0 ? -1 : 1, 1).Turned(angle + Spread(6)));
         return (Ink([(0, 0), (Spread(6), 50), (Spread(10), 110)], 5, Pine) + flower).Scaled(size * size).At(head);
     }

@@ -22,7 +22,8 @@ internal static class Roundels
         return mount.Without(Dot(0, 0, opening, Sumi));
     }
 
-    public static Drawing Backdrop(Pigment sky) => Dot(0, 0, 74, Bokashi(sky.Darker(.15), sky.Lighter(.6)) + Textiles.Hemp(Shell.Thin(.4), .9));
+    public static Drawing Backdrop(Pigment sky) =>
+        Dot(0, 0, 74, Bokashi(sky.Darker(.15), sky.Lighter(.6)) + Textiles.Hemp(Shell.Thin(.4), .9));
 
     /// <summary>A sword short and stout enough to be read as a sign.</summary>
     public static Drawing Sword(double length) =>

@@ -22,7 +22,8 @@ internal static class Victory
 
     /// <summary>A flake of the leaf that is sprinkled over a fine print.</summary>
     private static Drawing GoldLeaf(Point place) =>
-        Polygon("-1,-1 1,-.8 .9,1 -.8,.9", OneOf(PaleGold, Shell, Gold).Thin(.8), 0).Scaled(OneOf(2, 2, 3, 4, 8)).Turned(Spread(45)).At(place);
+        Polygon("-1,-1 1,-.8 .9,1 -.8,.9", OneOf(PaleGold, Shell, Gold).Thin(.8),
+            0).Scaled(OneOf(2, 2, 3, 4, 8)).Turned(Spread(45)).At(place);
 
     private static Drawing FarShore() =>
     [
