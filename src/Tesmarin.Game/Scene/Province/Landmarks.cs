@@ -11,6 +11,6 @@ internal static class Landmarks
         (place.Sprite, place.AlphaHitThreshold) = (site.Picture, .5f);
         return place.At(site.Foot)
             .With(halo, new Sign(name).Sized(250, 82).At(sign))
-            .With(new Follower(halo, () => place.Button?.Look is ButtonLook.Hovered or ButtonLook.Pressed));
+            .Follows(() => halo.Active = place.Button?.Look is ButtonLook.Hovered or ButtonLook.Pressed);
     }
 }

@@ -10,7 +10,7 @@ internal static class StoryPages
         var (firstPlay, words) = (cast.World.FirstPlay, cast.Captions.Провинция);
         var secondPage = Print("story-shop-window").Dissolves().Inactive();
         return firstPlay.Введение
-            .With(new Follower(secondPage, () => firstPlay.ВведениеТекст2.Active))
+            .Follows(() => secondPage.Active = firstPlay.ВведениеТекст2.Active)
             .With(
                 Print("story-graves"),
                 secondPage,

@@ -38,7 +38,7 @@ internal static class Bandit
     /// <summary>Peonies on a ground of indigo waves.</summary>
     public static Drawing Tattoo(Outline field, Outline peonies) =>
         Shape(field, Textiles.Waves("#2c4a6e", "#86a9b8", .8) + Cloth.Shade, 2.6,
-        Each(peonies, place => Peony().Turned(Spread(90)).At(place)), Night);
+            Each(peonies, place => Peony().Turned(Spread(90)).At(place)), Night);
 
     private static Drawing Peony() =>
     [

@@ -2,10 +2,7 @@ using Tesmarin.Art.Figures.Armour;
 
 namespace Tesmarin.Art.Figures.Boss;
 
-/// <summary>
-/// The giant at the palace gate, got up as a heavenly king: gilt mail, biting lions and a wheel of fire at his
-/// back.
-/// </summary>
+/// <summary>The giant at the palace gate, got up as a heavenly king: gilt mail, biting lions and a wheel of fire.</summary>
 internal static class Guardian
 {
     private static readonly Pigment Jade = Trimmings.Jade, Teal = Trimmings.Teal;
@@ -29,8 +26,11 @@ internal static class Guardian
             Sleeve = Bulk.UpperArm(Rect(-60, -60, 120, 240, Teal + Weaves.Clouds(PaleGold) + Cloth.Shade)),
             Forearm = Bulk.OnForearm(Forearms.Close(Crimson + Weaves.Mail(Gold)) + Forearms.Bracer(Gold, Bark, Jade))
                 + Shape(Trimmings.Lobed(22, 8), Gilt, 2.2, Dot(0, 0, 8, Teal, 1.6)),
-            Shoulder = [Iron.Tasset(lacing[1..], 34).Scaled(1.3, 1.15).At(0, 10),
-                GuardianLion.Face(Gold, Vermilion).Scaled(.95).At(0, -2)],
+            Shoulder =
+            [
+                Iron.Tasset(lacing[1..], 34).Scaled(1.3, 1.15).At(0, 10),
+                GuardianLion.Face(Gold, Vermilion).Scaled(.95).At(0, -2),
+            ],
             Skirt = Bulk.Seat(brocade) + Iron.Scale(42, 140, Crimson + Textiles.Rings(Gold, .5), Gold).Scaled(1.4).At(26, 10),
             Flap = Iron.Scale(48, 130, Teal, Jade).Scaled(1.4, 1.3) + Iron.Tasset(lacing, 34).Scaled(1.4, 1.35),
             Thigh = Bulk.OnThigh(Trousers.Bloused(brocade)),
@@ -59,7 +59,7 @@ internal static class Guardian
     {
         Outline drift = "-90,-210 -160,-200 -196,-140 -170,-70 -186,-10 -226,30 -216,90 -250,130";
         double Width(double share) => 8 + 24 * Abs(Sin(share * 8 + .5));
-        return Ribbon(drift, share =>
-            Width(share) + 5, Sumi) + Ribbon(drift, Width, Bokashi(Teal, Asagi, Teal)) + Ink(drift, 2.4, PaleGold);
+        return Ribbon(drift, share => Width(share) + 5, Sumi) + Ribbon(drift, Width, Bokashi(Teal, Asagi, Teal))
+            + Ink(drift, 2.4, PaleGold);
     }
 }

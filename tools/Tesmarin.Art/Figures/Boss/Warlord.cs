@@ -31,8 +31,11 @@ internal static class Warlord
             Sleeve = Bulk.UpperArm(Rect(-60, -60, 120, 240, robe + Cloth.Shade)),
             Forearm = Bulk.OnForearm(Forearms.Close(mail) + Forearms.Bracer(Iron.Black, Steel, Vermilion)) + Steps(44, 92, 24, y =>
                 Boss(7).At(0, y)) + Boss(17),
-            Shoulder = [Steps(-1, 1, 1, i => Spike().Turned(i * 26).At(i * 34, -38)),
-                Iron.Shoulder(lacing[1..], 38).Scaled(1.45, 1.3).At(0, -8)],
+            Shoulder =
+            [
+                Steps(-1, 1, 1, i => Spike().Turned(i * 26).At(i * 34, -38)),
+                Iron.Shoulder(lacing[1..], 38).Scaled(1.45, 1.3).At(0, -8),
+            ],
             Skirt = Bulk.Seat(robe) + Iron.Tasset(lacing, 36).Scaled(1.4).At(16, 8),
             Flap = Iron.Tasset(lacing, 32).Scaled(1.4, 1.3),
             Thigh = Bulk.OnThigh(Trousers.Bloused(robe)),
