@@ -62,6 +62,30 @@ public class ScreenTests
     }
 
     [Fact]
+    public void A_gate_turned_back_in_mid_move_offers_nothing_of_the_face_it_left_and_comes_to_rest()
+    {
+        using var player = new Player(Player.Saved()).SkipSplash();
+        var atRest = player.Driver.Shot();
+        string[] main = ["Exit", "Resume", "Setting", "StartG"];
+        (string Tap, string Next, string[] Allowed)[] turns =
+        [
+            ("Exit", "NoExitGame", ["ExitGame", "NoExitGame"]), ("NoExitGame", "Setting", main),
+            ("Setting", "BackSetting", ["BackSetting", "Launcher", "VolumeSetting"]), ("BackSetting", "Exit", main),
+        ];
+        foreach (var (tap, next, allowed) in turns)
+        {
+            player.Tap(tap).Until(() =>
+            {
+                Assert.Empty(player.Controls.Except(allowed));
+                return player.Driver.CanTap(next);
+            });
+        }
+
+        Assert.Equal(atRest, player.Wait(2).Driver.Shot());
+        Assert.False(player.Wait(1).Driver.Game.Stage.NeedsPaint);
+    }
+
+    [Fact]
     public void Twin_sliders_and_switches_agree_and_music_switched_on_again_is_the_screens_own()
     {
         using var player = new Player(Player.Saved()).SkipSplash().Tap("Setting", "VolumeSetting", "Вкл1").Wait(1);

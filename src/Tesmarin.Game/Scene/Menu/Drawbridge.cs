@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tesmarin.Game.Scene;
 
-/// <summary>A bridge that is hinged at its position and lets down toward the viewer, in the perspective of the gate's picture.</summary>
+/// <summary>
+/// A bridge that is hinged at its position and lets down toward the viewer, in the perspective of the gate's picture.
+/// </summary>
 internal sealed class Drawbridge : SceneObject
 {
     /// <summary>How far the eye is above the hinge and in front of it.</summary>

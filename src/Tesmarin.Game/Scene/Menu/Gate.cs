@@ -2,7 +2,7 @@ using Tesmarin.Game.Screens;
 
 namespace Tesmarin.Game.Scene;
 
-/// <summary>The menu's three faces and the works that carry them. A face is taken away at once, so no stray tap can reach it.</summary>
+/// <summary>The menu's three faces and the works that carry them. A face is held back as soon as it begins to leave.</summary>
 internal sealed class Gate : SceneObject
 {
     /// <summary>When the chains' rattle ends in a thud.</summary>
@@ -20,8 +20,8 @@ internal sealed class Gate : SceneObject
     private readonly Image portcullis = new("portcullis");
     private readonly Drawbridge bridge;
 
-    /// <summary>How far the portcullis was down, and the bridge up, when the present move began.</summary>
-    private Vector2 from, now;
+    /// <summary>How far the portcullis is down (X) and the bridge up (Y): now, and when the present move began.</summary>
+    private Vector2 now, from;
 
     public Gate(SceneObject main, SceneObject settings, SceneObject exit)
     {
@@ -50,10 +50,12 @@ internal sealed class Gate : SceneObject
         now = Vector2.Lerp(from, closed, Travel.At(time));
         (portcullis.Enabled, portcullis.Position, bridge.Raised) = (now.X > 0, new(0, (now.X - 1) * Opening.Y), now.Y);
 
-        // The plaques of the main face and of the settings are held back when they leave, and can be seen to go.
         var unrolled = Math.Min(1, time / .3f);
         main.Opacity = face == main ? float.Lerp(.1f, 1, unrolled) : Math.Min(main.Opacity, 1 - unrolled);
         main.Scale = new(1, Ease.Out(main.Opacity));
-        exit.Enabled = face == exit;
+
+        // The handlers hold back the other two faces themselves.
+        foreach (var plaque in exit)
+            plaque.Button?.Enabled = face == exit;
     }
 }

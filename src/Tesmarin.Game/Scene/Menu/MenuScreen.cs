@@ -1,16 +1,18 @@
 namespace Tesmarin.Game.Scene;
 
-/// <summary>The castle gate. Its plaques hang under the title, its settings on the portcullis and its question under the bridge.</summary>
+/// <summary>
+/// The castle gate. Its plaques hang under the title, its settings on the portcullis and its question under the bridge.
+/// </summary>
 internal static class MenuScreen
 {
     public static SceneObject Build(Cast cast)
     {
-        var gate = new Gate(MainFace(cast).At(420, 320), SettingsFace(cast), ExitFace(cast));
+        var gate = new Gate(MainFace(cast).At(420, 270), SettingsFace(cast), ExitFace(cast));
         return
         [
             new Image("castle-moat").At(Stage.Centre),
             gate.MovedBy(cast.Screens.Menu),
-            new Wordmark(cast.Captions.Меню[0]).Scaled(.72f).At(450, 230),
+            new Wordmark(cast.Captions.Меню[0]).Scaled(.72f).At(446, 196),
             cast.Screens.ПанельНовойИгры.With(NewGameWarning(cast)),
             cast.Screens.PoleLaunge.With(LanguagePanel.Build(cast)),
             cast.World.PoleVolume.With(VolumePanel.Build(cast)),
@@ -25,15 +27,15 @@ internal static class MenuScreen
             new Plaque(caption, lacquer).Sized(470, 100).Set(it => it.Label.Style = Lettering.Light.OfSize(44));
         return
         [
-            new Image("menu-cord").At(-160, 300),
-            new Image("menu-cord").At(160, 300),
+            new Image("menu-cord").At(-160, 318),
+            new Image("menu-cord").At(160, 318),
             new Column(14)
             {
                 cast.World.Resume.Wears(Large(captions[1])).Runs(menu.EnterResumeGame).Runs(cast.Saves.Load),
                 menu.StartG.Wears(Large(captions[2])).Runs(menu.StartGame),
                 menu.Setting.Wears(Large(captions[3])).Runs(menu.SettingMenu),
                 menu.Exit.Wears(Large(captions[4], Lacquer.Black)).Runs(menu.ExitG),
-            }.At(0, 290),
+            }.At(0, 304),
         ];
     }
 

@@ -3,7 +3,7 @@ namespace Tesmarin.Game.Scene;
 /// <summary>Geese that cross the title's sky toward the castle, each a little behind the wingbeat of the one before.</summary>
 internal sealed class Skein : SceneObject
 {
-    private static readonly Vector2 Start = new(760, 560), Speed = new(62, -11);
+    private static readonly Vector2 Start = new(900, 600), Speed = new(62, -13);
 
     private static readonly Vector2[] Places =
         [new(0, 0), new(-66, 34), new(-84, -30), new(-142, 60), new(-158, -48), new(-226, 98), new(-300, 118)];

@@ -1,6 +1,8 @@
 namespace Tesmarin.Game.Scene;
 
-/// <summary>Sunrise over the province. The view draws back to the hero while the drums gather, and the name comes with his call.</summary>
+/// <summary>
+/// Sunrise over the province. The view draws back to the hero while the drums gather, and the name comes with his call.
+/// </summary>
 internal sealed class Title : Reel
 {
     private const float Bar = 240f / 92, Length = 5 * Bar;
@@ -16,9 +18,9 @@ internal sealed class Title : Reel
 
     public Title(Caption caption) => Add(
     [
-        new Image("title-sky").At(Stage.Centre),
+        new Image("title-sky").At(Stage.Centre.X, 432),
         sun,
-        highMist,
+        highMist.Scaled(.6f).Mirrored(),
         far,
         geese,
         lowMist.Mirrored(),
@@ -27,8 +29,8 @@ internal sealed class Title : Reel
         {
             new SceneObject { cloak.At(-20, 6), hair.At(-28, -100), new Image("title-hero") }.At(-420, -160),
         },
-        (name = new(caption)).At(1350, 216),
-        seal.Sized(104).At(1790, 330).Turned(-4),
+        (name = new(caption)).At(1360, 200),
+        seal.Sized(104).At(1826, 352).Turned(-4),
         petals.At(2200, 60),
         night.Sized(Stage.Size.X, Stage.Size.Y).At(Stage.Centre),
     ]);
@@ -44,20 +46,20 @@ internal sealed class Title : Reel
         Approach(valley, .3f * closeness);
         Approach(ledge, closeness);
 
-        (highMist.Position, lowMist.Position) = (new(620 - 14 * time, 560), new(1560 - 24 * time, 690));
+        (highMist.Position, lowMist.Position) = (new(1070 - 7 * time, 440), new(1660 - 20 * time, 690));
         geese.Show(time);
         Flutter(cloak, 3.1f * time, degrees: 2.2f);
         Flutter(hair, 5.3f * time, degrees: 5);
         petals.Show(time - Bar);
 
-        name.Written = Ease.Out(Since(Bar, Bar / 3, time));
+        name.Write(Since(Bar - .2f, Bar / 3, time));
         Stamp(seal, 2 * Bar, time);
         name.Glint = Since(4 * Bar - .2f, 1.1f, time);
     }
 
-    /// <summary>A near layer is larger and further down and to the left. It grows enough that its edges stay off the canvas.</summary>
+    /// <summary>A near layer is larger and further down. It grows enough that its edges stay off the canvas.</summary>
     private static void Approach(SceneObject layer, float closeness) =>
-        (layer.Scale, layer.Position) = (new(1 + .5f * closeness), Stage.Centre + closeness * new Vector2(-420, 560));
+        (layer.Scale, layer.Position) = (new(1 + .7f * closeness), Stage.Centre + closeness * new Vector2(160, 370));
 
     private static void Flutter(SceneObject cloth, float phase, float degrees)
     {

@@ -5,17 +5,21 @@ namespace Tesmarin.Game.Scene;
 /// <summary>The game's name in gilt letters on a sweep of ink, 1200 by 360.</summary>
 internal sealed class Wordmark : SceneObject
 {
+    private const float HalfWidth = 600;
+
     private readonly GiltLabel letters;
-    private readonly Level writing;
+    private readonly Image stroke = new("title-stroke");
 
-    public Wordmark(Caption name)
+    public Wordmark(Caption name) =>
+        Add([stroke, letters = new GiltLabel(name).Lettered(Lettering.Title.OfSize(212), 960, 260).At(-20, 4)]);
+
+    /// <summary>From 0 to 1: the ink is swept on from the left, and then the letters settle on it.</summary>
+    public void Write(float share)
     {
-        letters = new GiltLabel(name).Lettered(Lettering.Title.OfSize(212), 960, 260);
-        Add(writing = new(new Image("title-stroke") { letters.At(-24, 0) }, new(1200, 360)) { Share = 1 });
+        var (swept, settled) = (Ease.Out(Math.Min(1, 2 * share)), Ease.Out(Math.Max(0, 1.3f * share - .3f)));
+        (stroke.Opacity, stroke.Scale, stroke.Position) = (swept, new(swept, 1), new(HalfWidth * (swept - 1), 0));
+        (letters.Opacity, letters.Scale) = (settled, new(float.Lerp(1.15f, 1, settled)));
     }
-
-    /// <summary>How far the brush has come from the left.</summary>
-    public float Written { get => writing.Share; set => writing.Share = value; }
 
     /// <summary>How far a gleam has run along the letters; there is none at 0 and at 1.</summary>
     public float Glint { get => letters.Glint; set => letters.Glint = value; }
@@ -39,14 +43,16 @@ internal sealed class Wordmark : SceneObject
 
             var x = (Glint - .5f) * 1.3f * Size.X;
             using var gleam = SKShader.CreateLinearGradient(
-                new(x - 90, -30), new(x + 90, 30), [SKColors.Transparent, SKColors.White, SKColors.Transparent], SKShaderTileMode.Clamp);
+                new(x - 90, -30), new(x + 90, 30), [SKColors.Transparent, SKColors.White, SKColors.Transparent],
+                    SKShaderTileMode.Clamp);
             Print(painter, SKColors.White, Weight, gleam);
         }
 
         private void Print(Painter painter, SKColor colour, float swell, SKShader? shader = null, float drop = 0)
         {
             var ink = painter.Ink(colour);
-            (ink.Style, ink.StrokeWidth, ink.StrokeJoin, ink.Shader) = (SKPaintStyle.StrokeAndFill, swell, SKStrokeJoin.Round, shader);
+            (ink.Style, ink.StrokeWidth, ink.StrokeJoin) = (SKPaintStyle.StrokeAndFill, swell, SKStrokeJoin.Round);
+            ink.Shader = shader;
             painter.Canvas.Translate(0, drop);
             Typeset(painter.Fonts).Draw(painter.Canvas, ink);
             painter.Canvas.Translate(0, -drop);

@@ -13,13 +13,21 @@ internal static class CastleMoat
     public static Drawing Draw()
     {
         Drawing outworks = Outworks(), gate = Gatehouse.Draw().At(Threshold);
-        return [Heavens(), outworks, Moat(), Reflected(outworks, FarWaterline), gate, Reflected(gate, Waterline), Afloat(), NearBank(), Blossom()];
+        return
+        [
+            Heavens(),
+            outworks + Moat() + Reflected(outworks, FarWaterline),
+            gate + Reflected(gate, Waterline),
+            Afloat(),
+            NearBank(),
+            Blossom(),
+        ];
     }
 
     private static Drawing Heavens() =>
     [
-        Sky.Wiped(FarWaterline, (0, Indigo), (.16, "#5f7fa8"), (.38, "#c9b4c0"), (.58, "#f6cfa6"), (.8, PaleGold)),
-        Mist.Band(900, 70, Sakura).At(-120, 350),
+        Sky.Wiped(FarWaterline, (0, Night), (.1, Indigo), (.24, "#7f8cb4"), (.4, "#c9b4c0"), (.58, "#f6cfa6"), (.8, PaleGold)),
+        Sky.Stars(0, 0, 900, 120, 30),
         Birds.Skein("850,330 760,372 660,392", 5, .7, Night),
         Hills.Ridge("-20,520 160,470 380,540 600,500 780,440 980,520", 700, "#8a8fb4", Air, 16, 1),
     ];
@@ -27,37 +35,55 @@ internal static class CastleMoat
     private static Drawing Outworks() => Drawing.Layers(
     [
         Each([250, 560], x => Pines.Tree(Between(170, 210), Spread(.2)).At(x, 670)),
-        Each([330, 470, 650, 790, 1900], x => Broadleaves.Cherry(Between(190, 240)).At(x, 690)),
-        Stonework.Masonry(Contours.Rectangle(-10, 690, 1940, FarWaterline - 690), 20) + Castle.Wall(1940, 48, Roofs.Copper).At(-10, 690),
-        Castle.Keep(3, 100).Scaled(1.2).At(70, FarWaterline + 2),
+        Each([300, 450, 620, 1900], x => Broadleaves.Cherry(Between(190, 240)).At(x, 690)),
+        Each([712, 760, 808], x => Banners.Nobori("", Crimson, Shell, 190, .9).At(x, 660 + Spread(8))),
+        Stonework.Masonry(Contours.Rectangle(-10, 690, 1940, FarWaterline - 690), 20)
+            + Castle.Wall(1940, 48, Roofs.Copper).At(-10, 690),
+        Rect(0, 720, 1920, FarWaterline - 720, Fade(Pine, 0, .6)),
+        Castle.Keep(2, 104).Scaled(1.2).At(60, FarWaterline + 2),
     ]).Tinted(Air.Thin(.26));
 
-    private static Drawing Moat() => Water.Lake(FarWaterline, 1080, Bokashi((0, "#b9c0b8"), (.3, Hanada), (.7, Indigo), (1, Night)));
+    private static Drawing Moat() =>
+        Water.Lake(FarWaterline, 1080, Bokashi((0, "#e6cdb0"), (.12, Asagi), (.36, Hanada), (.7, Indigo), (1, Night)));
 
     /// <summary>Upside down, and broken into streaks by the ripples.</summary>
     private static Drawing Reflected(Drawing standing, double waterline)
     {
         var streaks = Each(Scatter.Over(-60, waterline, 2000, 170, 1100), middle =>
-            Ink([middle - (Between(20, 70), 0), middle + (Between(20, 70), 0)], Between(3, 7), Sumi.Thin(.6 * (1 - (middle.Y - waterline) / 170))));
+            Ink([middle - (Between(20, 70), 0), middle + (Between(20, 70), 0)], Between(3, 7),
+                Sumi.Thin(.6 * (1 - (middle.Y - waterline) / 170))));
         return standing.At(0, -waterline).Scaled(1, -.55).At(0, waterline).Tinted(Night.Thin(.2)).Through(streaks);
     }
 
     private static Drawing Afloat() =>
     [
+        Ink(Contours.Rough([(-10, FarWaterline + 2), (700, FarWaterline + 2)], 1), 4, Shell.Thin(.8)),
         Ink(Contours.Rough([(660, Waterline + 4), (1930, Waterline + 4)], 2), 5, Shell.Thin(.7)),
-        Gatework.Petals(Scatter.Along("0,900 200,930 480,980 760,960 900,990", 260, 30), 4.5),
-        Water.Rings(70, Shell.Thin(.7)).At(716, 958) + Cranes.Watching().Scaled(.9).At(716, 958),
+        Boats.Skiff(Folk.Boatman(Indigo).At(-50, -8) + Folk.Lady(Crimson).At(20, -4)).Scaled(1.1).At(420, 890),
+        Gatework.Petals(Scatter.Clumps("0,880 200,900 480,930 760,930 900,950", 200, 70, 160), 3.6),
+        Koi(Vermilion).Turned(-12).At(570, 980) + Koi(Gold).Scaled(-.8, .8).Turned(-10).At(350, 1040),
+        Water.Rings(60, Shell.Thin(.7)).At(764, 984) + Cranes.Watching().Scaled(.85).At(764, 984),
     ];
+
+    /// <summary>Just under the surface, heading right.</summary>
+    private static Drawing Koi(Pigment patches) => Drawing.Layers(
+    [
+        Flat("-50,4! -72,-14 -96,-12! -80,2 -92,20! -68,16", Shell.Thin(.7)),
+        Flat("30,8! 14,28 2,24! 14,8!", Shell.Thin(.7)) + Flat("30,-8! 16,-25 4,-22! 14,-8!", Shell.Thin(.7)),
+        Shape("62,1 46,-11 10,-14 -28,-6 -58,5! -26,8 10,13 46,11", Shell, 1.6,
+            Each((Outline)"44,-2 12,-6 2,4 -26,0", patch => Ellipse(patch.X, patch.Y, Between(8, 14), Between(6, 9), patches))),
+    ]).Tinted(Indigo.Thin(.25)) + Water.Rings(34, Shell.Thin(.6)).At(62, 0);
 
     private static Drawing NearBank()
     {
         Outline edge = "520,1090 640,1046 800,1024 1300,1018 1930,1010";
         return
         [
-            Ground.Bank(edge, Bokashi(Moss, Pine)),
-            Stonework.Masonry("850,1014! 1830,1014! 1880,1090! 800,1090!", 40, "#b5a68c"),
-            Grasses.Verge("560,1080 660,1046 820,1030", 24, 44),
-            Each([30, 130, 250, 610], x => Irises.Clump(250 - x * .2).At(x, 1110)),
+            Ground.Bank(edge, Bokashi(Pine.Mix(Moss, .4), Pine)),
+            Stonework.Masonry("850,1014! 1830,1014! 1880,1090! 800,1090!", 40, "#8f8878"),
+            Rocks.Boulder(150, 74).At(770, 1078) + Rocks.Boulder(90, 44).At(680, 1086),
+            Grasses.Verge("560,1084 700,1088 860,1086", 12, 44, Moss, Leaf),
+            Each([20, 110, 220], x => Irises.Clump(240 - x * .4).At(x, 1110)),
             Lanterns.Glow(120, .7).At(1870, 890) + Lanterns.Stone(line: 1.1).Scaled(1.75).At(1870, 1080),
         ];
     }

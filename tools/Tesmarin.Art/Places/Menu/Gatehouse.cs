@@ -9,13 +9,21 @@ internal static class Gatehouse
 
     private static readonly Pigment Stone = "#a8a398", Keyaki = "#6b3a28";
 
-    public static Drawing Draw() => [Ramparts(), Courtyard().Inside(Contours.Rectangle(-Half, -Height, 2 * Half, Height)), Frame(), Tower(), Lamps()];
+    public static Drawing Draw() =>
+        [Ramparts(), Courtyard().Inside(Contours.Rectangle(-Half, -Height, 2 * Half, Height)), Frame(), Tower(), Lamps()];
 
-    private static Drawing Ramparts() =>
-    [
-        Stonework.Rampart(900, 0, Height + Footing + 30, 44, Stone).At(0, Footing),
-        Each([-1, 1], side => Ivy([(side * 440, -480), (side * 452, -380), (side * 430, -300), (side * 490, -190)])),
-    ];
+    private static Drawing Ramparts()
+    {
+        var stones = Stonework.Rampart(900, 0, Height + Footing + 30, 40, Stone).At(0, Footing);
+        var dusk = Rect(-800, -500, 1600, 600,
+            Bokashi((0, Night.Thin(.5)), (.3, Indigo.Thin(.2)), (.8, Night.Thin(.35)), (1, Pine.Thin(.8))));
+        return
+        [
+            stones + dusk.Through(stones),
+            Ivy("-440,-480 -462,-380 -470,-280 -540,-150") + Ivy("-380,-130 -420,-40 -400,40")
+                + Ivy("450,-470 490,-330 470,-160 520,-60"),
+        ];
+    }
 
     private static Drawing Courtyard() =>
     [
@@ -37,7 +45,8 @@ internal static class Gatehouse
         [
             Joinery.Timber(Half, -Height, 66, Height, Keyaki, 3),
             Each([-Height + 30, -250], y => Gatework.Strap(66, 28).At(Half, y)),
-            Box(Half - 2, -84, 70, 84, Bokashi(Roofs.Copper.Lighter(.2), Roofs.Copper.Darker(.3)).Across, 2.4, Motifs.Rivet(13).At(Half + 33, -44)),
+            Box(Half - 2, -84, 70, 84, Bokashi(Roofs.Copper.Lighter(.2), Roofs.Copper.Darker(.3)).Across, 2.4,
+                Motifs.Rivet(13).At(Half + 33, -44)),
         ];
         return
         [
@@ -51,20 +60,23 @@ internal static class Gatehouse
 
     private static Drawing Tower()
     {
-        var window = Joinery.Lattice(-42, -112, 84, 50, 5, 1, Bokashi(Gold, PaleGold), 6, Lacquer);
-        var front = Each([-330, -200, 200, 330], x => window.At(x, 0)) + Joinery.UprightBoards(-430, -50, 860, 50, 22, Lacquer.Lighter(.1));
+        var window = Joinery.Lattice(-42, -100, 84, 46, 5, 1, Bokashi(Gold, PaleGold), 6, Lacquer);
+        var front = Each([-330, -200, 200, 330], x => window.At(x, 0))
+            + Joinery.UprightBoards(-430, -50, 860, 50, 22, Lacquer.Lighter(.1));
         return Drawing.Layers(
         [
-            Joinery.Storey(860, 0, 150, Shell, front).At(0, -26),
+            Joinery.Storey(860, 0, 134, Shell.Mix(Peach, .25), front).At(0, -26),
             Roofs.Skirt(880, 0, 10, 44, Roofs.Copper, 44, 15).At(0, -22),
-            Roofs.Tiled(860, 0, 96, Roofs.Copper, 74, 15, dolphins: true).At(0, -166),
+            Roofs.Tiled(860, 0, 84, Roofs.Copper, 70, 13, dolphins: true).At(0, -156),
             Roofs.BowGable(170, Roofs.Copper, 15).At(0, -20),
-            Roofs.Dormer(130, Roofs.Copper, 13).At(0, -168),
+            Roofs.Dormer(116, Roofs.Copper, 12).At(0, -158),
         ]).At(0, -Height - 34);
     }
 
-    private static Drawing Lamps() => Each([(-384, "天下"), (384, "泰平")], lamp =>
-        (Lanterns.Glow(190, .7) + Line("0,-170 0,-80", 3) + Lanterns.Paper(lamp.Item2, Vermilion, .9).Scaled(2.9)).At(lamp.Item1, -300));
+    private static Drawing Lamps() => Lamp("天下").At(-384, -300) + Lamp("泰平").At(384, -300);
+
+    private static Drawing Lamp(string characters) =>
+        [Lanterns.Glow(230, .85), Line("0,-170 0,-80", 3), Lanterns.Paper(characters, Vermilion, .9).Scaled(2.9)];
 
     private static Drawing Ivy(Outline stem) => Each(Scatter.Along(stem, 70, 30), leaf =>
         Broadleaves.MapleLeaf(12, Moss.Mix(OneOf(Pine, Leaf), Between(0, .6))).Turned(180 + Spread(40)).At(leaf + (Spread(28), 0)));

@@ -10,6 +10,6 @@ internal static class MenuAlbum
         Picture.Framed("drawbridge-end", 900, 36, Gatework.EndBeam),
         Picture.Framed("drawbridge-chain", 48, 24, Gatework.Chain),
         Picture.Framed("portcullis", Gatework.Width, Gatework.Height, Gatework.Portcullis),
-        Picture.Framed("menu-cord", 48, 540, Gatework.HangingCord),
+        Picture.Framed("menu-cord", 48, 636, Gatework.HangingCord),
     ];
 }

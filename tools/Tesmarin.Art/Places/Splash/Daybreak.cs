@@ -2,7 +2,9 @@ using Tesmarin.Art.Scenery;
 
 namespace Tesmarin.Art.Places.Splash;
 
-/// <summary>The title's landscape, in layers from far to near: the province under a sea of cloud, seen from a pass at sunrise.</summary>
+/// <summary>
+/// The title's landscape, in layers from far to near: the province under a sea of cloud, seen from a pass at sunrise.
+/// </summary>
 internal static class Daybreak
 {
     private static readonly Pigment Haze = "#f8dfc0", Violet = "#6c6f9e", Dusk = "#2c3556";
@@ -10,11 +12,11 @@ internal static class Daybreak
     public static Drawing Heavens() =>
     [
         Sky.Wiped(1080, (0, Night), (.1, Indigo), (.25, "#7f9fb4"), (.4, "#f1dcc0"), (.54, "#f8d391"), (.7, "#f0a06c")),
-        Steps(0, 359, 15, bearing => Flat([(0, 0, true), Point.Polar(1700, bearing).Corner, Point.Polar(1700, bearing + Between(5, 8)).Corner],
-            Shell.Thin(.16))).At(560, 440).Through(Dot(560, 440, 1300, Fade(Sumi).Outward)),
+        Wisps(760, Sakura).At(-60, 150) + Wisps(620, Sakura).At(420, 96),
+        Wisps(760, Shell).At(1240, 400) + Wisps(520, Shell).At(1500, 470) + Wisps(420, Shell).At(760, 440),
     ];
 
-    public static Drawing Sun() => Lanterns.Glow(440, .9) + Sky.Sun(310);
+    public static Drawing Sun() => Dot(0, 0, 420, Fade(Peach.Lighter(.4), .6, 0, .66).Outward) + Sky.Sun(310);
 
     public static Drawing Far() =>
     [
@@ -34,7 +36,6 @@ internal static class Daybreak
         Clouds(990, 400, 100, Shell, Sakura.Mix(Violet, .25)),
         Hills.Ridge("700,1080 900,990 1060,1010 1240,950 1420,1020 1560,1090", 1100, Indigo, Hanada, 54),
         Hills.Ridge("1400,1090 1620,1030 1780,1000 1940,930", 1100, Dusk, Indigo, 74),
-        Mist.Band(900, 50, Sakura).At(500, 1036),
     ];
 
     public static Drawing Ledge()
@@ -45,7 +46,9 @@ internal static class Daybreak
         [
             OldPine(),
             Drawing.Layers([Rocks.Cliff(rock, "#77808a", 96), Rocks.Turf(brink, 44, Moss.Darker(.15))]).Tinted(Dusk.Thin(.3)),
-            Rocks.Boulder(190, 78, "#77808a").At(668, 984).Tinted(Dusk.Thin(.2)),
+            Rocks.Boulder(230, 80, "#77808a").At(672, 978).Tinted(Dusk.Thin(.2)),
+            Rect(0, 960, 830, 120, Fade(Night, 0, .6)).Inside(rock),
+            Props.Shade(150).At(430, 968),
             Grasses.Verge(brink, 40, 34, Pine, Moss),
             Each([90, 200, 310], x => Grasses.Susuki(300 - x * .4, Dusk).Mirrored().At(x, 1110)),
             Grasses.Susuki(110, Dusk).Mirrored().At(790, 996),
@@ -53,11 +56,18 @@ internal static class Daybreak
     }
 
     public static Drawing GooseBody() =>
-        Shape("-40,3! -16,-5 10,-6 28,-4 44,-9 52,-7 61,-4! 48,-2 28,3 8,10 -16,9", Bokashi(Dusk, Dusk, Silk), 1.2);
+        Shape("-40,3! -16,-5 10,-6 28,-4 44,-9 52,-7 61,-4! 48,-2 28,3 8,10 -16,9", Bokashi(Shell, Shell, Sakura), 1.8,
+            Flat("53,-12! 64,-12! 64,2! 51,2!", Vermilion));
 
     /// <summary>Raised; the game flaps it by scaling it about the shoulder.</summary>
     public static Drawing GooseWing() =>
-        Shape("14,0! 17,-22 6,-42 -18,-62! -13,-48! -19,-46! -13,-35! -19,-31! -12,-22! -17,-16! -13,0!", Bokashi(Sumi, Dusk, Violet), 1.2);
+        Shape("14,0! 17,-22 6,-42 -18,-62! -13,-48! -19,-46! -13,-35! -19,-31! -12,-22! -17,-16! -13,0!",
+            Bokashi((.3, Sumi), (.36, Shell)), 1.8);
+
+    /// <summary>High cloud combed out by the wind, from the origin rightward.</summary>
+    private static Drawing Wisps(double length, Pigment pigment) => Each(Scatter.Over(0, -22, length * .6, 44, 9), start =>
+        Ink([(0, 0), (length * .15, -6), (length * .3, -4), (length * Between(.4, .55), -14)], Between(4, 13), pigment.Thin(.3))
+            .At(start));
 
     private static Drawing Clouds(double level, double width, double height, Pigment light, Pigment shade) =>
         Each(Scatter.Over(-60, level - height * .3, 2040, height * .8, (int)(5600 / width)), foot =>

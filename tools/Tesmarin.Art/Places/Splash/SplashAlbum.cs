@@ -12,9 +12,9 @@ internal static class SplashAlbum
         Picture.CutOut("logo-leaf", Logo.Leaf),
         Picture.CutOut("logo-seal", Logo.Seal),
         Picture.Framed("logo-bough", 840, 540, Logo.Bough),
-        Picture.Framed("logo-reeds", 720, 600, Logo.Reeds),
+        Picture.Framed("logo-irises", 720, 600, Logo.WaterEdge),
 
-        Picture.Screen("title-sky", Daybreak.Heavens),
+        Picture.Framed("title-sky", 1920, 864, Daybreak.Heavens),
         Picture.CutOut("title-sun", Daybreak.Sun),
         Picture.Framed("title-far", 1920, 1080, Daybreak.Far),
         Picture.Framed("title-valley", 1920, 1080, Daybreak.Valley),
