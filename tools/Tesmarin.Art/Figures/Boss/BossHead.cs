@@ -55,5 +55,5 @@ internal static class BossHead
 
     private static Drawing Beard() =>
         Each((Outline)"-14,6 62,10 0,12 48,14 16,14 32,14 -36,-24 -28,-12 -20,-2 74,-8 68,2 24,8 40,8 8,6", root =>
-        Pelts.Lock(Between(34, 46), Lacquer).Turned(112 - root.X * .7).At(root.X, root.Y - 8 + Spread(3)));
+            Pelts.Lock(Between(34, 46), Lacquer).Turned(112 - root.X * .7).At(root.X, root.Y - 8 + Spread(3)));
 }

@@ -13,8 +13,8 @@ internal static class GuardianLion
         Curl(15, mane).At(0, -50).Around(13),
         Shape("0,-46 28,-42 44,-20 42,2! 47,20 32,44 0,52 -32,44 -47,20 -42,2! -44,-20 -28,-42",
             Bokashi(metal.Lighter(.45), metal, metal.Darker(.3)), 3),
-        Shape("-34,16! -16,18 0,14! 16,18 34,16! 26,36 0,42 -26,36", Crimson.Darker(.35), 2.4, Steps(-14, 14, 7, x =>
-            Rect(x - 3.5, 12, 7, 13, Shell, 2, 1))),
+        Shape("-34,16! -16,18 0,14! 16,18 34,16! 26,36 0,42 -26,36", Crimson.Darker(.35), 2.4,
+            Steps(-14, 14, 7, x => Rect(x - 3.5, 12, 7, 13, Shell, 2, 1))),
         Drawing.Layers(
         [
             Shape("19,18! 30,16! 28,30 22,42!", Shell, 1.6),

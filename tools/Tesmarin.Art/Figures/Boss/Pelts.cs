@@ -21,7 +21,7 @@ internal static class Pelts
     }
 
     public static Drawing Tiger(Outline outline) => Fur(outline, "#e3a233", 14, Steps(-10, 170, 27, y =>
-        (Stripe().At(-74 + Spread(10), y) + Stripe().Mirrored().At(78 + Spread(10), y + 13))));
+        Stripe().At(-74 + Spread(10), y) + Stripe().Mirrored().At(78 + Spread(10), y + 13)));
 
     /// <summary>A lock of hair that springs along +x and flicks up at its end.</summary>
     public static Drawing Lock(double length, Pigment hair)

@@ -29,8 +29,8 @@ internal static class Warlord
             ],
             Back = Iron.Bow(Vermilion).Scaled(1.9, 1.6),
             Sleeve = Bulk.UpperArm(Rect(-60, -60, 120, 240, robe + Cloth.Shade)),
-            Forearm = Bulk.OnForearm(Forearms.Close(mail) + Forearms.Bracer(Iron.Black, Steel, Vermilion)) + Steps(44, 92, 24, y =>
-                Boss(7).At(0, y)) + Boss(17),
+            Forearm = Bulk.OnForearm(Forearms.Close(mail) + Forearms.Bracer(Iron.Black, Steel, Vermilion))
+                + Steps(44, 92, 24, y => Boss(7).At(0, y)) + Boss(17),
             Shoulder =
             [
                 Steps(-1, 1, 1, i => Spike().Turned(i * 26).At(i * 34, -38)),
