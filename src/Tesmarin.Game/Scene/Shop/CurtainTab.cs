@@ -10,7 +10,7 @@ internal sealed class CurtainTab : Image
     public CurtainTab(Caption caption, Item sample, SceneObject page) : base(Closed) => this
         .With(
             new Image(sample.ИконкаВещи).Sized(92).At(0, -198),
-            new Label(caption).Lettered(Lettering.Light.OfSize(46), 80, 364).At(0, 34))
+            new Label(caption).Lettered(Lettering.Light.OfSize(40), 80, 364).At(0, 34))
         .With(new Marking(this, page));
 
     private sealed class Marking(Image tab, SceneObject page) : Component

@@ -6,28 +6,29 @@ namespace Tesmarin.Game.Scene;
 /// <summary>The three cabinets of goods. A shelf holds one set or one kind of extra, the cheapest first.</summary>
 internal static class ShopPages
 {
-    private const float FirstShelf = -186, ShelfPitch = 296;
+    private const float FirstShelf = -186, ShelfPitch = 290;
 
     private static readonly Комплект[] Sets = [Комплект.Крит, Комплект.Ловкач, Комплект.Танк];
     private static readonly ItemForm[] ExtraForms = [ItemForm.Shuriken, ItemForm.Bomb, ItemForm.Sake];
 
-    public static Image Armour(Характеристики sheet) => Cabinet(sheet, side: 152, gap: 10,
+    public static Image Armour(Характеристики sheet) => Cabinet(sheet, columns: 6, side: 152, gap: 10,
         Sets.Select(set => Goods(item => item.Комплект == set && item.Слот != Слот.Оружие)));
 
-    public static Image Weapons(Характеристики sheet) => Cabinet(sheet, side: 208, gap: 90,
+    public static Image Weapons(Характеристики sheet) => Cabinet(sheet, columns: 3, side: 204, gap: 96,
         Sets.Select(set => Goods(item => item.Комплект == set && item.Слот == Слот.Оружие)));
 
     // The balm has no shelf of its own, and stands with the other drink.
-    public static Image Extras(Характеристики sheet) => Cabinet(sheet, side: 178, gap: 16,
+    public static Image Extras(Характеристики sheet) => Cabinet(sheet, columns: 5, side: 178, gap: 16,
         ExtraForms.Select(form => Goods(item => item.Form == form || (form, item.Form) is (ItemForm.Sake, ItemForm.Balm))));
 
     private static IEnumerable<Item> Goods(Func<Item, bool> belongs) => Catalogue.All.Where(item => item.Offer is not null && belongs(item));
 
-    private static Image Cabinet(Характеристики sheet, float side, float gap, IEnumerable<IEnumerable<Item>> shelves) =>
+    private static Image Cabinet(Характеристики sheet, int columns, float side, float gap, IEnumerable<IEnumerable<Item>> shelves) =>
         new Image("shop-shelves") { Taps = Taps.Stop }.At(1388, 585).EasesIn().With(
         [
             .. shelves.Select((goods, shelf) =>
-                new Row(gap) { goods.Select(item => Ware(sheet, item, side)) }.At(0, FirstShelf + shelf * ShelfPitch - side / 2)),
+                new Grid(columns, new(side + gap, 0)) { goods.Select(item => Ware(sheet, item, side)) }
+                    .At(0, FirstShelf + shelf * ShelfPitch - side / 2)),
             new RoundButton(Symbol.Close, 84).Runs(sheet.ExitPrilavok).At(474, -452),
         ]);
 

@@ -6,8 +6,10 @@ namespace Tesmarin.Game.Scene;
 /// <summary>The official's question, the man to be brought in and what is paid for him.</summary>
 internal static class TaskDialog
 {
+    private const float LootSide = 180;
+
     /// <summary>Where on the canvas a hint points at the plaque that accepts the task.</summary>
-    public static readonly Vector2 BelowAccept = new(900, 850);
+    public static readonly Vector2 BelowAccept = new(902, 852);
 
     public static Dialog Build(Cast cast, int level)
     {
@@ -19,9 +21,9 @@ internal static class TaskDialog
             new Row(28)
             {
                 Petition.Likeness(level, 400),
-                new Well(460, 400).With(new Column(8)
+                new Well(460, 400).With(new Column(14)
                 {
-                    new Row(10) { new Label(Petition.Difficulty(cast, level)).Lettered(Lettering.Body.OfSize(32), 400, 44) },
+                    new Label(Petition.Difficulty(cast, level)).Lettered(Lettering.Body, 400, 46),
                     Petition.Skulls(level),
                     new Divider(400),
                     Reward(level),
@@ -37,11 +39,12 @@ internal static class TaskDialog
         };
     }
 
-    /// <summary>The money and the experience, and the best gear that the man may leave behind.</summary>
-    private static Column Reward(int level) => new(14)
+    /// <summary>The money and the experience, and the tier of the best gear that the man may leave behind.</summary>
+    private static Row Reward(int level) => new(16)
     {
-        new Row(10) { Gain(Pictograms.Money, Tasks.All[level].Money), Gain(Pictograms.Experience, Tasks.All[level].Experience) },
-        new Image(Catalogue.TierPanels[level - 1]).Sized(140).With(new Image("unknown-loot").Sized(140), new Image("slot-frame").Sized(146)),
+        new Column(14) { Gain(Pictograms.Money, Tasks.All[level].Money), Gain(Pictograms.Experience, Tasks.All[level].Experience) },
+        new Image(Catalogue.TierPanels[level - 1]).Sized(LootSide)
+            .With(new Image("unknown-loot").Sized(LootSide), new Image("slot-frame").Sized(LootSide + 6)),
     };
 
     private static Stat Gain(Sprite pictogram, int amount) => new(pictogram, new Label($"+{amount}"), 170);

@@ -6,7 +6,7 @@ namespace Tesmarin.Art.Places.Shop;
 /// <summary>What the shop's controls are made of. Each is drawn about its middle.</summary>
 internal static class ShopFittings
 {
-    private const double ShelfPitch = 296;
+    private const double ShelfPitch = 290;
 
     /// <summary>One strip of a split curtain, with a white ring at its head for a picture of the goods.</summary>
     public static Drawing Curtain(Pigment dye) =>
@@ -17,7 +17,7 @@ internal static class ShopFittings
         [
             Rect(-52, 222, 104, 40, Textiles.Waves(dye.Darker(.3), Shell, .8)) + Line("-52,221 52,221", 3, Gold),
             Ink("-34,-150 -38,40 -30,250|38,-120 34,80 40,250", 9, Sumi.Thin(.16)),
-            Line("-42,-244 -43,214|42,-244 42,214", 1.4, PaleGold, (6, 5)),
+            Line("-44,-252 -45,220|43,-252 44,220|-48,-247 48,-247", 4, Gilt),
         ]),
         Dot(0, -198, 45, Bokashi(Shell, Washi), 3, Gold),
     ];
@@ -27,11 +27,12 @@ internal static class ShopFittings
     [
         Rect(-528, -480, 1056, 974, Ornaments.Shadow, 14),
         Box(-514, -470, 1028, 950, Night.Darker(.2) + Textiles.Hemp(Hanada.Thin(.22), 1.8), 3),
-        Times(3, row => Shelf().At(0, (row - 1) * ShelfPitch + 116)),
+        Times(3, row => Shelf().At(0, row * ShelfPitch - 180)),
+        Box(-522, 468, 1044, 18, Lacquer, 2.4, Line("-522,476 522,476", 2.4, Gold)),
         Each([-522, 496], x => Joinery.Timber(x, -480, 26, 964, Bark, 2.6)),
         Box(-526, -488, 1052, 62, Ornaments.Lacquered(Lacquer), 3,
             Rect(-526, -476, 1052, 38, Textiles.Rings(Gold.Thin(.5), 1.27)) + Line("-526,-478 526,-478|-526,-436 526,-436", 2.4, Gold)),
-        (Ornaments.GiltCorner().At(-526, -488) + Ornaments.GiltCorner().Scaled(1, -1).At(-524, 486)).Paired(),
+        (Ornaments.GiltCorner().At(-526, -488) + Ornaments.GiltCorner().Scaled(.7, -.7).At(-524, 486)).Paired(),
     ];
 
     public static Drawing PriceTag() =>
@@ -58,9 +59,14 @@ internal static class ShopFittings
 
     private static Drawing Shelf() =>
     [
-        Rect(-500, -ShelfPitch + 66, 1000, 90, Fade(Sumi, .75)),
+        Rect(-500, -250, 1000, 130, Fade(Sumi, .8)),
+        Steps(-486, 324, 162, x => Swag().At(x, -222)) + Steps(-486, 486, 162, x => Motifs.Tassel(Gold).Scaled(1, 1.2).At(x, -208)),
         Rect(-500, -130, 1000, 120, Fade(Gold, 0, .26)),
         Polygon("-470,-20 470,-20 500,4 -500,4", Bokashi(Crimson.Darker(.4), Crimson), 2),
         Joinery.Timber(-500, 4, 1000, 64, Wood.Darker(.3), 2.6),
     ];
+
+    private static Drawing Swag() =>
+        Shape("-4,-30! 166,-30! 162,12! 124,32 81,38 38,32 0,12!", Bokashi(Crimson.Darker(.6), Crimson), 2,
+            Ink("2,6 40,20 81,24 122,20 160,6|4,0 50,8 110,8 158,0", 2.2, Sumi.Thin(.6)) + Line("0,10 38,30 81,36 124,30 162,10", 3, Gold));
 }

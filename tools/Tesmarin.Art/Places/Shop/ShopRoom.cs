@@ -31,12 +31,12 @@ internal static class ShopRoom
         Rect(x, 0, width, 870, Bokashi(Ochre.Lighter(.35), Silk, Ochre.Lighter(.3)))
         + Times(300, _ => Ink("0,0 5,1 11,0", 1.2, Bark.Thin(.25)).Turned(Spread(90)).At(x + Between(12, width - 12), Between(90, 640)));
 
-    /// <summary>What shows between the strips of the door curtain and under them: the storehouse, at dusk.</summary>
+    /// <summary>What shows between the strips of the door curtain and under them: the tiled wall of the storehouse.</summary>
     private static Drawing BackYard() =>
     [
-        Rect(540, 100, 330, 600, Bokashi(Hanada, Peach, PaleGold)),
-        Rect(540, 690, 330, 130, Night + Pattern(34, 34, Line("0,0 34,34|34,0 0,34", 3.4, Hanada))),
-        Box(530, 672, 350, 18, Hanada) + Stonework.Masonry(Contours.Rectangle(530, 812, 350, 70), 28, Hanada.Darker(.3)),
+        Rect(540, 100, 330, 720, Night + Pattern(46, 46, Line("0,0 46,46|46,0 0,46", 5, Hanada))),
+        Stonework.Masonry(Contours.Rectangle(530, 812, 350, 70), 28, Hanada.Darker(.3)),
+        Rect(540, 100, 330, 720, Fade(Sumi, .8, 0, .7)),
     ];
 
     /// <summary>The paper is the palest thing in the room, so that the merchant's face is seen first.</summary>

@@ -18,10 +18,10 @@ internal static class Stock
         Casting(Polearms()),
         Casting(SwordRack().At(1490, 184)),
         Casting(Archery().At(1450, 470)),
-        Casting(Slips("大安売", "現金払", "名刀有").At(1090, 132) + Slips("具足有", "研承候").At(1730, 132)),
+        Casting(Slips("大安売", "現金払", "名刀有").At(1090, 132) + Slips("具足有", "研承候").At(1716, 132)),
         Casting(StairChest().At(1360, Floor)),
         Casting(Showpiece().At(1176, 604)),
-        Casting(Quiver().At(872, Floor + 20)),
+        Casting(Quiver().At(900, Floor + 20)),
     ];
 
     private static Drawing Casting(Drawing thing) => thing.Tinted(Bark).Faded(.3).At(12, 9) + thing;
@@ -46,14 +46,16 @@ internal static class Stock
 
     private static Drawing Archery() =>
     [
-        Each([-44, -22], y => Bow().At(60, y)),
-        Times(3, i => Shurikens.Tiers[i + 1]().Scaled(.28).Turned(i * 24).At(i * 66 - 84, 44 + i % 2 * 22)),
+        Bow().At(20, 2),
+        Each([-8, 2], y => WarGear.Arrow(230).Turned(-90 + y / 3.0).At(134, y - 12)),
+        Times(2, i => Shurikens.Tiers[i + 2]().Scaled(.3).Turned(i * 24).At(i * 68 - 56, 52 + i * 8)),
     ];
 
     private static Drawing Bow()
     {
-        Outline stave = "-190,4 -170,0 -100,-20 -20,-12 60,-20 130,-2 150,4";
-        return Line("-186,5 146,5", 1.4) + Line(stave, 9) + Line(stave, 5.4, OneOf(Crimson, Lacquer)) + Line(stave, 5.4, Washi, (7, 24));
+        Outline stave = "-160,2 -140,-6 -80,-34 0,-44 80,-34 140,-6 160,2";
+        return Line("-156,2 156,2", 1.6) + Ribbon(stave, t => 6 + 7 * Sin(PI * t), Sumi) + Ribbon(stave, t => 2 + 7 * Sin(PI * t), Crimson)
+            + Rect(-20, -51, 40, 14, Trimmings.Hemp + Textiles.Stripes(2, 10, Clear, Bark), 4, 1.8);
     }
 
     private static Drawing Quiver() =>
@@ -97,6 +99,7 @@ internal static class Stock
     private static Drawing Showpiece() =>
     [
         Box(-150, 168, 300, 100, Ornaments.Lacquered(Lacquer), 3, Line("-150,180 150,180", 3, Gold)),
+        Ornaments.GiltCorner().Scaled(.8).At(-150, 168).Paired(),
         ArmourStand.Armour(SamuraiArmour.Tiers[3]()).Scaled(1.5).At(0, -20),
         Kabutos.Tiers[3].Shown().Scaled(.92).At(0, -250),
     ];

@@ -12,7 +12,7 @@ internal static class Hall
     public static Drawing Draw() =>
     [
         Seeded("yard", Yard.Draw),
-        Petitioner.Bowing().At(800, 1044),
+        Petitioner.Bowing().Scaled(1.22).At(800, 1058),
         Doors(),
         Dais(),
         Joinery.Pillar(Post, 0, 48, Floor + 30, Bark, 3),

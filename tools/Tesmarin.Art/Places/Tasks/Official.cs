@@ -16,7 +16,7 @@ internal static class Official
 
     private static Fill Robe => Crimson + Weaves.Clouds(Gold.Thin(.75));
 
-    // He is drawn facing right like every other figure, so his collar is crossed the wrong way until he is turned round.
+    // He is drawn facing right like every other figure, so his collar and crests are the wrong way until he is turned round.
     public static Drawing Draw() => Drawing.Layers(
     [
         RaisedArm(),
@@ -41,9 +41,9 @@ internal static class Official
     private static Drawing Wings() =>
     [
         Garment("76,-444! 160,-436 246,-444! 226,-404 160,-330 112,-250 96,-170! 48,-170! 70,-300", Formal,
-            "110,-436 92,-300 68,-180|150,-432 110,-310 80,-190", Motifs.Crest(24, Shell, Slate).Scaled(.8, 1).At(172, -396)),
+            "110,-436 92,-300 68,-180|150,-432 110,-310 80,-190", Motifs.Crest(24, Shell, Slate).Scaled(-.8, 1).At(172, -396)),
         Garment("-64,-460! -160,-446 -272,-452! -250,-408 -170,-330 -106,-250 -78,-166! -14,-166! -44,-300", Formal,
-            "-100,-450 -68,-300 -34,-176|-144,-442 -92,-310 -52,-180", Motifs.Crest(27, Shell, Slate).At(-186, -400)),
+            "-100,-450 -68,-300 -34,-176|-144,-442 -92,-310 -52,-180", Motifs.Crest(27, Shell, Slate).Mirrored().At(-186, -400)),
         Ink("-70,-452 -160,-439 -262,-445|82,-437 160,-429 238,-437", 4, Shell.Thin(.5)),
     ];
 
@@ -73,8 +73,8 @@ internal static class Official
 
     private static Drawing RaisedArm() =>
     [
-        Garment("150,-410! 210,-384 244,-326! 290,-346! 306,-260 296,-170 262,-120! 190,-150 120,-220!", Robe,
-            "244,-326! 214,-290 206,-240!|270,-300 250,-230! 262,-150|170,-300 168,-230! 200,-170"),
+        Garment("150,-420! 222,-402 240,-366 250,-330! 290,-346! 306,-260 296,-170 262,-120! 190,-150 120,-220!", Robe,
+            "250,-330! 214,-290 206,-240!|270,-300 250,-230! 262,-150|170,-300 168,-230! 200,-170"),
         Shape("290,-346! 316,-320 318,-250 298,-176! 288,-260", Shell, 3),
         GrippingHand(Complexion, Fan()).Turned(-14).Scaled(.86).At(310, -300),
         Cloth.Strip("290,-346 286,-270 298,-176", 12, Lacquer),

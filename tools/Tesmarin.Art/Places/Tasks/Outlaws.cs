@@ -21,6 +21,13 @@ internal static class Outlaws
             Rect(22, -26, 4.4, 10, Sumi) + Line("17,-27 17,-18|31,-25 31,-17", .6)),
     };
 
+    private static Face Blackbeard => Faces.All[1] with
+    {
+        Marks = () => Line("-12,-48 8,-58 38,-74", 1.8),
+        Beard = () => Faces.All[3].Beard().Tinted(Sumi.Thin(.88)) + Shape("-3,-63! 18,-59! 17,-49 7,-45 -2,-51", Lacquer, 1.4),
+        Moustache = () => Faces.All[3].Moustache().Tinted(Sumi.Thin(.88)),
+    };
+
     private static Drawing Thief() =>
     [
         Ground(Ash.Darker(.2), Washi),
@@ -48,7 +55,7 @@ internal static class Outlaws
     [
         Ground(Sumi, Crimson),
         Times(9, i => Flame().Scaled(OneOf(-1, 1), Between(.8, 1.5)).At(i * 50 - 200, 210)),
-        Bust(SamuraiArmour.Tiers[3](), Faces.All[3], Expression.All[1], Kabutos.Horned).Scaled(.92).At(0, 34),
+        Bust(SamuraiArmour.Tiers[3](), Blackbeard, Expression.All[1], Kabutos.Horned).Scaled(.92).At(0, 34),
     ];
 
     private static Drawing Ground(Pigment above, Pigment below) => Rect(-Side / 2, -Side / 2, Side, Side, Bokashi(above, below));

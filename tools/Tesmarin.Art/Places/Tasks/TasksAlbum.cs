@@ -1,3 +1,5 @@
+using Tesmarin.Art.Figures;
+using Tesmarin.Art.Figures.Helmets;
 using Tesmarin.Art.Interface;
 
 namespace Tesmarin.Art.Places.Tasks;
@@ -12,7 +14,7 @@ internal static class TasksAlbum
         .. Outlaws.Levels.Select((draw, i) => Picture.Centred($"outlaw{i + 1}", Outlaws.Side, Outlaws.Side, draw)),
         .. Crimes.Select((crime, i) => Picture.Centred($"petition{i + 1}", 260, 460, () => Petition(crime))),
         Picture.Centred("danger-mark", 52, 52, DangerMark),
-        Picture.Centred("unknown-loot", 300, 300, () => Scenery.WarGear.ArmourChest().Scaled(.74).At(6, 88)),
+        Picture.Centred("unknown-loot", 300, 300, UnknownLoot),
     ];
 
     /// <summary>A sheet nailed up by its head, with a frame for the likeness and room beneath it for the difficulty.</summary>
@@ -25,12 +27,15 @@ internal static class TasksAlbum
             Flat(sheet, Ornaments.Shadow).At(5, 8),
             Shape(sheet, Bokashi(Washi, Shell, Washi), 2.2,
                 Times(7, _ => Dot(Spread(120), Spread(220), Between(20, 60), Fade(Ochre, .22).Outward))),
-            Rect(-111, -151, 222, 222, Sumi),
+            Rect(-112, -152, 224, 224, Sumi),
             Calligraphy.Column(crime[..1], 46).At(-50, -184) + Calligraphy.Column(crime[1..], 46).At(0, -184),
             (Rect(-19, -19, 38, 38, Vermilion, 4) + Calligraphy.Column("令", 30, Shell)).Turned(Spread(10)).At(58, -183),
-            Dot(104, -203, 6, Figures.Trimmings.Iron, 1.6).Paired(),
+            Dot(104, -203, 6, Trimmings.Iron, 1.6).Paired(),
         ];
     }
+
+    private static Drawing UnknownLoot() =>
+        Kabutos.Tiers[2].Shown().Scaled(.92).Tinted(Lacquer) + Calligraphy.Column("?", 130, PaleGold).At(0, 16);
 
     private static Drawing DangerMark() =>
     [

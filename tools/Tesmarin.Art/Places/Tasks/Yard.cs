@@ -10,13 +10,13 @@ internal static class Yard
     public static Drawing Draw() =>
     [
         Sky.Day(420),
-        Mist.Cloud(460, 120).At(520, 250),
-        Broadleaves.Maple(420).At(1010, 560) + Pines.Bough("-30,250 110,170 260,190 420,140", 34, 200),
+        Mist.Cloud(420, 110).At(480, 256) + Mist.Band(520, 34).At(420, 140),
+        Broadleaves.Maple(420).At(1030, 490) + Pines.Bough("-30,250 110,170 260,190 420,140", 34, 200),
         Wall(),
         Gravel(),
         Board(),
         Creatures.Dove(Ash).Scaled(1.1).At(700, 230) + Creatures.Dove(Shell).Mirrored().Scaled(1.1).At(816, 230),
-        Mat().At(770, 1026),
+        Mat().Scaled(1.1).At(790, 1040),
     ];
 
     private static Drawing Wall() =>
