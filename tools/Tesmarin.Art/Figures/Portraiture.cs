@@ -2,7 +2,7 @@ using Tesmarin.Art.Figures.Armour;
 
 namespace Tesmarin.Art.Figures;
 
-/// <summary>Hands, hair and cloth for a sitter who is seen from close by. A hand's wrist is at the origin and it reaches along +x.</summary>
+/// <summary>Hands, hair and cloth for a sitter seen from close by. A hand reaches along +x from its wrist.</summary>
 internal static class Portraiture
 {
     /// <summary>Palm up, presenting something.</summary>
@@ -36,7 +36,8 @@ internal static class Portraiture
 
     /// <summary>A piece of clothing, each of whose creases lies in a shadow of its own.</summary>
     public static Drawing Garment(Outline outline, Fill cloth, Strokes creases, Drawing? dyed = null) =>
-        Shape(outline, cloth, 4.2, [dyed ?? [], Flat(outline, Cloth.Shade), Ink(creases, 20, Cloth.FoldShadow).At(-6, 5), Cloth.Folds(creases, 4)]);
+        Shape(outline, cloth, 4.2,
+            [dyed ?? [], Flat(outline, Cloth.Shade), Ink(creases, 20, Cloth.FoldShadow).At(-6, 5), Cloth.Folds(creases, 4)]);
 
     /// <summary>Fine lines, as many as asked for, that pass by degrees from one stroke to another of as many knots.</summary>
     public static Drawing Combed(Outline first, Outline last, int hairs, Pigment sheen, double width = 1.3) =>

@@ -21,7 +21,8 @@ internal static class ShopPages
     public static Image Extras(Характеристики sheet) => Cabinet(sheet, columns: 5, side: 178, gap: 16,
         ExtraForms.Select(form => Goods(item => item.Form == form || (form, item.Form) is (ItemForm.Sake, ItemForm.Balm))));
 
-    private static IEnumerable<Item> Goods(Func<Item, bool> belongs) => Catalogue.All.Where(item => item.Offer is not null && belongs(item));
+    private static IEnumerable<Item> Goods(Func<Item, bool> belongs) =>
+        Catalogue.All.Where(item => item.Offer is not null && belongs(item));
 
     private static Image Cabinet(Характеристики sheet, int columns, float side, float gap, IEnumerable<IEnumerable<Item>> shelves) =>
         new Image("shop-shelves") { Taps = Taps.Stop }.At(1388, 585).EasesIn().With(

@@ -11,7 +11,8 @@ internal static class Petition
             new Label(Difficulty(cast, level)).Lettered(Lettering.Body.OfSize(32), 224, 46).At(0, 108),
             Skulls(level).At(0, 166));
 
-    public static Image Likeness(int level, float side) => new Image(Outlaw(level)).Sized(side).With(new Image("slot-frame").Sized(side + 8));
+    public static Image Likeness(int level, float side) =>
+        new Image(Outlaw(level)).Sized(side).With(new Image("slot-frame").Sized(side + 8));
 
     public static Caption Difficulty(Cast cast, int level) => cast.Captions.Задания[6 + level];
 

@@ -19,6 +19,8 @@ internal sealed record Expression(string Name, Func<double, Drawing> Eye, Outlin
 
     public static Expression Content => Calm with { Brow = "14,-9 4,-13 -6,-15 -15,-12.5", Mouth = Smile };
 
+    public static Expression Effort => new("effort", GlaringEye, "14,-3.5 6,-10 -4,-17 -14,-21", Shout, Fury);
+
     public static Expression[] All =>
     [
         Calm,
@@ -45,7 +47,7 @@ internal sealed record Expression(string Name, Func<double, Drawing> Eye, Outlin
     private static Drawing ScrewedEye(double gaze) =>
         [Ink("12,1.5 4,-1.6 -4,-1 -13,2.5", 3.6), Ink("10,1 2,-4.6 -8,-6|10,3 2,4 -7,7.5", 1.3)];
 
-    private static Drawing ClosedEye(double gaze) => [Ink("12,0 5,3.4 -4,3.6 -13,.5", 2.7), Ink("10,-3 2,-5.4 -8,-4", .9, Bark)];
+    public static Drawing ClosedEye(double gaze) => [Ink("12,0 5,3.4 -4,3.6 -13,.5", 2.7), Ink("10,-3 2,-5.4 -8,-4", .9, Bark)];
 
     private static Drawing Pupil(double x, double y, double radius) => Dot(x, y, radius, Sumi) + Dot(x + 1, y - .6, .8, Shell);
 

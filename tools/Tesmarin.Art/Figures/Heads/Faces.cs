@@ -38,7 +38,7 @@ internal static class Faces
             + Ink("31,-30.5 37,-29 41,-22 41.5,-9", 3.4, Grizzled.Darker(.4)),
     };
 
-    private static Face Daimyo => new("daimyo", Hoary,
+    public static Face Daimyo => new("daimyo", Hoary,
         "-16,-106! -8,-92 1,-83! -5,-72! -6,-56 -4,-38! -12,-50! -19,-32! -50,-30! -50,-115!",
         "26,-58 33,-52 40,-46 44.5,-38 41,-33.4 34,-33.2", Topknots.Courtly)
     {

@@ -8,7 +8,7 @@ internal static class Merchant
 {
     private static readonly Pigment Persimmon = "#a8552c";
 
-    private static Fill Coat => Persimmon + Textiles.Rings(PaleGold.Thin(.3), 1.3, 12);
+    private static Fill Coat => Bokashi(Persimmon.Lighter(.1), Persimmon, Crimson) + Textiles.Rings(PaleGold.Thin(.3), 1.3, 12);
 
     /// <summary>All of him that is behind the counter.</summary>
     public static Drawing Body() =>
@@ -59,5 +59,6 @@ internal static class Merchant
         Cord("250,680 300,706 360,712|452,676 412,704 360,712|360,712 338,692 332,712 360,712 386,690 390,712 360,712", 6, Washi)
         + Motifs.Tassel(Washi).Scaled(1.5).Turned(14).At(354, 716) + Motifs.Tassel(Washi).Scaled(1.5).Turned(-12).At(368, 716);
 
-    private static Drawing Badge() => Dot(0, 0, 33, Washi) + Dot(0, 0, 28, Clear, 2.4, Persimmon) + Calligraphy.Column("宝", 40, Persimmon);
+    private static Drawing Badge() =>
+        Dot(0, 0, 33, Washi) + Dot(0, 0, 28, Clear, 2.4, Persimmon) + Calligraphy.Column("宝", 40, Persimmon);
 }

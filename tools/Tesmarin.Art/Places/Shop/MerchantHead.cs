@@ -31,6 +31,8 @@ internal static class MerchantHead
         Flat("-110,-140! 100,-140! 100,-76! 30,-92 -50,-74!", Fade(Faces.Shaven, 1, 0, .3, .95)),
         Flat("-110,-90! -46,-80! -40,-30 -48,20 -34,70 0,102 50,110 96,84! 90,140! -110,140!", Flesh.Shadow.Thin(.55)),
         Flat("34,-34! 36,-6 22,14! 22,-12 6,-34 -26,-36! 2,-46", Flesh.Shadow.Thin(.4)),
+        Flat("20,-18! 4,-36 -20,-38 -44,-24! -22,-20 0,-14", Vermilion.Thin(.24)),
+        Flat("-60,30! -20,60 30,36 100,40! 100,130! -60,130!", Fade(Hanada, 0, .2, .2)),
         Blush(-14, 18, 44, Vermilion.Thin(.36)) + Blush(94, 16, 30, Vermilion.Thin(.36)),
         Ink("-6,-118 22,-116 46,-104", 8, Shell.Thin(.6)),
         Ink("-14,-80 20,-88 62,-80|-2,-92 24,-98 52,-93|-32,-20 -42,-24|-32,-15 -43,-13|-30,-11 -39,-3", 1.7, Flesh.Crease),
@@ -53,7 +55,8 @@ internal static class MerchantHead
 
     private static Drawing Ear() =>
         Shape("-62,-16! -72,-32 -88,-30 -94,-8 -86,18 -84,42 -72,54 -60,44 -58,22!", Skin.Mix(Flesh.Shadow, .4), 2.8,
-            Blush(-72, 42, 16, Vermilion.Thin(.3)) + Ink("-68,-16 -78,-23 -85,-10 -78,14 -68,22|-65,-6 -74,0 -67,12", 2.2, Flesh.Crease));
+            Blush(-72, 42, 16, Vermilion.Thin(.3))
+                + Ink("-68,-16 -78,-23 -85,-10 -78,14 -68,22|-65,-6 -74,0 -67,12", 2.2, Flesh.Crease));
 
     private static Drawing Eyes() =>
     [

@@ -25,7 +25,8 @@ internal static class ShopCat
     private static Drawing Body() =>
         Shape("-110,-20 -96,-90 -40,-124 20,-142 86,-136 130,-96 138,-46 110,-14 0,-8", Bokashi(Shell, Shell, Silk), 3.2,
         [
-            Flat("-30,-140 40,-150 44,-112 22,-84 -4,-96 -22,-84", Ginger) + Ink("-6,-134 0,-116 -2,-102|14,-140 20,-120 16,-100", 5, Crimson.Thin(.5)),
+            Flat("-30,-140 40,-150 44,-112 22,-84 -4,-96 -22,-84", Ginger)
+                + Ink("-6,-134 0,-116 -2,-102|14,-140 20,-120 16,-100", 5, Crimson.Thin(.5)),
             Flat("66,-150 140,-120 146,-60 116,-66 98,-92 72,-100", Lacquer),
             Ink("86,-88 50,-80 34,-50 46,-20", 2.8),
             Portraiture.Combed("-20,-50 -18,-42 -20,-34", "20,-46 22,-38 20,-30", 6, Wood),
@@ -37,7 +38,8 @@ internal static class ShopCat
         return Line(spine, 29) + Line(spine, 24, Ginger) + Line(spine, 24, Bark.Thin(.55), (7, 15)) + Dot(14, -8, 12, Shell);
     }
 
-    private static Drawing Paw() => Shape("-26,4 -20,-12 6,-16 28,-8 28,8 0,12", Shell, 2.6, Ink("-16,0 -17,6 -14,11|-4,2 -5,8 -2,12", 1.8));
+    private static Drawing Paw() =>
+        Shape("-26,4 -20,-12 6,-16 28,-8 28,8 0,12", Shell, 2.6, Ink("-16,0 -17,6 -14,11|-4,2 -5,8 -2,12", 1.8));
 
     private static Drawing Head() =>
     [

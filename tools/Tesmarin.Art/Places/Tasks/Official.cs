@@ -33,7 +33,8 @@ internal static class Official
     [
         Garment("-56,-446! 66,-436! 170,-380 130,-150! -140,-150! -180,-390", Robe, "-20,-260 10,-230! 50,-224"),
         Cloth.Strip("-52,-440 -36,-474 20,-480 60,-440", 22, Crimson.Darker(.4)),
-        Shape("-44,-500! 50,-470! 50,-410 18,-352! -40,-420", Complexion.Mix(Flesh.Shadow, .7), 2.4, Ink("-22,-450 -6,-410 14,-384", 2, Flesh.Crease)),
+        Shape("-44,-500! 50,-470! 50,-410 18,-352! -40,-420", Complexion.Mix(Flesh.Shadow, .7), 2.4,
+            Ink("-22,-450 -6,-410 14,-384", 2, Flesh.Crease)),
         Cloth.Strip("54,-440 46,-396 10,-344", 13, Shell) + Cloth.Strip("68,-440 60,-388 18,-326", 18, Lacquer),
         Cloth.Strip("-44,-462 -26,-404 26,-340", 13, Shell) + Cloth.Strip("-58,-458 -38,-394 20,-322 70,-250", 19, Lacquer),
     ];
@@ -49,7 +50,8 @@ internal static class Official
 
     private static Drawing Sash() =>
     [
-        Shape("-128,-186! 10,-174 126,-188! 130,-164! 10,-148 -132,-160!", Slate.Darker(.35), 3, Ink("-120,-172 -40,-164 10,-162|40,-164 118,-176", 2)),
+        Shape("-128,-186! 10,-174 126,-188! 130,-164! 10,-148 -132,-160!", Slate.Darker(.35), 3,
+            Ink("-120,-172 -40,-164 10,-162|40,-164 118,-176", 2)),
         (Shape("0,-6! 22,-14 46,-12! 44,12! 22,12 0,6!", Formal, 2.6, Ink("8,0 34,-2", 2)).Around(2)
             + Shape("-8,0! 8,0! 14,44! -8,48!", Formal, 2.6) + Rect(-11, -14, 22, 28, Slate.Lighter(.2), 7, 2.6)).At(20, -162),
     ];
@@ -84,13 +86,13 @@ internal static class Official
     {
         const int Ribs = 9;
         const double Step = 6.4, First = -96;
-        Outline Pleat(int i) => [Point.Polar(110, First + i * Step), Point.Polar(250, First + i * Step), Point.Polar(250, First + (i + 1) * Step),
-            Point.Polar(110, First + (i + 1) * Step)];
+        Point Rib(int i, double reach) => Point.Polar(reach, First + i * Step);
+        Outline Pleat(int i) => [Rib(i, 110), Rib(i, 250), Rib(i + 1, 250), Rib(i + 1, 110)];
         return Drawing.Layers(
         [
-            Times(Ribs + 1, i => Line([(0, 0), Point.Polar(120, First + i * Step)], 5, Bark)),
+            Times(Ribs + 1, i => Line([(0, 0), Rib(i, 120)], 5, Bark)),
             Times(Ribs, i => Polygon(Pleat(i), i % 2 == 0 ? PaleGold : Gold, 1.6, Dot(72, -180, 42, Vermilion.Darker(i % 2 * .15)))),
-            Each([First, First + Ribs * Step], angle => Line([Point.Polar(-20, angle), Point.Polar(250, angle)], 8, Lacquer)),
+            Each([0, Ribs], i => Line([Rib(i, -20), Rib(i, 250)], 8, Lacquer)),
             Motifs.Tassel(Trimmings.Violet).Scaled(1.6, 2.2).Turned(14).At(0, 20),
         ]).At(-4, 34);
     }

@@ -15,7 +15,8 @@ internal static class OfficialHead
     public static Drawing Draw() =>
     [
         Shape(Skull, Official.Complexion, 3.2, Modelling()),
-        Shape(Hair, Faces.Grizzled.Darker(.5), 2, Combed("-28,-64 -42,-82 -54,-104", "-72,42 -102,8 -90,-66", 16, Faces.Hoary.Thin(.75))),
+        Shape(Hair, Faces.Grizzled.Darker(.5), 2,
+            Combed("-28,-64 -42,-82 -54,-104", "-72,42 -102,8 -90,-66", 16, Faces.Hoary.Thin(.75))),
         Combed("-21,-62 -28,-65 -36,-70", "-35,8 -40,4 -46,-6", 24, Faces.Grizzled, 1.1),
         Shape("-46,-14! -56,-30 -70,-26 -73,-2 -64,22 -54,32 -45,22!", Official.Complexion.Mix(Flesh.Shadow, .4), 2.6,
             Ink("-52,-14 -61,-21 -66,-6 -58,14|-49,-2 -57,2 -51,12", 2, Flesh.Crease)),
@@ -77,6 +78,7 @@ internal static class OfficialHead
     [
         Shape("50,48! 30,49 12,62 2,88 2,118! 10,88 22,66 48,57!", Faces.Grizzled, 1.4, Ink("46,52 22,59 7,88", 1.2, Faces.Hoary)),
         Shape("56,48! 70,50 80,66 84,108! 76,74 68,61 57,57!", Faces.Grizzled, 1.4, Ink("60,52 74,60 80,84", 1.2, Faces.Hoary)),
-        Shape("34,96! 54,95! 60,122 56,166! 46,136 36,120", Faces.Grizzled, 1.4, Combed("38,98 42,122 54,156", "52,98 57,122 56,156", 4, Faces.Hoary, 1)),
+        Shape("34,96! 54,95! 60,122 56,166! 46,136 36,120", Faces.Grizzled, 1.4,
+            Combed("38,98 42,122 54,156", "52,98 57,122 56,156", 4, Faces.Hoary, 1)),
     ];
 }

@@ -6,7 +6,7 @@ using Tesmarin.Art.Scenery;
 
 namespace Tesmarin.Art.Places.Tasks;
 
-/// <summary>The likenesses of the wanted men, each on the colour of the tier that he fights in. They are drawn about their middle.</summary>
+/// <summary>The wanted men, each about his middle and on the colour of the tier that he fights in.</summary>
 internal static class Outlaws
 {
     public const int Side = 400;
@@ -21,47 +21,52 @@ internal static class Outlaws
             Rect(22, -26, 4.4, 10, Sumi) + Line("17,-27 17,-18|31,-25 31,-17", .6)),
     };
 
-    private static Face Blackbeard => Faces.All[1] with
+    private static Face Blackbeard => Faces.Rival with
     {
         Marks = () => Line("-12,-48 8,-58 38,-74", 1.8),
-        Beard = () => Faces.All[3].Beard().Tinted(Sumi.Thin(.88)) + Shape("-3,-63! 18,-59! 17,-49 7,-45 -2,-51", Lacquer, 1.4),
-        Moustache = () => Faces.All[3].Moustache().Tinted(Sumi.Thin(.88)),
+        Beard = () => Faces.Daimyo.Beard().Tinted(Sumi.Thin(.88)) + Shape("-3,-63! 18,-59! 17,-49 7,-45 -2,-51", Lacquer, 1.4),
+        Moustache = () => Faces.Daimyo.Moustache().Tinted(Sumi.Thin(.88)),
     };
 
     private static Drawing Thief() =>
     [
         Ground(Ash.Darker(.2), Washi),
         Times(70, _ => Line("0,0 -34,130", 1.2, Sumi.Thin(.35)).At(Between(-200, 240), Between(-300, 160))),
-        Bust(Drifters.Ruffian(), Faces.All[1], Smirk, Hats.Peasant[1]),
+        Bust(Drifters.Ruffian(), Faces.Rival, Smirk, Hats.Peasant[1]),
     ];
 
     private static Drawing Highwayman() =>
     [
         Ground(Pine, Leaf.Lighter(.4)),
-        Each([-170, -110, 120, 176], x => Bamboo.Cane(460, 22, Spread(20), line: 1.4).At(x, 220) + Bamboo.Spray(110).At(x, Spread(150))),
-        Bust(Drifters.Cutthroat(), Faces.All[2], Expression.Calm, Headbands.Bandit[2]),
-        Katanas.Tiers[1].Draw().Scaled(1.5, -1.7).Turned(-160).At(240, 200),
+        Each([-170, -110, 120, 176], x =>
+            Bamboo.Cane(460, 22, Spread(20), line: 1.4).At(x, 220) + Bamboo.Spray(110).At(x, Spread(150))),
+        Bust(Drifters.Cutthroat(), Faces.Veteran, Expression.Calm, Headbands.Bandit[2]),
+        Brandished(Katanas.Tiers[1].Draw()).Turned(-84).At(128, 164),
     ];
 
     private static Drawing Assassin() =>
     [
         Ground(Night, Hanada),
         Sky.Moon(150).At(10, -40),
-        Bust(NinjaGarb.Tiers[2](), Faces.All[1], Expression.All[1], Hoods.Tiers[0]),
-        PairedBlades.Tiers[3](PairedBlades.Long).Turned(-74).Scaled(1.4).At(120, 200),
+        Bust(NinjaGarb.Tiers[2](), Faces.Rival, Expression.Effort, Hoods.Tiers[0]),
+        NinjaGarb.Tiers[2]().Forearm.Scaled(1.5).Turned(186).At(122, 300),
+        Brandished(PairedBlades.Tiers[3](PairedBlades.Long)).Mirrored().Turned(4).At(138, 140),
     ];
 
     private static Drawing Warlord() =>
     [
         Ground(Sumi, Crimson),
         Times(9, i => Flame().Scaled(OneOf(-1, 1), Between(.8, 1.5)).At(i * 50 - 200, 210)),
-        Bust(SamuraiArmour.Tiers[3](), Blackbeard, Expression.All[1], Kabutos.Horned).Scaled(.92).At(0, 34),
+        Bust(SamuraiArmour.Tiers[3](), Blackbeard, Expression.Effort, Kabutos.Horned).Scaled(.92).At(0, 34),
     ];
 
     private static Drawing Ground(Pigment above, Pigment below) => Rect(-Side / 2, -Side / 2, Side, Side, Bokashi(above, below));
 
+    private static Drawing Brandished(Drawing weapon) => (weapon + Hands.Grip()).Scaled(1.6);
+
     private static Drawing Flame() =>
-        Shape("-44,0! -54,-80 -26,-150 -36,-210! -8,-176 8,-230 -4,-300! 36,-230 30,-150 52,-180! 56,-90 40,0!", Bokashi(Vermilion, Gold, PaleGold), 2, ink: Crimson);
+        Shape("-44,0! -54,-80 -26,-150 -36,-210! -8,-176 8,-230 -4,-300! 36,-230 30,-150 52,-180! 56,-90 40,0!",
+            Bokashi(Vermilion, Gold, PaleGold), 2, ink: Crimson);
 
     private static Drawing Bust(Garb garb, Face face, Expression expression, IHeadgear headgear) => Drawing.Layers(
     [

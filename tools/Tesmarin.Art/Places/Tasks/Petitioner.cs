@@ -15,19 +15,29 @@ internal static class Petitioner
     public static Drawing Bowing() =>
     [
         Ellipse(0, 2, 190, 14, Bark.Thin(.4)),
-        Shape("-110,-26! -150,-34 -178,-24 -196,-6 -190,4 -150,2 -100,4!", Tanned, 2.6, Ink("-186,-10 -178,-4|-180,-17 -171,-9|-150,-22 -140,-12", 1.6, Flesh.Crease)),
-        Head().Turned(52).Scaled(.86).At(72, -98),
-        Garment("-150,-34! -160,-76 -128,-116 -60,-140 10,-144 62,-128! 78,-80! 30,-50 20,2! -116,6!", Homespun,
-            "-146,-38 -80,-30 0,-12|-110,-80 -60,-60 -6,-54|-30,-132 -14,-112 -16,-92",
-            Cloth.Patch(34, Ochre).At(-124, -70) + Cloth.Strip("-78,-140 -58,-100 -30,-56", 17, Trimmings.Hemp)),
-        Cloth.Strip("56,-132 72,-108 76,-76", 9, Lacquer),
-        Shape("30,-26! 104,-16! 104,2! 26,2!", Tanned, 2.6),
-        RestingHand(Tanned).Scaled(.42, .3).Turned(-6).At(108, -8),
-        Garment("4,-118! 44,-116 60,-80 54,-44! 72,-34! 66,4! 10,6 -12,-16! -12,-70", Homespun, "54,-44! 30,-40 10,-24|24,-96 26,-66 12,-46"),
+        Foot(),
+        Hand().Tinted(Bark.Thin(.25)).At(-12, -14),
+        Head().Turned(52).Scaled(.86).At(68, -90),
+        Garment("-148,-32! -152,-66 -120,-104 -56,-128 10,-132 56,-122! 76,-76! 30,-50 20,2! -116,6!", Homespun,
+            "-146,-36 -84,-24! 0,-10|-124,-70 -76,-48! -16,-44|-30,-122 -16,-106 -18,-88|-112,-92 -92,-70! -60,-64",
+            Cloth.Patch(30, Ochre).At(-100, -12) + Cloth.Strip("-78,-130 -56,-88 -24,-56 10,-44", 17, Trimmings.Hemp)),
+        Cloth.Strip("52,-124 68,-102 73,-72", 9, Lacquer),
+        Hand(),
+        Garment("6,-108! 42,-106 54,-76 46,-44! 72,-34! 66,4! 10,6 -16,-16! -10,-66", Homespun,
+            "46,-44! 26,-40 6,-24|24,-90 24,-64 10,-46"),
     ];
 
+    private static Drawing Foot() =>
+        Shape("-110,-26! -140,-36 -158,-32 -172,-18 -196,-12 -200,-2 -186,4 -150,2 -100,4!", Tanned, 2.6,
+            Ink("-199,-6 -188,-7|-196,0 -184,-2|-160,-26 -152,-16 -160,-8", 1.6, Flesh.Crease));
+
+    /// <summary>Pressed flat on the mat, with the bare forearm.</summary>
+    private static Drawing Hand() =>
+        Shape("50,-28! 92,-17 112,-19 132,-12 152,-2 148,3 110,3 92,1 50,2!", Bokashi(Tanned, Flesh.Shadow), 2.4,
+            Ink("120,-11 134,-6 146,2|116,-5 128,-2 136,3|100,-5 110,-2 120,3", 1.5, Flesh.Crease));
+
     private static Drawing Head() =>
-        Heads.Head(Faces.All[2] with { Marks = Faces.All[3].Marks, Moustache = () => [] },
-            Expression.All[3] with { Complexion = Tanned, Mouth = Expression.Calm.Mouth, Flush = () => [] })
+        Heads.Head(Faces.Veteran with { Marks = Faces.Daimyo.Marks, Moustache = () => [] },
+            Expression.Calm with { Complexion = Tanned, Eye = Expression.ClosedEye, Brow = "13,-14 5,-13.5 -5,-11 -14,-6.5" })
         + Topknots.Queue();
 }

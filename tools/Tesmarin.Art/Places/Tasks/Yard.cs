@@ -20,18 +20,21 @@ internal static class Yard
     ];
 
     private static Drawing Wall() =>
-        Box(-10, 420, 1200, Ground - 420, Bokashi(Silk, Shell), 2) + Stonework.Masonry(Contours.Rectangle(-10, Ground - 40, 1200, 90), 34);
+        Box(-10, 420, 1200, Ground - 420, Bokashi(Silk, Shell), 2)
+            + Stonework.Masonry(Contours.Rectangle(-10, Ground - 40, 1200, 90), 34);
 
     private static Drawing Gravel() =>
     [
         Rect(0, Ground + 50, 1200, 190, Bokashi(Ash.Lighter(.5), Shell, Washi)),
-        Times(1500, _ => Ellipse(0, 0, 4, 2.2, OneOf(Shell, Shell, Steel, Silk), .7, Ash).Scaled(Between(.7, 1.5)).At(Between(0, 1200), Between(Ground + 54, 1080))),
+        Times(1500, _ => Ellipse(0, 0, 4, 2.2, OneOf(Shell, Shell, Steel, Silk), .7, Ash)
+            .Scaled(Between(.7, 1.5)).At(Between(0, 1200), Between(Ground + 54, 1080))),
     ];
 
     private static Drawing Board() =>
     [
         Ellipse(570, 950, 560, 26, Night.Thin(.2)),
-        Each([Left + 70, 546, Right - 106], x => Rocks.Boulder(110, 40).At(x + 18, 960) + Joinery.Timber(x, Bottom, 36, 104, Bark, 2.6)),
+        Each([Left + 70, 546, Right - 106], x =>
+            Rocks.Boulder(110, 40).At(x + 18, 960) + Joinery.Timber(x, Bottom, 36, 104, Bark, 2.6)),
         Joinery.Boards(Left, Top, Right - Left, Bottom - Top, 61, Wood.Darker(.3), 2),
         Rect(Left, Top, Right - Left, 110, Fade(Sumi, .65)),
         Joinery.Timber(Left - 14, Bottom, Right - Left + 28, 28, Bark, 2.6),
@@ -50,7 +53,8 @@ internal static class Yard
             Steps(-1, 1, 1 / 17.0, across =>
             {
                 Point ridge = (564 + across * 510, 252), eave = (564 + across * 560, 322 - 10 * across * across);
-                return Line([ridge, eave], 14) + Line([ridge, eave], 10, Bokashi(tile, tile.Lighter(.4))) + Dot(eave.X, eave.Y, 9, tile.Lighter(.3), 2)
+                return Line([ridge, eave], 14) + Line([ridge, eave], 10, Bokashi(tile, tile.Lighter(.4)))
+                    + Dot(eave.X, eave.Y, 9, tile.Lighter(.3), 2)
                     + Dot(eave.X, eave.Y, 3.4, tile.Darker(.4));
             }),
             Box(40, 230, 1048, 24, Bokashi(tile.Lighter(.3), tile.Darker(.3)), 2.6, Line("40,242 1088,242", 2, Shell)),

@@ -1,0 +1,31 @@
+using Tesmarin.Game.Items;
+
+namespace Tesmarin.Tests.Scene;
+
+public class ShopTests
+{
+    [Fact]
+    public void Only_the_open_page_has_its_tab_marked()
+    {
+        using var player = Player.Resuming().Tap("MagazinEnter");
+        foreach (var tab in (string[])["EnterOrugie", "EnterBron", "EnterDopOrugie"])
+            Assert.Equal([tab], Marked(player.Tap(tab)));
+        Assert.Empty(Marked(player.Tap("ExitPrilavok")));
+
+        static IEnumerable<string> Marked(Player player) =>
+            player.Driver.Seen.OfType<Image>().Where(image => image.Sprite?.Name == "shop-curtain-open").Select(image => image.Name);
+    }
+
+    [Fact]
+    public void Each_offer_lies_on_the_panel_of_its_own_tier()
+    {
+        using var player = Player.Resuming().Tap("MagazinEnter", "EnterOrugie");
+        foreach (var tier in (int[])[4, 2])
+        {
+            player.Tap($"Ка{tier}1");
+            var mount = Assert.IsType<Image>(player.Cast.Sheet.Shop.ВещьВМагазине.Parent);
+            Assert.Equal(Catalogue.TierPanels[tier - 1], mount.Sprite);
+            player.Tap("ExitWesh");
+        }
+    }
+}
