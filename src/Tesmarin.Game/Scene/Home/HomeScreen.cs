@@ -23,6 +23,7 @@ internal static class HomeScreen
 
             firstPlay.ВведениеДом.With(new Dialog
             {
+                new Row { new Image("armour-stand").Sized(220), new Image("campaign-scroll").Sized(220) },
                 new Flourish(),
                 new Prose(captions[6], lines: 3),
                 new RoundButton(Symbol.Play, 96).Runs(screens.ДомВведениеExit),

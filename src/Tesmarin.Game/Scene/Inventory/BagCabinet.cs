@@ -26,7 +26,8 @@ internal static class BagCabinet
         public Shelves(ScrollView view)
         {
             (this.view, Size, Clips) = (view, view.Size, true);
-            Add(Enumerable.Range(0, ShelvesInSight + 1).Select(_ => new Image("bag-shelf").Sized(Bag.Columns * Bag.RowHeight, Bag.RowHeight)));
+            Add(Enumerable.Range(0, ShelvesInSight + 1)
+                .Select(_ => new Image("bag-shelf").Sized(Bag.Columns * Bag.RowHeight, Bag.RowHeight)));
         }
 
         protected override void Arrange(SpriteLibrary sprites)

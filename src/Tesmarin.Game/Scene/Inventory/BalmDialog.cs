@@ -12,7 +12,9 @@ internal static class BalmDialog
         {
             new Image(Catalogue.Balm.ИконкаВещи).Sized(260),
             new Label(captions[9]).Lettered(Lettering.Body.OfSize(42), 600, 84).With(
-                sheet.НетБальзама.EasesIn().With(new Well(660, 84), new Label(captions[10]).Lettered(Lettering.Heading.OfSize(38), 610, 70))),
+                sheet.НетБальзама.EasesIn().With(
+                    new Wash(Colours.Crimson).Sized(624, 72),
+                    new Label(captions[10]).Lettered(Lettering.Light, 590, 60))),
             new Row
             {
                 new Plaque(captions[7], Lacquer.Green).Sized(300, 84).Runs(sheet.EnterBalzam),

@@ -32,9 +32,9 @@ internal static class Card
 
             this.With(
                 new Image(item.ИконкаВещи).Sized(182).At(0, -25),
-                new Image(Pictograms.EmblemOf(item)).Sized(52).At(84, -84),
+                new Image(Pictograms.EmblemOf(item)).Sized(52).At(86, 26),
                 new Image("name-strip") { Fit = Fit.Stretch }.Sized(Side, StripHeight + 4).At(0, (Side - StripHeight) / 2)
-                    .With(new Label(name).Lettered(NameStyle, Side - 12, StripHeight - 4).At(0, 1)));
+                    .With(new Label(name).Lettered(NameStyle, Side - 8, StripHeight - 4).At(0, 1)));
         }
     }
 

@@ -12,7 +12,7 @@ internal static class HeroScroll
         var (values, plus) = (panel.Values, panel.Параметры);
         return
         [
-            new Readout(Pictograms.Level, cast.World.UrovenI, Lettering.GoldNumber.OfSize(42), 170).Scaled(1.15f).At(0, 168),
+            new Readout(Pictograms.Level, cast.World.UrovenI, Lettering.GoldNumber.OfSize(42), 170).Scaled(1.15f).At(0, 182),
             new Column(2)
             {
                 Characteristic(Pictograms.Life, values.Life, plus[0].Runs(sheet.UpLife)),
@@ -40,5 +40,6 @@ internal static class HeroScroll
 
     private static SceneObject Balm(SheetPanel panel) => new SceneObject().Sized(240, 236).With(
         new Image(Catalogue.Balm.ИконкаВещи).Sized(210).At(0, -28),
-        new Plaque(new Caption(), Lacquer.Green).Sized(220, 76).At(0, 80).With(panel.КоличествоБальзама.Lettered(Lettering.Light.OfSize(40), 120, 54)));
+        new Plaque(new Caption(), Lacquer.Green).Sized(220, 76).At(0, 80)
+            .With(panel.КоличествоБальзама.Lettered(Lettering.Light.OfSize(40), 120, 54)));
 }

@@ -11,11 +11,11 @@ internal static class InventoryScreen
         return
         [
             new Image("dressing-room").At(Stage.Centre),
-            new StandingHero(sheet.Figure).At(336, 866),
-            Slot(Слот.Шлем, "vacant-helmet").At(106, 250),
-            Slot(Слот.Броня, "vacant-armour").At(106, 440),
-            Slot(Слот.Оружие, "vacant-weapon").At(606, 250),
-            Slot(Слот.ДопОружие, "vacant-extra").At(606, 440),
+            Slot(Слот.Шлем, "vacant-helmet").At(102, 248),
+            Slot(Слот.Броня, "vacant-armour").At(102, 424),
+            Slot(Слот.Оружие, "vacant-weapon").At(610, 248),
+            Slot(Слот.ДопОружие, "vacant-extra").At(610, 424),
+            new StandingHero(sheet.Figure).At(352, 872),
             HeroBars.Build(cast).At(356, 1000),
             HeroScroll.Build(cast).At(914, 0),
             BagCabinet.Build(cast).At(1518, 583),
@@ -25,7 +25,7 @@ internal static class InventoryScreen
                 Right = { firstPlay.BackI.Wears(new Plaque(captions[0]).Sized(300, 76)).Runs(cast.Screens.Back) },
             },
 
-            firstPlay.Панельинвентарь1.With(new Hint(captions[1], Pointing.Up).At(1278, 336)),
+            firstPlay.Панельинвентарь1.With(new Hint(captions[1], Pointing.Left, 440, 190).At(1388, 220)),
             firstPlay.Панельинвентарь2.With(new Hint(captions[2], Pointing.Left).At(1040, 900)),
             firstPlay.Панельинвентарь3.With(new Hint(captions[3], Pointing.Up, 420, 130).At(1746, 76)),
 
@@ -33,7 +33,12 @@ internal static class InventoryScreen
             sheet.ПанельБальзама.With(BalmDialog.Build(cast)),
             firstPlay.ИнвентарьВведение.With(new Dialog
             {
-                new Row(28) { new Image(Pictograms.Protection), new Image(Pictograms.Life), new Image(Pictograms.Level) },
+                new Row(28)
+                {
+                    new Image("armour-stand").Sized(200),
+                    new Image(Catalogue.Balm.ИконкаВещи).Sized(190),
+                    new Image(Pictograms.Level).Sized(130),
+                },
                 new Prose(captions[5], lines: 3),
                 new RoundButton(Symbol.Play, 96).Runs(cast.Screens.ИнвентарьНачало),
             }),

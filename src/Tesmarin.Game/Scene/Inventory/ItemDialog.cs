@@ -11,17 +11,19 @@ internal static class ItemDialog
 
     /// <param name="picture">The tier panel, with the item on it.</param>
     /// <param name="move">The main control, which takes the item to the hero or to the bag.</param>
-    public static Dialog Build(Label name, Image picture, Image emblem, StatLabels values, SceneObject move, Row choices) => new(gap: 14)
+    public static Dialog Build(
+        Label name, Image picture, Image emblem, StatLabels values, SceneObject move, Row choices) => new(gap: 14)
     {
         name.Lettered(Lettering.Heading.OfSize(48), 900, 64),
         new Flourish(),
         new Row(28)
         {
-            picture.Sized(PictureSide).With(new Image("slot-frame").Sized(PictureSide + 8), emblem.Sized(84).At(150, -150)),
+            picture.Sized(PictureSide).With(new Image("slot-frame").Sized(PictureSide + 8), emblem.Sized(84).At(150, 150)),
             new Column(16)
             {
                 new Well(ColumnWidth, 280).With(
-                    new StatTable(values.Life, values.Protection, values.Intuition, values.Agility, values.Damage, columns: 2).At(12, 0)),
+                    new StatTable(values.Life, values.Protection, values.Intuition, values.Agility, values.Damage, columns: 2)
+                        .At(12, 0)),
                 move,
             },
         },

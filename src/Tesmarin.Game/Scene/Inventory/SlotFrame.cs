@@ -5,7 +5,7 @@ namespace Tesmarin.Game.Scene;
 /// <summary>A slot's picture in its frame, on the tier panel of what it shows or on the shade of what belongs there.</summary>
 internal sealed class SlotFrame : Image
 {
-    private const float Side = 160;
+    private const float Side = 148;
 
     private readonly Image picture;
     private readonly Sprite vacant;

@@ -6,7 +6,7 @@ namespace Tesmarin.Game.Scene;
 /// <summary>A worn item as the hero's figure has it: armour and headgear on a wooden dummy, long weapons aslant.</summary>
 internal static class WornItemDialog
 {
-    private const float Slant = -42;
+    private const float Slant = -42, InsideFrame = ItemDialog.PictureSide - 16;
 
     public static Dialog Build(Cast cast)
     {
@@ -22,19 +22,18 @@ internal static class WornItemDialog
             .With(new Opening(worn, emblem, icon));
     }
 
-    private static SceneObject Figures(WornPanel worn) =>
-    [
+    private static SceneObject Figures(WornPanel worn) => new SceneObject { Clips = true, Size = new(InsideFrame) }.With(
         new Dummy(worn.Figures[ItemForm.Helmet], worn.Figures[ItemForm.Armour]),
-        Fitted(worn.Figures[ItemForm.Naginata], 480, 130).Turned(Slant),
-        Fitted(worn.Figures[ItemForm.Nodachi], 470, 130).Turned(Slant),
+        Fitted(worn.Figures[ItemForm.Naginata], 900, 200).Turned(Slant).At(-190, 172),
+        Fitted(worn.Figures[ItemForm.Nodachi], 476, 130).Turned(Slant),
         Fitted(worn.Figures[ItemForm.Katana], 440, 130).Turned(Slant),
         Fitted(worn.Figures[ItemForm.Daggers], 300, 130).Mirrored().Turned(-Slant).At(0, 10),
         Fitted(worn.НадетыеКинжалы2, 380, 130).Turned(Slant),
         Fitted(worn.Figures[ItemForm.Shuriken], 290, 290),
-        Fitted(worn.Figures[ItemForm.Sake], 290, 290),
-    ];
+        Fitted(worn.Figures[ItemForm.Sake], 290, 290));
 
-    private static Image Fitted(Image figure, float width, float height) => figure.Sized(width, height).Set(it => it.Fit = Fit.Marks);
+    private static Image Fitted(Image figure, float width, float height) =>
+        figure.Sized(width, height).Set(it => it.Fit = Fit.Marks);
 
     private sealed class Opening(WornPanel worn, Image emblem, Image icon) : Component
     {

@@ -5,24 +5,26 @@ namespace Tesmarin.Art.Places.Home;
 /// <summary>The little that the hero owns, and the umbrellas that he papers to earn his rice.</summary>
 internal static class Belongings
 {
-    public static Drawing OnTheWalls() => [RainCape().At(1540, 290), Shelf().At(1750, 470)];
+    public static Drawing OnTheWalls() => RainCape().Scaled(.47, .5).At(1780, 340);
 
     public static Drawing OnTheFloor() =>
     [
         Each((Outline)"1690,800 1810,806 1752,742", bale => Props.Bale(.7).Scaled(2.7).At(bale)),
         Desk().At(400, 880),
-        Lamp().At(118, 900),
-        Cushion().At(1290, 1010) + Cat().At(1290, 1004),
+        Bedding().At(1510, 860),
+        Cat.Draw().At(1330, 1016),
     ];
 
-    public static Drawing Near() => [Umbrella().Turned(-24).At(96, 1060), Supper().At(470, 1040)];
+    public static Drawing Near() => [Umbrella().Turned(-34).At(140, 1010), Supper().At(450, 1030), Stores().At(1770, 1070)];
 
     private static Drawing RainCape() =>
     [
+        Shape("-40,40! 40,40! 76,150 88,250! 0,262 -88,250! -76,150", Bark, 3),
         Each([(Top: 150, Reach: 84), (Top: 86, Reach: 74), (Top: 26, Reach: 56)], tier => Times(70, _ =>
         {
             var across = Spread(1);
-            return Ink([(across * tier.Reach * .6, tier.Top), (across * tier.Reach * .9, tier.Top + 50), (across * tier.Reach, tier.Top + Between(96, 130))],
+            return Ink([(across * tier.Reach * .6, tier.Top), (across * tier.Reach * .9, tier.Top + 50),
+                (across * tier.Reach, tier.Top + Between(96, 130))],
                 6, OneOf(Roofs.Straw, Ochre, Bark.Mix(Wood, .5), Silk));
         })),
         Dot(5, 28, 74, Sumi.Thin(.3)),
@@ -31,13 +33,30 @@ internal static class Belongings
         Line("-10,-50 0,-70 10,-50", 2, Indigo) + Dot(0, -70, 5, Room.Smoked, 1.4),
     ];
 
-    private static Drawing Shelf() =>
+    private static Drawing Bedding() =>
     [
-        Shape("-66,0! -76,-30 -62,-52! -62,-72! -48,-72! -48,-52! -34,-30 -44,0!", Bokashi(Shell, Silk), 2, Calligraphy.Column("酒", 22).At(-55, -26)),
-        Times(3, i => Bowl(OneOf(Indigo, Crimson, Moss)).Scaled(.7).At(4, -i * 9)),
-        Shape("44,0! 34,-26 46,-46! 76,-46! 88,-26 78,0!", Bokashi(Sumi, Bark, Wood), 2) + Rect(42, -52, 38, 8, Silk, 3, 1.6),
-        Polygon("60,10 72,10 72,44", Room.Smoked).Paired(),
-        Joinery.Timber(-96, 0, 196, 12, Room.Smoked.Lighter(.15)),
+        Props.Shade(140),
+        Times(3, fold => Shape("-116,-4 -120,-24 -100,-34 0,-37 104,-35 120,-22 114,-3 0,2",
+            (fold == 1 ? Crimson.Mix(Wood, .4) : Indigo) + Textiles.Stripes(5, 0, Washi.Thin(.3), Clear, Clear, Clear), 2.2,
+            Ink("-90,-16 0,-14 122,-18", 2.4) + Rect(Between(-90, 50), -30, 34, 22, Hanada, 0, 1)).At(Spread(6), -fold * 32)),
+        Polygon("-30,-98 -22,-126 22,-126 30,-98", Lacquer) + Rect(-28, -140, 56, 18, Washi, 9, 1.8),
+    ];
+
+    private static Drawing Stores() =>
+    [
+        Props.Shade(170),
+        Shape("10,0! -14,-60 -16,-120 16,-158! 10,-176! 130,-176! 124,-158! 156,-120 154,-60 130,0!",
+            Bokashi(Wood, Bark, Sumi).Across, 3,
+            Flat("-20,-170! 160,-170! 160,-110! 130,-122 116,-84 104,-120 76,-116 62,-70 50,-118 20,-120 8,-96 -20,-118!",
+                Lacquer)
+            + Ink("6,-130 -2,-96 6,-56", 6, Peach.Thin(.6))),
+        Joinery.Timber(2, -188, 136, 14, Wood),
+        Line("40,-194 -50,-216", 6, Bark) + Box(36, -222, 40, 34, Bokashi(Silk, Ochre).Across, 2),
+        Shape("-150,-66! -40,-66! -52,-14 -66,2! -124,2! -138,-14", Roofs.Straw + Textiles.Hemp(Bark, .5), 2.4),
+        Each((Outline)"-124,-74 -70,-74 -97,-80 -108,-100 -82,-98", fruit =>
+            (Ellipse(0, 0, 18, 15, Bokashi(Gold, Vermilion), 1.8) + Motifs.Flower(8, Pine, Bark, 4).Scaled(1, .5).At(0, -9))
+                .At(fruit)),
+        Cord("-152,-64 -95,-58 -38,-64", 7, Ochre),
     ];
 
     private static Drawing Desk() =>
@@ -47,49 +66,39 @@ internal static class Belongings
         Polygon("-150,-112 176,-112 186,-76 -186,-76", Bokashi(Wood.Darker(.25), Wood), 2.2),
         Joinery.Timber(-186, -76, 372, 14, Room.Smoked),
         Shape("-64,-106! 60,-106! 60,-76! 64,-30! -62,-26! -70,-76!", Bokashi(Shell, Washi), 1.6,
-            Steps(-48, 48, 16, x => Line([(x + 2, -102), (x - 2, -76), (x, Between(-64, -36))], 2.4, Sumi.Thin(.7), (Between(4, 9), 3)))),
+            Steps(-48, 48, 16, x =>
+                Line([(x + 2, -102), (x - 2, -76), (x, Between(-64, -36))], 2.4, Sumi.Thin(.7), (Between(4, 9), 3)))),
         Polygon("92,-104 140,-104 146,-84 92,-84", Lacquer, 1.6) + Ellipse(118, -93, 16, 5, Sumi.Mix(Hanada, .3)),
         Line("78,-80 150,-78", 4, Roofs.Straw) + Ink("62,-81 84,-80", 6),
-        Times(3, i => Polygon("-36,-8 40,-8 36,6 -46,6", OneOf(Indigo, Moss, Hanada), 1.4).At(-116, -94 - i * 8) + Box(-162, -88 - i * 8, 82, 5, Washi, 1)),
+        Times(3, i => Polygon("-36,-8 40,-8 36,6 -46,6", OneOf(Indigo, Moss, Hanada), 1.4).At(-116, -94 - i * 8)
+            + Box(-162, -88 - i * 8, 82, 5, Washi, 1)),
     ];
 
-    private static Drawing Lamp() =>
+    public static Drawing Lamp() =>
     [
-        Lanterns.Glow(260, .6).At(0, -120),
+        Lanterns.Glow(280, .75).At(0, -120),
         Props.Shade(70),
         Each([-44, 36], x => Joinery.Timber(x, -190, 8, 180, Room.Smoked, 1.4)),
-        Joinery.Lattice(-42, -178, 84, 104, 2, 3, Bokashi(Shell, PaleGold, Peach).Outward, 2.4, Room.Smoked),
+        Joinery.Lattice(-42, -178, 84, 104, 2, 3, Bokashi(Shell, Shell, PaleGold).Outward, 2.4, Room.Smoked),
         Joinery.Timber(-52, -28, 104, 28, Room.Smoked) + Dot(0, -14, 4, Gold, 1),
     ];
 
-    private static Drawing Cushion() =>
-        Props.Shade(140).At(0, 26) + Ellipse(0, 10, 128, 38, Wood, 2.4) + Steps(128, 20, -18, reach => Ellipse(0, 0, reach, reach * .29, Roofs.Straw, 1.8, Bark));
-
-    private static Drawing Cat()
-    {
-        Drawing patches = [Flat("-6,-84 50,-80 70,-50 36,-40 6,-52", Ochre), Flat("56,-46 90,-50 94,-10 66,-14", Lacquer), Ink("36,-44 24,-24 34,-4", 2)];
-        return
-        [
-            Shape("-60,4! -62,-36 -30,-64 20,-74 66,-58 86,-22 72,6! 0,12", Bokashi(Shell, Shell, Silk), 2.6, patches),
-            Line("78,-4 56,14 10,18 -14,12", 17) + Line("78,-4 56,14 10,18 -14,12", 13, Ochre) + Line("40,17 10,18 -14,12", 13, Bark, (5, 8)),
-            Ellipse(-72, 6, 20, 9, Shell, 2) + Line("-30,-48 -18,-26 -28,-2", 6, Vermilion),
-            Shape("-90,-22 -88,-40! -92,-66! -70,-54! -52,-56! -34,-72! -28,-46! -24,-24 -38,-4 -58,0 -78,-6", Shell, 2.4,
-                Flat("-100,-74 -64,-60 -66,-38 -94,-28", Lacquer) + Flat("-50,-60 -30,-80 -20,-36 -42,-38", Ochre)),
-            Ink("-81,-25 -74,-21 -66,-25|-52,-26 -44,-23 -37,-28|-66,-10 -61,-9 -58,-14! -55,-9 -50,-11", 2.2),
-            Flat("-62,-18! -54,-18! -58,-13!", Vermilion.Lighter(.3)),
-            Ink("-76,-14 -104,-16|-76,-11 -102,-5|-42,-15 -14,-19|-42,-12 -16,-8", 1.1),
-        ];
-    }
-
-    /// <summary>Half of its ribs still wait for their paper.</summary>
+    /// <summary>It lies on its rim to dry; some of its ribs still wait for their paper.</summary>
     private static Drawing Umbrella()
     {
-        Outline papered = [new Point(0, 0).Corner, .. Enumerable.Range(0, 27).Select(rib => Point.Polar(170, 20 + rib * 10).Corner)];
+        Point cap = (0, -74);
+        Point Tip(int rib) => new(170 * Cos(rib * PI / 20), 54 * Sin(rib * PI / 20), true);
+        Drawing Gore(int rib, double from, double to, Fill paper) =>
+            Polygon([cap.Toward(Tip(rib), from), cap.Toward(Tip(rib), to), cap.Toward(Tip(rib + 1), to),
+                cap.Toward(Tip(rib + 1), from)], paper, 0);
         return
         [
-            Polygon(papered, Crimson, 2.4, Dot(0, 0, 170, Bokashi(Vermilion, Crimson)) + Dot(0, 0, 100, Clear, 40, Washi)),
-            (Line("0,0 176,0", 3.6, Bark) + Line("0,0 175,0", 1.6, Silk)).Around(36),
-            Dot(0, 0, 168, Clear, 1.2, Silk) + Dot(0, 0, 18, Lacquer, 2),
+            Bamboo.Cane(220, 9, 0, Ochre).At(0, 170).Inside(Contours.Rectangle(-20, -60, 40, 240)),
+            Times(20, rib => Line([cap, Tip(-rib)], 2, Bark)),
+            Times(18, i => Gore(i + 5, 0, 1, Vermilion.Darker(i % 2 * .14)) + Gore(i + 5, .45, .68, Shell.Darker(i % 2 * .1))),
+            Times(24, rib => Line([cap, Tip(rib)], rib < 5 ? 3 : 1.4, rib < 5 ? Silk : Sumi)),
+            Line([.. Enumerable.Range(0, 24).Select(Tip)], 2.2),
+            Shape("-12,-92! 12,-92! 14,-76 22,-62! 0,-58 -22,-62! -14,-76", Lacquer, 2),
         ];
     }
 
@@ -103,5 +112,6 @@ internal static class Belongings
     ];
 
     private static Drawing Bowl(Pigment glaze) =>
-        Shape("-32,-34! 0,-30 32,-34! 26,-14 12,-5! 13,0! -13,0! -12,-5! -26,-14", Bokashi(glaze.Lighter(.35), glaze).Across, 2, Line("-32,-26 0,-22 32,-26", 2, Washi, (4, 4)));
+        Shape("-32,-34! 0,-30 32,-34! 26,-14 12,-5! 13,0! -13,0! -12,-5! -26,-14", Bokashi(glaze.Lighter(.35), glaze).Across, 2,
+            Line("-32,-26 0,-22 32,-26", 2, Washi, (4, 4)));
 }

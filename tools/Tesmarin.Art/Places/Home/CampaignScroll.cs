@@ -8,9 +8,10 @@ internal static class CampaignScroll
     private static readonly Outline Road = "-84,188 -10,196 70,170 76,124 0,108 -80,84 -84,36 -10,20 60,0 84,-44 52,-76";
 
     public static Drawing Draw() =>
+        Cord("-90,-244 0,-278 90,-244", 3.4, Vermilion) + Dot(0, -278, 7, Gilt, 1.8) + Room.Highlighted(Mount());
+
+    private static Drawing Mount() =>
     [
-        Rect(-166, -232, 352, 506, Sumi.Thin(.3)),
-        Cord("-90,-244 0,-278 90,-244", 3.4, Vermilion) + Dot(0, -278, 7, Gilt, 1.8),
         Box(-174, -240, 348, 500, Bokashi(Night, Indigo, Night) + Textiles.Rings(Gold.Thin(.7), .75), 2.8),
         Box(-152, -212, 304, 448, Gilt + Textiles.Hemp(Crimson, .45), 1.6),
         Box(-146, -200, 292, 424, Bokashi(Shell, Washi, Silk), 1.6, Map()),
@@ -25,7 +26,8 @@ internal static class CampaignScroll
         Rect(-146, -200, 292, 70, Fade(Hanada, .8)),
         Sky.Sun(20).At(112, -160),
         Hills.Ridge("-150,-80 -110,-126 -70,-96 -20,-140 30,-110 150,-100", -30, Hanada, Washi, 9, 1.2),
-        Each<Outline>(["-10,-50 50,-84 150,-60", "-150,10 -90,-34 -10,-6", "10,80 80,40 150,60", "-150,150 -90,116 -20,146"], crest => Hills.Knoll(crest, Moss, 50)),
+        Each<Outline>(["-10,-50 50,-84 150,-60", "-150,10 -90,-34 -10,-6", "10,80 80,40 150,60", "-150,150 -90,116 -20,146"],
+            crest => Hills.Knoll(crest, Moss, 50)),
         Ribbon("-150,-20 -70,4 -30,56 30,90 110,96 150,130", share => 8 + 20 * share, Hanada),
         Line("-140,-16 -70,4 -30,56 30,90 110,96 150,130", 1.2, Shell, (14, 9)),
         Line(Road, 13, Bark) + Line(Road, 10, Shell) + Line(Road, 3, Vermilion, (7, 5)),

@@ -9,19 +9,18 @@ internal static class Hearth
 
     public static Drawing Draw() => Drawing.Layers(
     [
-        Pit(), Skewer().Turned(12).At(-128, 0), Skewer().Mirrored().Turned(-14).At(136, -6),
-        Embers(), Hook(), Steam(), Kettle().At(0, -150), Skewer().Turned(20).Scaled(1.1).At(-172, 44),
+        Skewer().Turned(10).At(-116, -14), Skewer().Mirrored().Turned(-14).At(136, -6),
+        Embers(), Hook(), Steam(), Kettle().At(0, -150), Skewer().Turned(6).Scaled(1.08).At(-184, 46),
         Line("196,50 214,-50|206,52 232,-44", 3.4, Lacquer),
     ]).At(Centre);
 
-    private static Drawing Pit() =>
+    public static Drawing Pit() =>
     [
-        Polygon("-286,98 244,98 244,114 -286,114", Room.Smoked.Darker(.4), 2.4),
-        Polygon("-196,-70 226,-70 290,98 -300,98", Bokashi(Room.Smoked, Wood.Darker(.2)), 2.6,
+        Polygon("-196,-70 226,-70 290,98 -300,98", Bokashi(Room.Smoked.Darker(.35), Room.Smoked), 2.6,
             Ink("-240,84 -40,88 120,84|-60,78 100,80 250,90|-150,-62 40,-64 180,-61", 1.6, Sumi.Thin(.5))),
         Polygon("-300,98 290,98 290,114 -300,114", Room.Smoked.Darker(.3), 2.4),
         Line("-196,-70 -170,-54|226,-70 198,-54|290,98 242,70|-300,98 -248,70", 1.6),
-        Polygon("-170,-54 198,-54 242,70 -248,70", Bokashi(Ash.Darker(.2), "#b9ad98"), 2.2,
+        Polygon("-170,-54 198,-54 242,70 -248,70", Bokashi(Ash.Darker(.45), Ash), 2.2,
         [
             Rect(-250, -54, 500, 18, Room.Smoked.Darker(.5)),
             Steps(110, 250, 16, reach => Ellipse(0, 14, reach, reach * .26, Clear, 1.4, Bark.Thin(.3))),
@@ -49,26 +48,31 @@ internal static class Hearth
     ];
 
     private static Drawing Carp() =>
-        Shape("-62,2! -44,-16 -10,-22! 4,-32! 22,-17! 46,-7! 74,-24! 66,0! 74,20! 46,7! 14,17 -30,18", Bokashi(Wood, Room.Smoked), 2.4,
-            Rect(-30, -24, 74, 48, Textiles.Waves(Clear, Sumi.Thin(.5), .35)) + Ink("-36,-16 -28,0 -36,16|52,-3 66,-14|52,3 66,12", 2))
+        Shape("-62,2! -44,-16 -10,-22! 4,-32! 22,-17! 46,-7! 74,-24! 66,0! 74,20! 46,7! 14,17 -30,18",
+            Bokashi(Wood, Room.Smoked), 2.4,
+            Rect(-30, -24, 74, 48, Textiles.Waves(Clear, Sumi.Thin(.5), .35))
+                + Ink("-36,-16 -28,0 -36,16|52,-3 66,-14|52,3 66,12", 2))
         + Dot(-46, -3, 4, Gold, 1.4);
 
     private static Drawing Kettle() =>
     [
         Line("-46,-24 -44,-72 0,-98 44,-72 46,-24", 5.5, Lacquer),
         Shape("52,18! 76,6 82,-18 98,-28! 84,-32! 70,-18 54,-10!", Lacquer, 2.2),
-        Shape("-38,-32! 38,-32! 62,-10 68,22 56,44! 0,58 -56,44! -68,22 -62,-10", Bokashi("#5c5a66", Lacquer, Crimson.Darker(.3)), 2.8,
+        Shape("-38,-32! 38,-32! 62,-10 68,22 56,44! 0,58 -56,44! -68,22 -62,-10",
+            Bokashi("#5c5a66", Lacquer, Crimson.Darker(.3)), 2.8,
             Times(5, row => Steps(-66, 66, 10, x => Dot(x + row % 2 * 5, -16 + row * 9 - x * x / 800 + 3, 2, Steel.Thin(.4))))
             + Ink("-66,30 0,42 66,30", 3, Peach.Thin(.8))),
         Shape("-34,-32! -20,-42 0,-45 20,-42 34,-32! 0,-28", Bokashi(Asagi, Roofs.Copper), 2) + Dot(0, -50, 7, Gold, 1.6),
     ];
 
-    private static Drawing Steam() => Ribbon("96,-184 116,-220 100,-256 130,-296 118,-340|100,-186 136,-210 146,-246 166,-268", share => 15 * Sin(PI * share), Shell.Thin(.55));
+    private static Drawing Steam() => Ribbon("96,-184 116,-220 100,-256 130,-296 118,-340|100,-186 136,-210 146,-246 166,-268",
+        share => 10 * Sin(PI * share), Shell.Thin(.8));
 
     private static Drawing Skewer() =>
     [
-        Line("0,0 0,-150", 5) + Line("0,0 0,-150", 2.6, Silk),
-        Shape("0,-30! -12,-48 -13,-76 -4,-100 -5,-116! -16,-136! 0,-130! 12,-138! 4,-116! 12,-94 13,-58", Bokashi(Roofs.Slate, Silk, Ochre).Across, 1.8,
+        Ellipse(0, 0, 12, 4, Bark.Thin(.45)) + Line("0,0 0,-150", 5) + Line("0,0 0,-150", 2.6, Silk),
+        Shape("0,-30! -12,-48 -13,-76 -4,-100 -5,-116! -16,-136! 0,-130! 12,-138! 4,-116! 12,-94 13,-58",
+            Bokashi(Roofs.Slate, Silk, Ochre).Across, 1.8,
             Ink("-10,-52 0,-56 12,-52|-10,-72 8,-78|-8,-84 8,-90", 1.8, Bark)) + Dot(-3, -44, 2.4, Shell, 1),
     ];
 }

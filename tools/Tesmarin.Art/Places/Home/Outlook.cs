@@ -7,22 +7,23 @@ internal static class Outlook
 {
     private static readonly Pigment Haze = "#f6d2a0", Persimmon = "#e2712c";
 
-    public static Drawing Draw() => [Evening(), Valley(), Garden(), Veranda(), Each([1178, 1204, 1230], x => DryingFruit(OneOf(4, 5, 6)).At(x, 206))];
+    public static Drawing Draw() => [Evening(), Valley(), Garden(), Veranda(), Harvest()];
 
     private static Drawing Evening() =>
     [
         Rect(640, 200, 780, 360, Bokashi((0, Indigo), (.2, "#8a7ea0"), (.5, Peach), (.8, PaleGold), (1, Haze))),
-        Sky.Sun(46).At(962, 424),
+        Sky.Sun(42).At(950, 416),
         Birds.Skein("940,290 1010,300 1070,276", 5, .5),
-        Mountain.Great(Bokashi((.15, Night), (.5, "#5a5f8e"), (1, Haze)), .3).Scaled(.4, .5).At(1110, 530),
-        Mist.Band(260, 22, Sakura).At(760, 446),
+        Mountain.Great(Bokashi((.15, Night), (.5, "#5a5f8e"), (1, Haze)), .3).Scaled(.38, .5).At(1076, 530),
+        Mist.Band(260, 22, Sakura).At(760, 446) + Mist.Band(300, 40, Haze, Haze).Mirrored().At(1380, 456),
     ];
 
     private static Drawing Valley() =>
     [
         Hills.Ridge("640,470 800,486 900,520 1040,540 1250,516 1420,500", 600, "#6f8296", Haze, 14),
-        Rocks.Crag(150, 70).At(1190, 590).Tinted(Haze.Thin(.3)),
-        Castle.Keep().Scaled(.27).At(1184, 530).Tinted(Haze.Thin(.2)),
+        Rocks.Crag(150, 70).At(1190, 600).Tinted(Night.Thin(.2)),
+        Castle.Keep().Scaled(.27).At(1184, 540).Tinted(Crimson.Thin(.12)),
+        Hills.Knoll("1070,600 1120,572 1180,566 1260,556 1300,570", Moss, 60) + Cedars.Grove(60, 12, 30).At(1140, 584),
         Rect(640, 580, 780, 130, Bokashi(Haze, Leaf, Moss)),
         Paddies.Terraces("640,590 1000,584 1420,594", "560,690 1000,700 1500,690", 4, 7, 7, PaleGold),
         Mist.Veil(582, 26, Haze),
@@ -39,8 +40,13 @@ internal static class Outlook
 
     private static Drawing Veranda() => Joinery.Boards(640, 708, 780, 44, 14, Wood.Mix(Peach, .35), 1.2);
 
+    private static Drawing Harvest() =>
+        [DryingFruit(3).At(1172, 190), DryingFruit(5).At(1201, 200), DryingFruit(4).At(1231, 186)];
+
     private static Drawing DryingFruit(int count) =>
-        Line([(0, 0), (0, count * 27)], 1.6, Bark) + Times(count, i =>
-            (Shape("0,-10 9,-6 9,5 0,13! -9,5 -9,-6", Bokashi(Peach, Persimmon, Vermilion).Across, 1.4) + Ink("-6,-9 0,-7 6,-9", 3, Pine))
-            .Turned(Spread(14)).At(Spread(2), 26 + i * 27));
+        Line([(0, 0), (0, count * 33 + 20)], 1.8, Bark) + Times(count, i =>
+            (Shape(Contours.Oval(0, 10, 8.5, 11), Bokashi(Gold, Persimmon, Persimmon.Darker(.35)).Across, 1.4,
+                Ink("-3,3 -4,11 -2,18|3,4 4,15", 1, Bark))
+                + Flat("-7,2! -3,-3! 3,-3! 7,2! 0,3!", Pine))
+            .Turned(i % 2 == 0 ? Between(14, 30) : -Between(14, 30)).At(0, 28 + i * 33 + Spread(3)));
 }

@@ -14,9 +14,9 @@ internal static class Cabinet
         Rect(Left, 60, Right - Left, 1020, Zelkova.Darker(.5)),
         Each([Left, Right - 42], x => Joinery.Timber(x, 60, 42, 1030, Zelkova, 2.6)),
         Each([Top - 40, Bottom], y => Joinery.Timber(Left, y, Right - Left, 40, Zelkova, 2.6)),
+        Rect(Right - 39, Top - 2, 24, Bottom - Top + 4, Bokashi(Sumi, Lacquer.Lighter(.12)).Across, 10, 1.6, Gold),
         Steps(Top + Cell / 2, Bottom, Cell, y => Strap().At(Left + 21, y)),
-        Each([Left, Right], x => Each([Top - 17, Bottom + 17], y =>
-            CornerIron().Scaled(x == Left ? 1 : -1, y < Top ? 1 : -1).At(x, y))),
+        CornerIron().At(Left, Top - 17) + CornerIron().Scaled(1, -1).At(Left, Bottom + 17),
     ];
 
     /// <summary>It repeats downward, so half of a board's thickness lies along each of its long edges.</summary>
@@ -28,13 +28,15 @@ internal static class Cabinet
 
     private static Drawing Compartment(int column) =>
     [
-        Rect(-114, -114, 228, 228, Paulownia.Darker(.42)),
-        Polygon("-114,114 -96,88 96,88 114,114", Bokashi(Paulownia.Darker(.15), Paulownia.Lighter(.2)), 1.2),
-        Polygon("-114,-114 -96,-100 96,-100 114,-114", Paulownia.Darker(.66), 1.2),
-        Polygon("114,-114 96,-100 96,88 114,114", Bokashi(Paulownia.Darker(.4), Paulownia.Darker(.08)), 1.2),
-        Box(-96, -100, 192, 188, Silk.Mix(Paulownia, .3) + Textiles.Rings(Wood.Thin(.2), 1.1), 1.2, Lining(column).Tinted(Wood).Faded(.5)),
-        Flat("-96,-100! 96,-100! 96,-40! -96,-40!", Fade(Bark, .55)) + Rect(-96, -100, 40, 188, Fade(Bark, .3).Across),
+        Rect(-114, -114, 228, 228, Bokashi(Paulownia.Darker(.8), Paulownia.Darker(.5))),
+        Polygon("-114,114 -100,80 100,80 114,114", Bokashi(Zelkova.Darker(.45), Paulownia.Darker(.1)), 1.2,
+            Water.Ripples(-114, 82, 228, 30, 12, Bark.Thin(.5), 90)),
+        Polygon("114,-114 100,-108 100,80 114,114", Bokashi(Zelkova.Darker(.6), Zelkova.Darker(.1)), 1.2),
+        Box(-100, -108, 200, 188, Bokashi(Lacquer, "#46303a") + Textiles.Rings(Ochre.Thin(.16), 1.1), 1.2,
+            Lining(column).At(0, -6).Tinted(Gold).Faded(.42)),
+        Rect(-114, -114, 228, 90, Fade(Sumi, .7)) + Rect(-114, -114, 50, 228, Fade(Sumi, .45).Across),
         Rect(-114, -114, 228, 228, Clear, 0, 2.6),
+        Line("-116,117 116,117", 1.6, Peach.Thin(.7)),
     ];
 
     /// <summary>The three friends of winter, stencilled on the lining paper.</summary>
@@ -49,7 +51,8 @@ internal static class Cabinet
     private static Drawing PineCrest() => Flat("-28,4! -26,-8 -14,-12! -8,-22 8,-22 14,-12! 26,-8 28,4! 0,7", Sumi);
 
     private static Drawing Strap() =>
-        Shape("0,-46! 8,-32 17,-28! 12,-14 17,0! 12,14 17,28! 8,32 0,46! -8,32 -17,28! -12,14 -17,0! -12,-14 -17,-28! -8,-32", Bokashi(Ash, Lacquer, Sumi), 1.6)
+        Shape("0,-46! 8,-32 17,-28! 12,-14 17,0! 12,14 17,28! 8,32 0,46! -8,32 -17,28! -12,14 -17,0! -12,-14 -17,-28! -8,-32",
+            Bokashi(Ash, Lacquer, Sumi), 1.6)
         + Motifs.Rivet(8) + Each([-25, 25], y => Dot(0, y, 3, Gold));
 
     private static Drawing CornerIron() =>

@@ -32,5 +32,6 @@ internal static class Destinations
     ];
 
     private static Drawing Arrow() =>
-        Shape("54,0! 30,-14 8,-36! 10,-13! -22,-12 -52,-19! -42,0! -52,19! -22,12 10,13! 8,36! 30,14", Bokashi(Shell, PaleGold, Gold), 2.6, ink: Crimson.Darker(.5));
+        Shape("54,0! 30,-14 8,-36! 10,-13! -22,-12 -52,-19! -42,0! -52,19! -22,12 10,13! 8,36! 30,14",
+            Bokashi(Shell, PaleGold, Gold), 2.6, ink: Crimson.Darker(.5));
 }

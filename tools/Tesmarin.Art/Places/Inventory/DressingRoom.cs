@@ -11,7 +11,11 @@ internal static class DressingRoom
 
     private static readonly Pigment Smoked = "#5e4230", Morning = "#f8e6d0";
 
-    public static Drawing Draw() => [Wall(), Transom(), MoonWindow().At(Window), Floor(), Posts(), Iris().At(640, 836), Brazier().At(74, 850), StepBoard()];
+    public static Drawing Draw() =>
+    [
+        Wall(), Transom(), MoonWindow().At(Window), Floor(), Posts(), Each([102, 610], x => SlotBoard().At(x, 336)),
+        Iris().Scaled(.92).At(654, 812), Brazier().At(74, 850), StepBoard(),
+    ];
 
     /// <summary>Blank paper in a brocade mount, on the boards between the room and the cabinet.</summary>
     public static Drawing HangingScroll() => Drawing.Layers(
@@ -29,6 +33,11 @@ internal static class DressingRoom
     [
         Hills.Ridge("-180,850 -120,800 -60,836 20,880 110,812 180,790", 960, Hanada, Shell, 14, 1).Faded(.3),
         Rect(-174, 930, 348, 84, Textiles.Waves(Washi, Ochre, .8)).Through(Rect(-174, 930, 348, 84, Fade(Sumi, 0, .6))),
+        Drawing.Layers(
+        [
+            Bamboo.Cane(940, 13, -20, line: 0).At(158, 1020),
+            Each((Outline)"142,290 146,440 150,590", twig => Bamboo.Spray(Between(84, 110), line: 0).Mirrored().At(twig)),
+        ]).Tinted(Moss).Faded(.2),
         Bamboo.Spray(120, Moss, 0).Turned(10).At(-190, 134).Paired().Faded(.4),
     ];
 
@@ -36,12 +45,14 @@ internal static class DressingRoom
     [
         Interior.GoldScreen(-20, 140, Width + 40, 520, 1),
         Rect(0, 140, Width, 200, Fade(Bark, .4)),
-        Box(-10, 650, Width + 20, Skirting - 650, Textiles.Waves(Indigo, Asagi.Mix(Indigo, .35), 1.15), 2, Rect(0, 650, Width, 120, Fade(Night, 0, .5))),
+        Box(-10, 650, Width + 20, Skirting - 650, Textiles.Waves(Indigo, Asagi.Mix(Indigo, .35), 1.15), 2,
+            Rect(0, 650, Width, 120, Fade(Night, 0, .5))),
         Joinery.Timber(-10, 642, Width + 20, 14, Smoked),
     ];
 
     private static Drawing Transom() =>
-        Box(-10, 70, Width + 20, 62, Sumi.Mix(Smoked, .5) + Textiles.Hemp(Ochre, 1.5), 2) + Joinery.Timber(-10, 126, Width + 20, 28, Smoked, 2.4);
+        Box(-10, 70, Width + 20, 62, Sumi.Mix(Smoked, .5) + Textiles.Hemp(Ochre, 1.5), 2)
+            + Joinery.Timber(-10, 126, Width + 20, 28, Smoked, 2.4);
 
     private static Drawing MoonWindow() =>
     [
@@ -63,26 +74,39 @@ internal static class DressingRoom
         Rect(-300, 214, 600, 90, Bokashi(Shell, Asagi, Hanada)) + Water.Ripples(-200, 220, 400, 60, 30, Shell, 40),
         Boughs.Limb("-290,110 -236,60 -222,-30 -170,-110 -150,-190 -96,-240", 26, 5, "#4a3530"),
         Boughs.Limb("-240,64 -190,70 -140,30", 12, 3, "#4a3530"),
-        Each((Outline)"-150,-200 -106,-236 -164,-120 -236,100 -150,36 -150,-50", spray => Broadleaves.Blossom(40, 28, 11).At(spray)),
+        Each((Outline)"-150,-200 -106,-236 -164,-120 -236,100 -150,36 -150,-50", spray =>
+            Broadleaves.Blossom(40, 28, 11).At(spray)),
     ];
 
     private static Drawing Floor() =>
     [
-        new Perspective((356, 380), 1200).Level(Step, Interior.Tatami(-500, 0, 1700, 480, 480)).Inside(Contours.Rectangle(0, Skirting, Width, 160)),
+        new Perspective((356, 380), 1200).Level(Step, Interior.Tatami(-500, 0, 1700, 480, 480))
+            .Inside(Contours.Rectangle(0, Skirting, Width, 160)),
         Rect(0, Skirting, Width, 80, Fade(Pine, .4)),
         Joinery.Timber(-10, Skirting - 12, Width + 20, 20, Smoked),
-        Each(Scatter.Over(30, 800, 640, 110, 14), petal => Ellipse(0, 0, 6, 3, Sakura, .7, Crimson.Thin(.5)).Turned(Spread(30)).At(petal)),
+        Each(Scatter.Over(30, 800, 640, 110, 14), petal =>
+            Ellipse(0, 0, 6, 3, Sakura, .7, Crimson.Thin(.5)).Turned(Spread(30)).At(petal)),
     ];
 
     private static Drawing Posts() => Each([-14, 696], x => Joinery.Timber(x, 60, 32, Skirting - 46, Smoked, 2.4));
+
+    /// <summary>The lacquer board on which two of the slots hang, one over the other.</summary>
+    private static Drawing SlotBoard() =>
+    [
+        Rect(-80, -166, 174, 354, Sumi.Thin(.35), 8),
+        (Cord("0,0 2,12 0,24", 3.4, Vermilion) + Motifs.Tassel(Vermilion).Scaled(1.5, 1.7).At(0, 24)).At(58, 174).Paired(),
+        Shape(Interface.Ornaments.Notched(174, 354, 8), Bokashi(Lacquer.Lighter(.1), Sumi), 2.6),
+        Line("-60,0 -16,0|16,0 60,0", 1.6, Gold) + Motifs.Rivet(7),
+    ];
 
     private static Drawing Iris() =>
     [
         Props.Shade(50),
         Times(7, i => Grasses.Blade(Between(110, 170), (i - 3) * .09, OneOf(Moss, Leaf, Moss.Darker(.2))).At(0, -70)),
         Each((Outline)"-24,-196 20,-226 34,-168", bloom => Line([(0, -70), bloom], 3, Moss) + IrisFlower().At(bloom)),
-        Shape("-20,0! -34,-26 -32,-52 -14,-70 -20,-86! 20,-86! 14,-70 32,-52 34,-26 20,0!", Bokashi(Shell, Shell, Asagi).Across, 2.4,
-            Rect(-40, -44, 80, 26, Textiles.Waves(Shell, Indigo, .45)) + Line("-40,-46 40,-46|-40,-16 40,-16", 2, Indigo)),
+        Shape("-20,0! -34,-26 -32,-52 -14,-70 -20,-86! 20,-86! 14,-70 32,-52 34,-26 20,0!",
+            Bokashi(Vermilion, Crimson, Crimson.Darker(.5)).Across, 2.4,
+            Rect(-40, -44, 80, 26, Textiles.Waves(Lacquer, Gold, .45)) + Line("-40,-46 40,-46|-40,-16 40,-16", 2, Gold)),
     ];
 
     private static Drawing IrisFlower() =>

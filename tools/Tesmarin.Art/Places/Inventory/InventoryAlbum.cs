@@ -7,6 +7,7 @@ internal static class InventoryAlbum
         Picture.Screen("dressing-room", () => [DressingRoom.Draw(), Cabinet.Carcass(), DressingRoom.HangingScroll()]),
         Picture.Framed("bag-shelf", 720, 240, Cabinet.Shelf),
         Picture.CutOut("dummy-head", Dummy.Head),
+        Picture.CutOut("dummy-hand", Dummy.Hand),
         Picture.CutOut("dummy-post", Dummy.Post),
         .. Vacancies.Pictures,
         .. Destinations.Pictures,

@@ -57,7 +57,7 @@ public static class Styles
 
     private static Style OnHilt(float hilt) => new()
     {
-        AtEase = One(60, 190, 30).WithNear(97, 128, 60),
+        AtEase = One(62, 190, 54).WithNear(97, 128, 60),
         Guard = Both(hilt, 56, 142, -36),
         Raised = Both(hilt, -80, 182, -158),
         Cut = Both(hilt, 10, 160, -14),
