@@ -8,7 +8,7 @@ namespace Tesmarin.Game.Character;
 /// <param name="названия">The items' names, by item number.</param>
 public sealed partial class Характеристики(World world, IReadOnlyList<Caption> названия) : Component
 {
-    public SheetPanel Sheet { get; } = new();
+    public SheetPanel Panel { get; } = new();
 
     /// <summary>The hero's figure in the inventory.</summary>
     public Outfit Figure { get; } = new("Перс");
@@ -31,8 +31,8 @@ public sealed partial class Характеристики(World world, IReadOnlyL
 
     private void РасчетДенег()
     {
-        for (var i = 0; i < Sheet.Деньги.Count; i++)
-            Sheet.Деньги[i].Show(Hero.Mani);
+        for (var i = 0; i < Panel.Деньги.Count; i++)
+            Panel.Деньги[i].Show(Hero.Mani);
     }
 
     private void СкроллИнвентаря()
@@ -49,27 +49,27 @@ public sealed partial class Характеристики(World world, IReadOnlyL
         var slots = world.Slots;
         var (worn, bonus) = Characteristics.РасчетХарактеристикПредметов(slots[Слот.Броня], slots[Слот.Шлем], slots[Слот.Оружие]);
         Hero.Total = Characteristics.РасчетХарактеристикИгрокаОтЛвл(Hero) + worn + (withSetBonus ? bonus : default);
-        Sheet.Values.Show(Hero.Total, " - ");
+        Panel.Values.Show(Hero.Total, " - ");
     }
 
     private void ShowLife()
     {
-        Sheet.ВосстановлениеХП.Show(Hero.S);
-        (Sheet.ТекущееХП.Max, Sheet.ТекущееХП.Value) = (Hero.Life, Hero.LifeTime);
-        Sheet.ХП.Show(Hero.LifeTime);
-        Sheet.КоличествоБальзама.Show(Hero.Balzam);
+        Panel.ВосстановлениеХП.Show(Hero.S);
+        (Panel.ТекущееХП.Max, Panel.ТекущееХП.Value) = (Hero.Life, Hero.LifeTime);
+        Panel.ХП.Show(Hero.LifeTime);
+        Panel.КоличествоБальзама.Show(Hero.Balzam);
     }
 
     private void ShowGrowth()
     {
         var bar = world.ОпытИгрока;
         bar.Value = Hero.Opit;
-        Sheet.OpitDoUroven.Show(bar.Max - bar.Value);
+        Panel.OpitDoUroven.Show(bar.Max - bar.Value);
 
         var canSpend = Hero.Ohki >= 1;
-        Sheet.НеРаспределенныеОчки.Show(Hero.Ohki);
-        Sheet.НеРаспределенныеОчки.Enabled = canSpend;
-        for (var i = 0; i < Sheet.Параметры.Count; i++)
-            Sheet.Параметры[i].Enabled = canSpend;
+        Panel.НеРаспределенныеОчки.Show(Hero.Ohki);
+        Panel.НеРаспределенныеОчки.Enabled = canSpend;
+        for (var i = 0; i < Panel.Параметры.Count; i++)
+            Panel.Параметры[i].Enabled = canSpend;
     }
 }

@@ -9,21 +9,21 @@ internal static class GameScene
         return
         [
             new SceneObject { cast.Splash, cast.Screens, cast.Language, cast.Sheet, cast.Video, cast.Fight },
-            screens.Splash.Shows(SplashScreen.Build(cast)),
-            screens.Menu.Shows(MenuScreen.Build(cast)),
-            screens.Province.Shows(ProvinceScreen.Build(cast)),
-            screens.Home.Shows(HomeScreen.Build(cast)),
-            screens.Inventory.Shows(InventoryScreen.Build(cast)),
-            screens.Shop.Shows(ShopScreen.Build(cast)),
-            screens.Tasks.Shows(TasksScreen.Build(cast)),
-            screens.Map.Shows(MapScreen.Build(cast)),
-            screens.Fight.Shows(FightScreen.Build(cast)),
-            screens.ExitQuestion.Shows(ExitQuestionScreen.Build(cast)),
+            screens.Splash.Holds(SplashScreen.Build(cast)),
+            screens.Menu.Holds(MenuScreen.Build(cast)),
+            screens.Province.Holds(ProvinceScreen.Build(cast)),
+            screens.Home.Holds(HomeScreen.Build(cast)),
+            screens.Inventory.Holds(InventoryScreen.Build(cast)),
+            screens.Shop.Holds(ShopScreen.Build(cast)),
+            screens.Tasks.Holds(TasksScreen.Build(cast)),
+            screens.Map.Holds(MapScreen.Build(cast)),
+            screens.Fight.Holds(FightScreen.Build(cast)),
+            screens.ExitQuestion.Holds(ExitQuestionScreen.Build(cast)),
             cast.Theatre,
             StoreNotices.Build(cast),
             new SceneObject { cast.Saves, audio.audio1, audio.audio2 },
         ];
     }
 
-    private static Screen Shows(this Screen screen, SceneObject layout) => screen.Set(it => it.Canvas.Add(layout));
+    private static Screen Holds(this Screen screen, SceneObject layout) => screen.Set(it => it.Canvas.Add(layout));
 }

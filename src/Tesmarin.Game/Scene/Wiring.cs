@@ -1,12 +1,9 @@
 namespace Tesmarin.Game.Scene;
 
-/// <summary>Runs of handlers and bindings that more than one screen uses.</summary>
+/// <summary>Runs of handlers that more than one screen uses.</summary>
 internal static class Wiring
 {
     /// <summary>Goes on from a control's set-up of an opponent to the fight screen.</summary>
     public static T ToTheFight<T>(this T control, Cast cast) where T : SceneObject =>
         control.Runs(cast.Fight.ВыборФона).Runs(cast.Fight.Одевалка).Runs(cast.Screens.Boi).Runs(cast.Fight.Fighters.TakePlaces);
-
-    /// <summary>Makes a component's label the widget of a caption.</summary>
-    public static Label Showing(this Label label, Caption caption) => label.Set(it => it.Caption = caption);
 }

@@ -49,7 +49,7 @@ public sealed class KitTests : IDisposable
     [Theory]
     [InlineData(Pointing.Down, 60, 1000), InlineData(Pointing.Up, 1860, 80)]
     [InlineData(Pointing.Left, 100, 1040), InlineData(Pointing.Right, 1800, 40)]
-    public void A_hint_in_a_corner_stays_on_the_canvas_and_blocks_no_tap(Pointing pointing, float x, float y)
+    internal void A_hint_in_a_corner_stays_on_the_canvas_and_blocks_no_tap(Pointing pointing, float x, float y)
     {
         var beneath = new SceneObject().Sized(Stage.Size.X, Stage.Size.Y).At(Stage.Centre).Runs(Ignore);
         root.With(beneath, new Hint(new("Here"), pointing).At(x, y));

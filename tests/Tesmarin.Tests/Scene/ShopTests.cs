@@ -1,4 +1,5 @@
 using Tesmarin.Game.Items;
+using Tesmarin.Game.Scene;
 
 namespace Tesmarin.Tests.Scene;
 
@@ -23,7 +24,7 @@ public class ShopTests
         foreach (var tier in (int[])[4, 2])
         {
             player.Tap($"Ка{tier}1");
-            var mount = Assert.IsType<Image>(player.Cast.Sheet.Shop.ВещьВМагазине.Parent);
+            var mount = Assert.IsType<ItemTile>(player.Cast.Sheet.Shop.ВещьВМагазине.Parent);
             Assert.Equal(Catalogue.TierPanels[tier - 1], mount.Sprite);
             player.Tap("ExitWesh");
         }

@@ -21,12 +21,12 @@ internal static class FightScreen
 
     public static SceneObject Build(Cast cast)
     {
-        var (fight, panel, words) = (cast.Fight, cast.Fight.Panel, cast.Captions.Бой);
+        var (fight, panel, captions) = (cast.Fight, cast.Fight.Panel, cast.Captions.Бой);
         var fighters = fight.Fighters;
         return
         [
-            .. panel.Фон.Select((ground, i) => ground.Set(it => it.Sprite = $"arena-{Arenas[i]}").At(Stage.Centre)),
-            new Duel(fighters, new(words[1], words[2]), new(words[3], words[4]), new(words[5], words[6])),
+            .. panel.Фон.Select((ground, i) => ground.Showing($"arena-{Arenas[i]}").At(Stage.Centre)),
+            new Duel(fighters, new(captions[1], captions[2]), new(captions[3], captions[4]), new(captions[5], captions[6])),
 
             LifeBar(panel.HP1, panel.Жизнь1, fromRight: false).At(530, 68),
             LifeBar(panel.HP2, panel.Жизнь2, fromRight: true).At(1390, 68),
@@ -34,14 +34,14 @@ internal static class FightScreen
             new Portrait("portrait-opponent", fighters.Самурай2, fighters.Толстяк).Mirrored().At(1808, 118),
             new Countdown(panel.TimeUdar, () => fight.Fight.TimerWorld2 / СостояниеБоя.TurnSeconds).At(960, 88),
 
-            cast.World.Result.КнопкаНачалаБоя.Wears(new Plaque(words[0]).Sized(440, 112).Set(Enlarge))
+            cast.World.Result.КнопкаНачалаБоя.Wears(new Plaque(captions[0], letterSize: 56).Sized(440, 112))
                 .At(960, ControlLine).Runs(fight.НачалоБоя),
             .. panel.u.Select((button, i) => button.Wears(new Image(Blows[i]).Sized(162))
                 .At(960 + (i - 1) * BlowPitch, ControlLine).EasesIn().Runs(() => fight.Udar(i + 1))),
-            panel.AutoBOI.Wears(new Plaque(words[10], Lacquer.Black)).At(1500, ControlLine).EasesIn().Runs(fight.AutoBoi),
+            panel.AutoBOI.Wears(new Plaque(captions[10], Lacquer.Black)).At(1500, ControlLine).EasesIn().Runs(fight.AutoBoi),
 
             ResultPanel.Build(cast),
-            CandidateDescription.Build(cast),
+            cast.World.Result.ВещиОписание.With(CandidateDialog.Build(cast)),
         ];
     }
 
@@ -51,6 +51,4 @@ internal static class FightScreen
         reading.Lettered(Lettering.Light.OfSize(36), 300, 48);
         return bar;
     }
-
-    private static void Enlarge(Plaque plaque) => plaque.Label.Style = Lettering.Light.OfSize(56);
 }

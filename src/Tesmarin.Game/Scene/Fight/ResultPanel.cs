@@ -9,13 +9,13 @@ internal static class ResultPanel
 
     public static SceneObject Build(Cast cast)
     {
-        var (result, words) = (cast.World.Result, cast.Captions.Бой);
-        return new Modal(result.Победа.At(Stage.Centre).EasesIn().With(
-            result.ПобедаТекст.Showing(words[7]).Lettered(Won, 700, 108).At(0, BannerLine),
-            result.ПоражениеТекст.Showing(words[8]).Lettered(Lost, 700, 108).At(0, BannerLine),
+        var (result, captions) = (cast.World.Result, cast.Captions.Бой);
+        return new Scrim(result.Победа.At(Stage.Centre).EasesIn().With(
+            result.ПобедаТекст.Showing(captions[7]).Lettered(Won, 700, 108).At(0, BannerLine),
+            result.ПоражениеТекст.Showing(captions[8]).Lettered(Lost, 700, 108).At(0, BannerLine),
             LootPanel.Build(cast).At(0, -30),
             new Row(40) { Pay(Pictograms.Money, result.Бабло), Pay(Pictograms.Experience, result.Опыт) }.At(0, 286),
-            new Plaque(words[9]).Sized(580, 100).Set(it => it.Label.Style = Lettering.Light.OfSize(42)).At(0, 410)
+            new Plaque(captions[9], letterSize: 42).Sized(580, 100).At(0, 410)
                 .Runs(cast.Sheet.ЗабратьДроп).Runs(cast.Screens.BackBoi)));
     }
 

@@ -22,8 +22,7 @@ internal static class CardDialogs
 
         var panel = ItemDialog.Build(
             new Label(captions.Name),
-            new Image(item.ПанельРанга).With(new Image(item.ИконкаВещи).Sized(ItemDialog.PictureSide)),
-            new Image(Pictograms.EmblemOf(item)),
+            new ItemTile(item, ItemDialog.PictureSide).WithEmblem(),
             values,
             ItemDialog.Move(new Image(item.ИконкаВещи), "pictogram-hero").Runs(card.Одеть),
             choices.With(new Plaque(captions.Back, Lacquer.Black).Runs(card.ВещиВыход)));
@@ -32,7 +31,7 @@ internal static class CardDialogs
 
     private static Dialog Confirmation(КарточкаВещи card, Caption sell, Caption price, Caption back) => new(sell)
     {
-        new Image(card.Item.ПанельРанга).Sized(220).With(new Image(card.Item.ИконкаВещи).Sized(220)),
+        new ItemTile(card.Item, 220),
         new Row { new Label(price).Lettered(Lettering.Body.Right, 340, 56), Price(card.Item) },
         new Row
         {
@@ -41,5 +40,5 @@ internal static class CardDialogs
         },
     };
 
-    private static Purse Price(Item item) => new(new Label().Set(label => label.Show(item.SalePrice!.Value)), 150);
+    private static Purse Price(Item item) => new(new Label().Showing(item.SalePrice!.Value), 150);
 }

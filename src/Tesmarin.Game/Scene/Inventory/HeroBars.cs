@@ -7,7 +7,7 @@ internal static class HeroBars
 
     public static SceneObject Build(Cast cast)
     {
-        var (panel, captions) = (cast.Sheet.Sheet, cast.Captions.Инвентарь);
+        var (panel, captions) = (cast.Sheet.Panel, cast.Captions.Инвентарь);
         return new Column(4)
         {
             new Row(6)

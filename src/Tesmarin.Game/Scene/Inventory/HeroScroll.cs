@@ -3,26 +3,22 @@ using Tesmarin.Game.Items;
 
 namespace Tesmarin.Game.Scene;
 
-/// <summary>What is written on the hanging scroll, from the top of the screen down: level, characteristics, points, balm.</summary>
+/// <summary>What is written on the hanging scroll, from the top down: level, characteristics, points, balm.</summary>
 internal static class HeroScroll
 {
     public static SceneObject Build(Cast cast)
     {
-        var (sheet, panel) = (cast.Sheet, cast.Sheet.Sheet);
+        var (sheet, panel) = (cast.Sheet, cast.Sheet.Panel);
         var (values, plus) = (panel.Values, panel.Параметры);
         return
         [
             new Readout(Pictograms.Level, cast.World.UrovenI, Lettering.GoldNumber.OfSize(42), 170).Scaled(1.15f).At(0, 182),
-            new Column(2)
+            new RuledColumn(width: 310, gap: 2)
             {
                 Characteristic(Pictograms.Life, values.Life, plus[0].Runs(sheet.UpLife)),
-                new Divider(310),
                 Characteristic(Pictograms.Protection, values.Protection, plus[1].Runs(sheet.UpProt)),
-                new Divider(310),
                 Characteristic(Pictograms.Intuition, values.Intuition, plus[2].Runs(sheet.UpInta)),
-                new Divider(310),
                 Characteristic(Pictograms.Agility, values.Agility, plus[3].Runs(sheet.UpAgil)),
-                new Divider(310),
                 Characteristic(Pictograms.Damage, values.Damage, plus[4].Runs(sheet.UpDam)),
             }.At(0, 468),
             FreePoints(panel, cast.Captions.Инвентарь[6]).At(128, 730),
@@ -40,6 +36,6 @@ internal static class HeroScroll
 
     private static SceneObject Balm(SheetPanel panel) => new SceneObject().Sized(240, 236).With(
         new Image(Catalogue.Balm.ИконкаВещи).Sized(210).At(0, -28),
-        new Plaque(new Caption(), Lacquer.Green).Sized(220, 76).At(0, 80)
+        Plaque.Blank(Lacquer.Green).Sized(220, 76).At(0, 80)
             .With(panel.КоличествоБальзама.Lettered(Lettering.Light.OfSize(40), 120, 54)));
 }

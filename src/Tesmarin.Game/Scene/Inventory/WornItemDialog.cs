@@ -6,20 +6,20 @@ namespace Tesmarin.Game.Scene;
 /// <summary>A worn item as the hero's figure has it: armour and headgear on a wooden dummy, long weapons aslant.</summary>
 internal static class WornItemDialog
 {
-    private const float Slant = -42, InsideFrame = ItemDialog.PictureSide - 16;
+    private const float Side = ItemDialog.PictureSide, InsideFrame = Side - 16, Slant = -42;
 
     public static Dialog Build(Cast cast)
     {
         var (sheet, worn) = (cast.Sheet, cast.Sheet.Worn);
-        var (emblem, icon) = (new Image(), new Image());
+        var icon = new Image();
         return ItemDialog.Build(
             worn.НазваниеВещи,
-            worn.ПанельНадетаяВещьВИнвентаре.With(Figures(worn)),
-            emblem,
+            worn.ПанельНадетаяВещьВИнвентаре.Sized(Side)
+                .With(Figures(worn), new PictureFrame(Side), ItemTile.Emblem(Side, () => worn.Item)),
             worn.Values,
-            ItemDialog.Move(icon, "pictogram-bag").Runs(sheet.СнятьОдетуюВещь),
-            new Row { new Plaque(cast.Captions.Меню[8], Lacquer.Black).Runs(sheet.НазадОдетыеВещи) })
-            .With(new Opening(worn, emblem, icon));
+            ItemDialog.Move(icon.Follows(() => icon.Sprite = worn.Item?.ИконкаВещи), "pictogram-bag")
+                .Runs(sheet.СнятьОдетуюВещь),
+            new Row { new Plaque(cast.Captions.Меню[8], Lacquer.Black).Runs(sheet.НазадОдетыеВещи) });
     }
 
     private static SceneObject Figures(WornPanel worn) => new SceneObject { Clips = true, Size = new(InsideFrame) }.With(
@@ -34,13 +34,4 @@ internal static class WornItemDialog
 
     private static Image Fitted(Image figure, float width, float height) =>
         figure.Sized(width, height).Set(it => it.Fit = Fit.Marks);
-
-    private sealed class Opening(WornPanel worn, Image emblem, Image icon) : Component
-    {
-        protected override void Update(in Frame frame)
-        {
-            if (worn.Item is { } item)
-                (emblem.Sprite, icon.Sprite) = (Pictograms.EmblemOf(item), item.ИконкаВещи);
-        }
-    }
 }

@@ -1,9 +1,9 @@
 namespace Tesmarin.Game.Scene;
 
-public enum BarFill { Life, Experience }
+internal enum BarFill { Life, Experience }
 
 /// <summary>Dresses a slider as a bar.</summary>
-public static class Bars
+internal static class Bars
 {
     private const float Height = 60, TroughHeight = 32, Cap = 31;
 
@@ -11,8 +11,8 @@ public static class Bars
     public static Slider AsBar(this Slider slider, BarFill fill, float width, Label? reading = null, bool fromRight = false)
     {
         var trough = new Vector2(width - 2 * Cap, TroughHeight);
-        var lost = new Level(new Wash(Colours.PaleGold), trough, fromRight);
-        var left = new Level(new Image($"bar-{fill}".ToLowerInvariant()) { Slice = new(0, 0, Repeats: true) }, trough, fromRight);
+        var lost = new Gauge(new Wash(Colours.PaleGold), trough, fromRight);
+        var left = new Gauge(new Image($"bar-{fill}".ToLowerInvariant()) { Slice = new(0, 0, Repeats: true) }, trough, fromRight);
         left.Share = slider.Share;
         slider.Changed += () => left.Share = slider.Share;
 
@@ -21,7 +21,7 @@ public static class Bars
         return reading is null ? slider : slider.With(reading.Lettered(Lettering.Light.OfSize(30), trough.X, trough.Y));
     }
 
-    private sealed class Lag(Slider slider, Level lost) : Component
+    private sealed class Lag(Slider slider, Gauge lost) : Component
     {
         private const float SharePerSecond = .35f;
 

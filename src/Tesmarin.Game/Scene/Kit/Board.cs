@@ -1,7 +1,7 @@
 namespace Tesmarin.Game.Scene;
 
 /// <summary>A picture with a caption on it. Both follow when it is sized.</summary>
-public abstract class Board : Image
+internal abstract class Board : Image
 {
     protected Board(Sprite sprite, NineSlice slice, Caption caption, TextStyle style) : base(sprite)
     {
@@ -9,7 +9,7 @@ public abstract class Board : Image
         Add(Label = new(caption) { Style = style });
     }
 
-    public Label Label { get; }
+    protected Label Label { get; }
 
     /// <summary>How much of the board's width and height is not for writing on.</summary>
     protected abstract Vector2 Margins { get; }

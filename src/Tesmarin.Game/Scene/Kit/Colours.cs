@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tesmarin.Game.Scene;
 
 /// <summary>The pigments of the pictures, for the lettering and the washes that lie on them.</summary>
-public static class Colours
+internal static class Colours
 {
     public static readonly SKColor
         Ink = new(0xff1d1a1f), Bark = new(0xff5a3b2b), Paper = new(0xfff1e4c3), Shell = new(0xfffbf5e4),

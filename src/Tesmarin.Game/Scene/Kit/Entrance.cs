@@ -2,7 +2,7 @@ namespace Tesmarin.Game.Scene;
 
 /// <summary>Plays once whenever its object comes into sight, by being activated or enabled, and then leaves it still.</summary>
 /// <param name="show">Sets the object as it is when a share of the time has gone.</param>
-public sealed class Entrance(SceneObject owner, float seconds, Action<float> show) : Component
+internal sealed class Entrance(SceneObject owner, float seconds, Action<float> show) : Component
 {
     public const float Brief = .2f;
 

@@ -1,12 +1,12 @@
 namespace Tesmarin.Game.Scene;
 
-public enum Pointing { Down, Left, Up, Right }
+internal enum Pointing { Down, Left, Up, Right }
 
 /// <summary>
 /// An arrow whose tip is at the hint's position, with a caption in a bubble behind it. The bubble slides aside to stay on
 /// the canvas. A hint takes no taps, and its arrow comes to rest after a few nods.
 /// </summary>
-public sealed class Hint : SceneObject
+internal sealed class Hint : SceneObject
 {
     private const float Seconds = 2.4f, Nods = 3, NodDepth = 16, ArrowLength = 78, Overlap = 12, EdgeGap = 12;
 

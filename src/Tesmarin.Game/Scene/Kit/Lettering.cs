@@ -1,7 +1,7 @@
 namespace Tesmarin.Game.Scene;
 
 /// <summary>The game's text styles. All are centred; a text shrinks until it fits its box.</summary>
-public static class Lettering
+internal static class Lettering
 {
     /// <summary>For paper.</summary>
     public static readonly TextStyle

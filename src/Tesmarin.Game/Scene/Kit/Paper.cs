@@ -4,7 +4,7 @@ namespace Tesmarin.Game.Scene;
 /// A framed sheet, with a title astride its top edge if it is given one. What its initialiser lists is stacked down its
 /// middle, and unless it is sized the sheet fits itself round that. What is given to <c>With</c> is placed freely.
 /// </summary>
-public class Paper : SceneObject
+internal class Paper : SceneObject
 {
     private const float TitleRoom = 30, WidestTitle = 640, Corner = 70;
 

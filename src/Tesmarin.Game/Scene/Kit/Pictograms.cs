@@ -3,7 +3,7 @@ using Tesmarin.Game.Items;
 namespace Tesmarin.Game.Scene;
 
 /// <summary>Medallions, 96 across, for the things that the game counts and for the four sets of gear.</summary>
-public static class Pictograms
+internal static class Pictograms
 {
     public static readonly Sprite
         Life = "pictogram-life", Protection = "pictogram-protection", Intuition = "pictogram-intuition",
@@ -14,7 +14,7 @@ public static class Pictograms
         Monk = "emblem-monk", Ninja = "emblem-ninja", Samurai = "emblem-samurai", Ronin = "emblem-ronin";
 
     /// <summary>The emblem of an item's set; null for what belongs to none.</summary>
-    public static Sprite? EmblemOf(Item item) => item.Комплект switch
+    public static Sprite? EmblemOf(Item? item) => item?.Комплект switch
     {
         Комплект.Крит => Monk,
         Комплект.Ловкач => Ninja,

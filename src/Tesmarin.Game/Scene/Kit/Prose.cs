@@ -1,7 +1,7 @@
 namespace Tesmarin.Game.Scene;
 
 /// <summary>Body text for paper, in a box with room for so many lines.</summary>
-public sealed class Prose : Label
+internal sealed class Prose : Label
 {
     private const float LinePitch = 46;
 

@@ -1,7 +1,7 @@
 namespace Tesmarin.Game.Scene;
 
 /// <summary>A label in a black pill, with a round picture at its head.</summary>
-public class Readout : SceneObject
+internal class Readout : SceneObject
 {
     private const float Head = 66;
 
@@ -12,17 +12,17 @@ public class Readout : SceneObject
         var cell = (width - Head - 26) / labels.Length;
         Size = new(width, Head);
         this.With(
-            new Image("pill") { Slice = new(30, 0, Repeats: true) }.Sized(width - Head / 3, 54).At(Head / 6, 0),
+            new Pill(width - Head / 3, 54).At(Head / 6, 0),
             new Image(picture).Sized(Head).At((Head - width) / 2, 0),
             new Row(0) { labels.Select(each => each.Lettered(style, cell, 44)) }.At(Head / 2 - 6, 0));
     }
 }
 
 /// <summary>A sum of money.</summary>
-public sealed class Purse(Label money, float width = 250) : Readout("coin", money, Lettering.GoldNumber, width);
+internal sealed class Purse(Label money, float width = 250) : Readout("coin", money, Lettering.GoldNumber, width);
 
 /// <summary>A time, whole or in its three parts.</summary>
-public sealed class Timepiece : Readout
+internal sealed class Timepiece : Readout
 {
     public Timepiece(Label time, float width = 220) : base("clock-face", time, Lettering.Light, width)
     {

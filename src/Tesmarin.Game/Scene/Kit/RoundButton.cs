@@ -1,9 +1,9 @@
 namespace Tesmarin.Game.Scene;
 
-public enum Symbol { Help, Settings, Plus, Close, Back, Play }
+internal enum Symbol { Help, Settings, Plus, Close, Back, Play }
 
 /// <summary>A lacquer stud for a control that needs no caption.</summary>
-public sealed class RoundButton : Image
+internal sealed class RoundButton : Image
 {
     public RoundButton(Symbol symbol, float side = 76) : base($"round-{symbol}".ToLowerInvariant()) => Size = new(side);
 }

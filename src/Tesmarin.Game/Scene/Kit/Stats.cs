@@ -1,7 +1,9 @@
+using Tesmarin.Game.Common;
+
 namespace Tesmarin.Game.Scene;
 
 /// <summary>A pictogram with its value beside it, for paper; 76 high.</summary>
-public sealed class Stat : SceneObject
+internal sealed class Stat : SceneObject
 {
     public const float Height = 76, UsualWidth = 250;
 
@@ -17,19 +19,18 @@ public sealed class Stat : SceneObject
 }
 
 /// <summary>The five characteristics in their usual order, in rows of so many. A cell is 250 by 84.</summary>
-public sealed class StatTable : Grid
+internal sealed class StatTable : Grid
 {
     private static readonly Vector2 Cell = new(Stat.UsualWidth, Stat.Height + 8);
 
-    public StatTable(Label life, Label protection, Label intuition, Label agility, Label damage, int columns = 1)
-        : base(columns, Cell)
+    public StatTable(StatLabels values, int columns = 1) : base(columns, Cell)
     {
         this.With(
-            new Stat(Pictograms.Life, life),
-            new Stat(Pictograms.Protection, protection),
-            new Stat(Pictograms.Intuition, intuition),
-            new Stat(Pictograms.Agility, agility),
-            new Stat(Pictograms.Damage, damage));
+            new Stat(Pictograms.Life, values.Life),
+            new Stat(Pictograms.Protection, values.Protection),
+            new Stat(Pictograms.Intuition, values.Intuition),
+            new Stat(Pictograms.Agility, values.Agility),
+            new Stat(Pictograms.Damage, values.Damage));
         Size = Cell * new Vector2(columns, (Children.Count + columns - 1) / columns);
     }
 }

@@ -14,51 +14,51 @@ internal static class MenuScreen
             gate.MovedBy(cast.Screens.Menu),
             new Wordmark(cast.Captions.Меню[0]).Scaled(.72f).At(446, 196),
             cast.Screens.ПанельНовойИгры.With(NewGameWarning(cast)),
-            cast.Screens.PoleLaunge.With(LanguagePanel.Build(cast)),
-            cast.World.PoleVolume.With(VolumePanel.Build(cast)),
+            cast.Screens.PoleLaunge.With(LanguageDialog.Build(cast)),
+            cast.World.PoleVolume.With(VolumeDialog.Build(cast)),
         ];
     }
 
     /// <summary>Hangs from its position.</summary>
     private static SceneObject MainFace(Cast cast)
     {
-        var (menu, captions) = (cast.Screens, cast.Captions.Меню);
+        var (screens, captions) = (cast.Screens, cast.Captions.Меню);
         Plaque Large(Caption caption, Lacquer lacquer = Lacquer.Vermilion) =>
-            new Plaque(caption, lacquer).Sized(470, 100).Set(it => it.Label.Style = Lettering.Light.OfSize(44));
+            new Plaque(caption, lacquer, letterSize: 44).Sized(470, 100);
         return
         [
             new Image("menu-cord").At(-160, 318),
             new Image("menu-cord").At(160, 318),
             new Column(14)
             {
-                cast.World.Resume.Wears(Large(captions[1])).Runs(menu.EnterResumeGame).Runs(cast.Saves.Load),
-                menu.StartG.Wears(Large(captions[2])).Runs(menu.StartGame),
-                menu.Setting.Wears(Large(captions[3])).Runs(menu.SettingMenu),
-                menu.Exit.Wears(Large(captions[4], Lacquer.Black)).Runs(menu.ExitG),
+                cast.World.Resume.Wears(Large(captions[1])).Runs(screens.EnterResumeGame).Runs(cast.Saves.Load),
+                screens.StartG.Wears(Large(captions[2])).Runs(screens.StartGame),
+                screens.Setting.Wears(Large(captions[3])).Runs(screens.SettingMenu),
+                screens.Exit.Wears(Large(captions[4], Lacquer.Black)).Runs(screens.ExitG),
             }.At(0, 304),
         ];
     }
 
     private static Column SettingsFace(Cast cast)
     {
-        var (menu, captions) = (cast.Screens, cast.Captions.Меню);
+        var (screens, captions) = (cast.Screens, cast.Captions.Меню);
         return new(12)
         {
             new TitlePlaque(captions[5]).Sized(470, 90),
-            menu.Launcher.Wears(new Plaque(captions[6])).Runs(menu.EnterLaunge),
-            menu.VolumeSetting.Wears(new Plaque(captions[7])).Runs(menu.EnterVolume),
-            menu.BackSetting.Wears(new Plaque(captions[8], Lacquer.Black)).Runs(menu.SettingBack),
+            screens.Launcher.Wears(new Plaque(captions[6])).Runs(screens.EnterLaunge),
+            screens.VolumeSetting.Wears(new Plaque(captions[7])).Runs(screens.EnterVolume),
+            screens.BackSetting.Wears(new Plaque(captions[8], Lacquer.Black)).Runs(screens.SettingBack),
         };
     }
 
     private static Column ExitFace(Cast cast)
     {
-        var (menu, captions) = (cast.Screens, cast.Captions.Меню);
+        var (screens, captions) = (cast.Screens, cast.Captions.Меню);
         return new(20)
         {
             new TitlePlaque(captions[9]).Sized(470, 90),
-            new Plaque(captions[10]).Runs(menu.ExitGame),
-            new Plaque(captions[11], Lacquer.Black).Runs(menu.NoExitGame),
+            new Plaque(captions[10]).Runs(screens.ExitGame),
+            new Plaque(captions[11], Lacquer.Black).Runs(screens.NoExitGame),
         };
     }
 

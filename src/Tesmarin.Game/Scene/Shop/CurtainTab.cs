@@ -11,10 +11,5 @@ internal sealed class CurtainTab : Image
         .With(
             new Image(sample.ИконкаВещи).Sized(92).At(0, -198),
             new Label(caption).Lettered(Lettering.Light.OfSize(40), 80, 364).At(0, 34))
-        .With(new Marking(this, page));
-
-    private sealed class Marking(Image tab, SceneObject page) : Component
-    {
-        protected override void Update(in Frame frame) => tab.Sprite = page.Active ? Open : Closed;
-    }
+        .Follows(() => Sprite = page.Active ? Open : Closed);
 }

@@ -24,7 +24,8 @@ internal static class ShopPages
     private static IEnumerable<Item> Goods(Func<Item, bool> belongs) =>
         Catalogue.All.Where(item => item.Offer is not null && belongs(item));
 
-    private static Image Cabinet(Характеристики sheet, int columns, float side, float gap, IEnumerable<IEnumerable<Item>> shelves) =>
+    private static Image Cabinet(
+        Характеристики sheet, int columns, float side, float gap, IEnumerable<IEnumerable<Item>> shelves) =>
         new Image("shop-shelves") { Taps = Taps.Stop }.At(1388, 585).EasesIn().With(
         [
             .. shelves.Select((goods, shelf) =>
@@ -33,13 +34,10 @@ internal static class ShopPages
             new RoundButton(Symbol.Close, 84).Runs(sheet.ExitPrilavok).At(474, -452),
         ]);
 
-    private static Image Ware(Характеристики sheet, Item item, float side)
+    private static ItemTile Ware(Характеристики sheet, Item item, float side)
     {
-        var price = new Label().Lettered(Lettering.Number.OfSize(40), 66, 48).Set(it => it.Show(item.Offer!.Price));
-        return new Image(item.ПанельРанга).Sized(side).Called(item.Offer!.Selector).Runs(() => sheet.Select(item)).With(
-            new Image(item.ИконкаВещи).Sized(side),
-            new Image("slot-frame").Sized(side + 6),
-            new Image(Pictograms.EmblemOf(item)).Sized(side / 4).At(side * .35f, side * -.35f),
-            new Image("price-tag") { Taps = Taps.GoToParent }.At(0, side / 2 + 42).With(price.At(21, 0)));
+        var price = new Label().Showing(item.Offer!.Price).Lettered(Lettering.Number.OfSize(40), 66, 48);
+        return new ItemTile(item, side).WithEmblem().Called(item.Offer.Selector).Runs(() => sheet.Select(item))
+            .With(new Image("price-tag") { Taps = Taps.GoToParent }.At(0, side / 2 + 42).With(price.At(21, 0)));
     }
 }

@@ -19,8 +19,8 @@ internal static class ShopScreen
             }.At(696, 372),
             new TopBar(cast.Captions.Меню[0])
             {
-                Left = { new Purse(sheet.Sheet.Деньги[3]) },
-                Right = { new Plaque(captions[3]).Sized(300, 76).Runs(cast.Screens.BackDom) },
+                Left = { new Purse(sheet.Panel.Деньги[3]) },
+                Right = { TopBar.WayOut(captions[3]).Runs(cast.Screens.BackDom) },
             },
 
             shop.МагазинБроня.With(ShopPages.Armour(sheet)),

@@ -2,6 +2,7 @@ using Tesmarin.Game.Screens;
 
 namespace Tesmarin.Game.Scene;
 
+/// <summary>The house crest, and then the title.</summary>
 internal static class SplashScreen
 {
     public static SceneObject Build(Cast cast) =>

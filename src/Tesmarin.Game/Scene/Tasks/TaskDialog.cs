@@ -42,9 +42,12 @@ internal static class TaskDialog
     /// <summary>The money and the experience, and the tier of the best gear that the man may leave behind.</summary>
     private static Row Reward(int level) => new(16)
     {
-        new Column(14) { Gain(Pictograms.Money, Tasks.All[level].Money), Gain(Pictograms.Experience, Tasks.All[level].Experience) },
-        new Image(Catalogue.TierPanels[level - 1]).Sized(LootSide)
-            .With(new Image("unknown-loot").Sized(LootSide), new Image("slot-frame").Sized(LootSide + 6)),
+        new Column(14)
+        {
+            Gain(Pictograms.Money, Tasks.All[level].Money),
+            Gain(Pictograms.Experience, Tasks.All[level].Experience),
+        },
+        new ItemTile(new Image("unknown-loot"), LootSide, vacant: Catalogue.TierPanels[level - 1]),
     };
 
     private static Stat Gain(Sprite pictogram, int amount) => new(pictogram, new Label($"+{amount}"), 170);

@@ -11,18 +11,16 @@ internal static class TasksScreen
         [
             new Image("hall").At(Stage.Centre),
             new Row(2) { levels.Select(level => Petition.Build(cast, level)) }.At(564, 592),
-            new TopBar(cast.Captions.Меню[0]) { Right = { new Plaque(captions[0]).Sized(300, 76).Runs(screens.BackDom) } },
+            new TopBar(cast.Captions.Меню[0]) { Right = { TopBar.WayOut(captions[0]).Runs(screens.BackDom) } },
             firstPlay.Панельзадание1.With(new Hint(captions[2], Pointing.Up, 600, 150).At(170, 812)),
 
             .. levels.Select(level => screens.З[level - 1].With(TaskDialog.Build(cast, level))),
             firstPlay.Панельзадание2.With(new Hint(captions[11], Pointing.Up, 560, 110).At(TaskDialog.BelowAccept)),
 
-            firstPlay.ВведениеЗадание.With(new Dialog
-            {
+            firstPlay.ВведениеЗадание.With(Introduction.Build(
                 new Row(14) { levels.Select(level => Petition.Likeness(level, 170)) },
                 new Prose(captions[1], lines: 4, width: 860),
-                new RoundButton(Symbol.Play, 96).Runs(screens.ЗаданиеВведениеExit),
-            }),
+                screens.ЗаданиеВведениеExit)),
         ];
     }
 }

@@ -22,7 +22,7 @@ internal sealed class PuppetPlay : SceneObject
             { 1.2f, 0 }, { 1.4f, 13 }, { 1.65f, -6 }, { 1.9f, 19 },
             { Surprise, 6 }, { 2.45f, -30, Ease.Overshoot }, { 3.3f, -22 }, { 3.7f, 4 },
         },
-        cast = new() { { Surprise, 0 }, { 2.5f, -34, Ease.Out }, { 3.3f, -34 }, { 3.8f, 8 } },
+        swing = new() { { Surprise, 0 }, { 2.5f, -34, Ease.Out }, { 3.3f, -34 }, { 3.8f, 8 } },
         depth = new()
         {
             { 1.1f, 480 }, { 1.6f, 140 }, { 2, 140 },
@@ -63,7 +63,7 @@ internal sealed class PuppetPlay : SceneObject
     {
         var hull = Put(boat, new(voyage.At(time), 150 + 6 * swell), 3 * swell + heave.At(time) * .3f);
         var man = Put(fisherman, hull.Carry(Seat), 3 * swell + heave.At(time));
-        line.Position = Put(rod, man.Carry(Grip), man.Angle + cast.At(time)).Carry(RodTip);
+        line.Position = Put(rod, man.Carry(Grip), man.Angle + swing.At(time)).Carry(RodTip);
         line.Rotation = time < Surprise ? -14 : 8 * swell;
         fisherman.Sprite = time < Surprise ? "puppet-fisherman" : "puppet-fisherman-startled";
         return man with { Place = man.Carry(Pate) };

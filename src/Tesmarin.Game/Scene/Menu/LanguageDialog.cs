@@ -3,7 +3,7 @@ using Tesmarin.Game.Language;
 namespace Tesmarin.Game.Scene;
 
 /// <summary>The nine languages, each named in its own script. The one in use is green and bears a blossom.</summary>
-internal static class LanguagePanel
+internal static class LanguageDialog
 {
     private const int Columns = 3;
 

@@ -1,12 +1,12 @@
 namespace Tesmarin.Game.Scene;
 
 /// <summary>Shows a share of a filling from one end, cutting it off rather than squeezing its pattern.</summary>
-internal sealed class Level : SceneObject
+internal sealed class Gauge : SceneObject
 {
     private readonly SceneObject filling;
     private readonly float start;
 
-    public Level(SceneObject filling, Vector2 full, bool fromRight = false)
+    public Gauge(SceneObject filling, Vector2 full, bool fromRight = false)
     {
         (this.filling, filling.Size, start, Clips) = (filling, full, fromRight ? 1 : -1, true);
         Add(filling);

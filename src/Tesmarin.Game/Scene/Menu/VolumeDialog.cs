@@ -1,6 +1,7 @@
 namespace Tesmarin.Game.Scene;
 
-internal static class VolumePanel
+/// <summary>The menu's volumes and switches.</summary>
+internal static class VolumeDialog
 {
     public static Dialog Build(Cast cast)
     {

@@ -3,16 +3,16 @@ using Tesmarin.Game.Screens;
 namespace Tesmarin.Game.Scene;
 
 /// <summary>The puppet theatre's offer, and what it pays.</summary>
-internal static class VideoPanels
+internal static class VideoDialogs
 {
     private const float PosterScale = .8f;
 
-    public static SceneObject Offer(Cast cast)
+    public static Dialog Offer(Cast cast)
     {
         var (screens, play) = (cast.Screens, new PuppetPlay());
         play.Show(PuppetPlay.Suspense);
         var poster = play.Size * PosterScale + new Vector2(12);
-        return screens.ПанельРекламы1.With(new Dialog(cast.Captions.Провинция[27])
+        return new Dialog(cast.Captions.Провинция[27])
         {
             new Wash(Colours.Ink) { Size = poster }.With(
                 play.Scaled(PosterScale),
@@ -23,18 +23,18 @@ internal static class VideoPanels
                 new RoundButton(Symbol.Play, 156).Runs(cast.Video.Klick2).Runs(screens.Реклама2),
                 Prize(Pictograms.Money, new($"+{VideoReward.Coins}")),
             },
-        }.With(new RoundButton(Symbol.Close).At(468, -368).Runs(screens.Реклама1Выход)));
+        }.With(new RoundButton(Symbol.Close).At(468, -368).Runs(screens.Реклама1Выход));
     }
 
-    public static SceneObject Reward(Cast cast)
+    public static Dialog Reward(Cast cast)
     {
         var screens = cast.Screens;
-        return screens.ПанельРекламы2.With(new Dialog(cast.Captions.Провинция[28])
+        return new(cast.Captions.Провинция[28])
         {
             new Image("theatre-curtain-call"),
             new Row(28) { Prize(Pictograms.Balm, screens.Reward.Награда1), Prize(Pictograms.Money, screens.Reward.Награда2) },
             new Plaque(cast.Captions.Меню[21], Lacquer.Green).Runs(screens.Реклама3),
-        });
+        };
     }
 
     private static Well Prize(Sprite pictogram, Label amount) => new Well(296, 140).With(
