@@ -1,41 +1,48 @@
-using System.IO.Enumeration;
+using Tesmarin.Art.Arenas;
+using Tesmarin.Art.Effects;
+using Tesmarin.Art.Figures;
+using Tesmarin.Art.Interface;
+using Tesmarin.Art.Places;
 
 namespace Tesmarin.Art;
 
 /// <summary>Every picture of the game, by the folder of content/art that it is baked into.</summary>
 internal static class Albums
 {
-    private static readonly Dictionary<string, IEnumerable<Picture>> All = new()
-    {
-        ["interface"] = Interface.InterfaceAlbum.Pictures,
-        ["armour"] = Figures.Armour.Wardrobe.Pictures,
-        ["armour-icons"] = Figures.Armour.Wardrobe.Icons,
-        ["boss"] = Figures.Boss.BossAlbum.Pictures,
-        ["heads"] = Figures.Heads.Heads.Pictures,
-        ["helmets"] = [.. Figures.Helmets.Helmets.Pictures, .. Figures.Helmets.Helmets.Icons],
-        ["weapons"] = [.. Figures.Weapons.Weapons.Pictures, .. Figures.Weapons.WeaponIcons.Pictures],
-        ["splash"] = Places.Splash.SplashAlbum.Pictures,
-        ["menu"] = Places.Menu.MenuAlbum.Pictures,
-        ["exit-question"] = [Picture.Screen("sword-at-rest", Places.ExitQuestion.SwordAtRest.Draw)],
-        ["arenas"] = [.. Arenas.WildArenas.Pictures, .. Arenas.BuiltArenas.Pictures],
-        ["home"] = Places.Home.HomeAlbum.Pictures,
-        ["inventory"] = Places.Inventory.InventoryAlbum.Pictures,
-        ["map"] = Places.Map.MapAlbum.Pictures,
-        ["extras"] = Figures.Extras.Extras.Pictures,
-        ["shop"] = Places.Shop.ShopAlbum.Pictures,
-        ["tasks"] = Places.Tasks.TasksAlbum.Pictures,
-        ["effects"] = Effects.EffectsAlbum.Pictures,
-        ["province"] = Places.Province.ProvinceAlbum.Pictures,
-        ["theatre"] = Places.Theatre.TheatreAlbum.Pictures,
-        ["fight"] = Places.Fight.FightAlbum.Pictures,
-    };
-
-    /// <summary>The pictures whose name or folder fits one of the patterns, in which * stands for anything.</summary>
-    public static List<(string Folder, Picture Picture)> Matching(string[] patterns) =>
+    /// <summary>What the game's rig puts together.</summary>
+    private static readonly Album[] FigureParts =
     [
-        .. from album in All
-           from picture in album.Value
-           where patterns.Any(pattern => pattern == album.Key || FileSystemName.MatchesSimpleExpression(pattern, picture.Name))
-           select (album.Key, picture),
+        new("armour", Wardrobe.Pictures),
+        new("boss", BossAlbum.Pictures),
+        new("extras", ExtrasAlbum.Pictures),
+        new("heads", HeadsAlbum.Pictures),
+        new("helmets", HelmetsAlbum.Pictures),
+        new("weapons", WeaponsAlbum.Pictures),
     ];
+
+    private static readonly Album[] Others =
+    [
+        new("arenas", ArenasAlbum.Pictures),
+        new("effects", EffectsAlbum.Pictures),
+        new("exit-question", ExitQuestionAlbum.Pictures),
+        new("fight", FightAlbum.Pictures),
+        new("home", HomeAlbum.Pictures),
+        new("icons", [.. Wardrobe.Icons, .. HelmetsAlbum.Icons, .. WeaponsAlbum.Icons, .. ExtrasAlbum.Icons]),
+        new("interface", InterfaceAlbum.Pictures),
+        new("inventory", InventoryAlbum.Pictures),
+        new("map", MapAlbum.Pictures),
+        new("menu", MenuAlbum.Pictures),
+        new("province", ProvinceAlbum.Pictures),
+        new("shop", ShopAlbum.Pictures),
+        new("splash", SplashAlbum.Pictures),
+        new("tasks", TasksAlbum.Pictures),
+        new("theatre", TheatreAlbum.Pictures),
+    ];
+
+    /// <summary>The order of baking: figures go first, because other pictures pose them from their baked parts.</summary>
+    public static IEnumerable<Album[]> Batches => [FigureParts, Others];
+
+    public static IEnumerable<Album> All => Batches.SelectMany(batch => batch);
+
+    public static IEnumerable<Picture> Matching(string[] patterns) => All.SelectMany(album => album.Matching(patterns).Pictures);
 }

@@ -1,3 +1,4 @@
+using System.IO.Enumeration;
 using SkiaSharp;
 
 namespace Tesmarin.Art.Baking;
@@ -18,4 +19,7 @@ internal sealed record Picture(string Name, SKRect? Frame, Func<Drawing> Draw)
 
     /// <summary>A picture as large as its marks, with its pivot (the origin) in the middle, where the game turns and places it.</summary>
     public static Picture CutOut(string name, Func<Drawing> draw) => new(name, null, draw);
+
+    /// <summary>Whether the name fits a pattern in which * stands for anything.</summary>
+    public bool Fits(string pattern) => FileSystemName.MatchesSimpleExpression(pattern, Name);
 }

@@ -1,5 +1,3 @@
-using Tesmarin.Art.Figures.Armour;
-
 namespace Tesmarin.Art.Figures;
 
 /// <summary>Hands, hair and cloth for a sitter seen from close by. A hand reaches along +x from its wrist.</summary>

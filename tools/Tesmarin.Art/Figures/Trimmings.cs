@@ -6,7 +6,7 @@ internal static class Trimmings
     public static readonly Pigment
         Violet = "#5b3a7e", Teal = "#2f7f80", Slate = "#56708c", Jade = "#2f5f47", Hemp = "#c9b58a", Oak = "#c79c62";
 
-    public static Gradation Iron => Bokashi("#77788a", "#3d3c47", Lacquer);
+    public static Gradation WroughtIron => Bokashi("#77788a", "#3d3c47", Lacquer);
 
     public static Gradation Silver => Bokashi(Shell, Steel, "#7f95a6");
 

@@ -1,3 +1,4 @@
+using Tesmarin.Art.Figures;
 using static Tesmarin.Art.Interface.Ornaments;
 
 namespace Tesmarin.Art.Interface;
@@ -18,7 +19,7 @@ internal static class Pictograms
         On("set", Silk, () => LinkedRings(Indigo)),
         On("set-bonus", PaleGold, SetBonus),
         On("extra-item", Leaf, Shuriken),
-        On("balm", PaleGold, () => Figures.Extras.Balm.Jar().Scaled(.3)),
+        On("balm", PaleGold, () => Balm.Jar().Scaled(.3)),
         On("music", Sakura, Instruments.Lute),
         On("sound", Asagi, Instruments.Drum),
     ];

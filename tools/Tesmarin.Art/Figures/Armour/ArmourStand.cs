@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Armour;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>The icons: an outfit's own pieces, hung on a stand and seen from the front.</summary>
 internal static class ArmourStand

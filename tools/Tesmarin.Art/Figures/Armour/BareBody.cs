@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Armour;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>The hero as he sets out, owning one pair of trousers.</summary>
 internal static class BareBody

@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Armour;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>The last opponent: black and gold, under a purple campaign coat.</summary>
 internal static class DaimyoArmour

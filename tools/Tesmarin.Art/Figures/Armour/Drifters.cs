@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Armour;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>The masterless swordsmen of the road, whose clothes the hero never wins.</summary>
 internal static class Drifters

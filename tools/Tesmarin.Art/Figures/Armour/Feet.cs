@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Armour;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>Feet turn about the ankle and stand on y = 30.</summary>
 internal static class Feet

@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Armour;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>Bare skin, modelled as in a warrior print: one warm shadow block, and a line for each muscle.</summary>
 internal static class Flesh

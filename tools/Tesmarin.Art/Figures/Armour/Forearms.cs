@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Armour;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>Forearms, 98 units from the elbow to the middle of the hand.</summary>
 internal static class Forearms

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Tesmarin.Art.Figures.Armour;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>
 /// All that a fighter wears from the neck down, in the pieces that the rig moves. Each faces right with its pivot at the

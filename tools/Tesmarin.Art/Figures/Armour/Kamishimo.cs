@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Armour;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>The ronin is an hourglass: starched wings above, and hakama that sweep the ground.</summary>
 internal static class Kamishimo

@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Armour;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>The warrior monk is a bell: great sleeves and long skirts, with plates under them and a stole and beads over them.</summary>
 internal static class MonkRobes

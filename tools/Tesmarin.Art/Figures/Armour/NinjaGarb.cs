@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Armour;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>The ninja is a reed: everything is bound close, and only his scarf flies.</summary>
 internal static class NinjaGarb

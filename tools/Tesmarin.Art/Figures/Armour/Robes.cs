@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Armour;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>Kimono and jackets, seen from the front. The neck is left open, for a throat or a stand to show through.</summary>
 internal static class Robes

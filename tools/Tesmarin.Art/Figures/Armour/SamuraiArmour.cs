@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Armour;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>The samurai is square: a barrel chest, boards on his shoulders and a stiff skirt.</summary>
 internal static class SamuraiArmour

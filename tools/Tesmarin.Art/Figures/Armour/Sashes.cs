@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Armour;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>Belts, seen from the front and centred on the waist.</summary>
 internal static class Sashes

@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Armour;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>Lower legs, 132 units from knee to ankle.</summary>
 internal static class Shins

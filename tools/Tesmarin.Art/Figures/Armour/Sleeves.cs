@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Armour;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>Upper arms, 102 units from shoulder to elbow. Loose cloth is at -x, which is downward when the arm reaches out.</summary>
 internal static class Sleeves

@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Armour;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>What is hung, slung and tucked about a fighter.</summary>
 internal static class Trappings

@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Armour;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>Hips, and thighs 150 units from hip to knee.</summary>
 internal static class Trousers

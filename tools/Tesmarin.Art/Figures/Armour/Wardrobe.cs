@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Armour;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>Every outfit, under the name from which the rig finds its pieces.</summary>
 internal static class Wardrobe

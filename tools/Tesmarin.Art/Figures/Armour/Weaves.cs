@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Armour;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>Patterns for garments, each to be laid over a ground colour.</summary>
 internal static class Weaves

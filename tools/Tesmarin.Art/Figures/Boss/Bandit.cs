@@ -1,7 +1,6 @@
-using Tesmarin.Art.Figures.Armour;
-using static Tesmarin.Art.Figures.Boss.Pelts;
+using static Tesmarin.Art.Figures.Pelts;
 
-namespace Tesmarin.Art.Figures.Boss;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>The giant as a highway robber: tattoos, a bear's pelt, a tiger's skin and a rope to hold it up.</summary>
 internal static class Bandit

@@ -1,6 +1,4 @@
-using Tesmarin.Art.Figures.Armour;
-
-namespace Tesmarin.Art.Figures.Boss;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>The masked giant, who comes back through the campaign each time better dressed.</summary>
 internal static class BossAlbum
@@ -19,8 +17,8 @@ internal static class BossAlbum
         .. Tiers.Select((tier, i) => Picture.CutOut($"МаскаБосс{i + 1}", () => tier.Mask().Scaled(BossHead.Size))),
         .. Grimace.All.Select(grimace =>
             Picture.CutOut($"boss-{grimace.Name}", () => BossHead.Draw(grimace).Scaled(BossHead.Size))),
-        Picture.CutOut("boss-hand-grip", () => Bulk.Enlarged(Heads.Hands.Grip())),
-        Picture.CutOut("boss-hand-open", () => Bulk.Enlarged(Heads.Hands.Open())),
+        Picture.CutOut("boss-hand-grip", () => Bulk.Enlarged(Hands.Grip())),
+        Picture.CutOut("boss-hand-open", () => Bulk.Enlarged(Hands.Open())),
         Picture.CutOut("ДубинаИИ1", GreatArms.Trunk),
         Picture.CutOut("ДубинаИИ2", GreatArms.Kanabo),
         Picture.CutOut("НагинатаИИ1", GreatArms.Cleaver),

@@ -1,6 +1,6 @@
-using static Tesmarin.Art.Figures.Boss.Bulk;
+using static Tesmarin.Art.Figures.Bulk;
 
-namespace Tesmarin.Art.Figures.Boss;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>A bald head sunk in its jowls and whiskers, seen three-quarters on.</summary>
 internal static class BossHead

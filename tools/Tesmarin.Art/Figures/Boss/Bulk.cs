@@ -1,6 +1,4 @@
-using Tesmarin.Art.Figures.Armour;
-
-namespace Tesmarin.Art.Figures.Boss;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>
 /// The giant's body: a wrestler's, ruddy and knotted with muscle under the fat. His torso is drawn already turned.

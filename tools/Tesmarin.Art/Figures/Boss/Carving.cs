@@ -1,6 +1,6 @@
-using static Tesmarin.Art.Figures.Boss.BossHead;
+using static Tesmarin.Art.Figures.BossHead;
 
-namespace Tesmarin.Art.Figures.Boss;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>What the giant's masks are made of. Each stops at the upper lip, and is pierced for his own eyes.</summary>
 internal static class Carving

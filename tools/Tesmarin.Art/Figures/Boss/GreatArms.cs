@@ -1,7 +1,6 @@
-using Tesmarin.Art.Figures.Weapons;
 using static Tesmarin.Art.Figures.Trimmings;
 
-namespace Tesmarin.Art.Figures.Boss;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>Weapons that nobody else could lift, about the leading hand and pointing along +x.</summary>
 internal static class GreatArms
@@ -44,7 +43,7 @@ internal static class GreatArms
 
     public static Drawing Cleaver() =>
     [
-        Shaft(Wood, Trimmings.Iron, Steps(-380, 160, 135, x => Winding(x, x + 24, Hemp, 10))),
+        Shaft(Wood, Trimmings.WroughtIron, Steps(-380, 160, 135, x => Winding(x, x + 24, Hemp, 10))),
         Shape("226,-13! 290,-20 330,-44! 340,-28! 396,-42 446,-76! 440,-20 408,20! 398,14! 392,28! "
             + "330,42! 322,32! 312,42! 256,32 226,13!", "#8d979c", 3.4,
         [

@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Boss;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>What the giant's face does: his masks leave the eyes and the jaw bare.</summary>
 /// <param name="Lid">The upper lid of one eye, from the nose outward.</param>

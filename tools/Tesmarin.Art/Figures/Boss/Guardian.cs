@@ -1,6 +1,4 @@
-using Tesmarin.Art.Figures.Armour;
-
-namespace Tesmarin.Art.Figures.Boss;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>The giant at the palace gate, got up as a heavenly king: gilt mail, biting lions and a wheel of fire.</summary>
 internal static class Guardian

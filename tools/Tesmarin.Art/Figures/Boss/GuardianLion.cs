@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Boss;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>The lion's face that bites the belt and the sleeves of a temple guardian's armour.</summary>
 internal static class GuardianLion

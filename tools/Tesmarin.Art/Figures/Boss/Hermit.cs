@@ -1,7 +1,6 @@
-using Tesmarin.Art.Figures.Armour;
-using static Tesmarin.Art.Figures.Boss.Pelts;
+using static Tesmarin.Art.Figures.Pelts;
 
-namespace Tesmarin.Art.Figures.Boss;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>The giant as a mountain hermit: crow's feathers, a coat that will not close, and a champion wrestler's rope.</summary>
 internal static class Hermit
@@ -32,7 +31,7 @@ internal static class Hermit
             Shoulder = Times(3, row => Steps(-2, 2, 1, i =>
                 Feather(96 - row * 20).Turned(90 - i * 11).At(i * (18 - row * 2), -14 - row * 16))),
             Skirt = Bulk.Seat(trousers) + Apron(),
-            Flap = Armour.Robes.Tail(coat, 100, Ochre).Scaled(1.5, 1.2),
+            Flap = Figures.Robes.Tail(coat, 100, Ochre).Scaled(1.5, 1.2),
             Thigh = Bulk.OnThigh(Trousers.Bloused(trousers)),
             Shin = Bulk.OnShin(Shins.Wrapped(Washi, Crimson)),
             Foot = Bulk.OnFoot(Feet.Sandal(Crow, Shell)),

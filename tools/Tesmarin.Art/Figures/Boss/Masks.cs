@@ -1,8 +1,7 @@
-using Tesmarin.Art.Figures.Armour;
-using static Tesmarin.Art.Figures.Boss.BossHead;
-using static Tesmarin.Art.Figures.Boss.Carving;
+using static Tesmarin.Art.Figures.BossHead;
+using static Tesmarin.Art.Figures.Carving;
 
-namespace Tesmarin.Art.Figures.Boss;
+namespace Tesmarin.Art.Figures;
 
 internal static class Masks
 {

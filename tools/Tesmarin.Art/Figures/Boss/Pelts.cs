@@ -1,6 +1,4 @@
-using Tesmarin.Art.Figures.Armour;
-
-namespace Tesmarin.Art.Figures.Boss;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>Fur, manes and rope: the rough stuff that the giant is hung with.</summary>
 internal static class Pelts

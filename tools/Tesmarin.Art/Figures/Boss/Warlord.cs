@@ -1,7 +1,6 @@
-using Tesmarin.Art.Figures.Armour;
-using static Tesmarin.Art.Figures.Boss.Pelts;
+using static Tesmarin.Art.Figures.Pelts;
 
-namespace Tesmarin.Art.Figures.Boss;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>The giant at war: a cuirass like a temple bell, spiked plates, and the skulls of those who tried it.</summary>
 internal static class Warlord

@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Extras;
+namespace Tesmarin.Art.Figures;
 
 internal static class Balm
 {

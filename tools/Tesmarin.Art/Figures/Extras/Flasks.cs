@@ -1,6 +1,6 @@
 using static Tesmarin.Art.Figures.Trimmings;
 
-namespace Tesmarin.Art.Figures.Extras;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>Sake, from a pedlar's gourd to a shrine's offering, each with the cup that it would be drunk from.</summary>
 internal static class Flasks

@@ -1,6 +1,6 @@
 using static Tesmarin.Art.Figures.Trimmings;
 
-namespace Tesmarin.Art.Figures.Extras;
+namespace Tesmarin.Art.Figures;
 
 internal static class Shurikens
 {

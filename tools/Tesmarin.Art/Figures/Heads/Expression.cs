@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Heads;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>What a feeling does to any face.</summary>
 /// <param name="Eye">The near eye about its middle, given how far the pupil lies toward the nose.</param>

@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Heads;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>What tells one man from another, whatever he feels.</summary>
 /// <param name="Hairline">The hair that lies on the skull; it is cut to the skull's outline.</param>

@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Heads;
+namespace Tesmarin.Art.Figures;
 
 internal static class Faces
 {

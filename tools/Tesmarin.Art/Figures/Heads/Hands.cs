@@ -1,6 +1,4 @@
-using Tesmarin.Art.Figures.Armour;
-
-namespace Tesmarin.Art.Figures.Heads;
+namespace Tesmarin.Art.Figures;
 
 internal static class Hands
 {

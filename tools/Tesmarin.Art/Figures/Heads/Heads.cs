@@ -1,6 +1,4 @@
-using Tesmarin.Art.Figures.Armour;
-
-namespace Tesmarin.Art.Figures.Heads;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>
 /// The fighters' heads, seen three-quarters on as in an actor print. All share one skull, so any helmet fits any of them.
@@ -10,16 +8,6 @@ internal static class Heads
     private static readonly Outline Skull =
         "34,-86 39.5,-67 37.5,-56 40,-46 38.5,-29 36,-13 33,-4.5 22,-2 6,-8 -8,-17 -15,-34! -27,-38 -37,-58 -36,-82 -22,-100 "
             + "2,-106 22,-100";
-
-    public static IEnumerable<Picture> Pictures =>
-    [
-        .. from face in Faces.All
-           from expression in Expression.All
-           select Picture.CutOut($"{face.Name}-{expression.Name}", () => Head(face, expression)),
-        .. Faces.All.Select(face => Picture.CutOut($"{face.Name}-hair", face.Topknot)),
-        Picture.CutOut("hand-grip", Hands.Grip),
-        Picture.CutOut("hand-open", Hands.Open),
-    ];
 
     public static Drawing Head(Face face, Expression expression) =>
     [

@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Heads;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>Hair that stands clear of the skull, measured from the neck like the head under it.</summary>
 internal static class Topknots

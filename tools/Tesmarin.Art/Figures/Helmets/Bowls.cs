@@ -1,6 +1,6 @@
-using static Tesmarin.Art.Figures.Armour.Iron;
+using static Tesmarin.Art.Figures.Iron;
 
-namespace Tesmarin.Art.Figures.Helmets;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>The bowls of helmets, each about the middle of its rim.</summary>
 internal static class Bowls

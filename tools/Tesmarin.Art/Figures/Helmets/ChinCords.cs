@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Helmets;
+namespace Tesmarin.Art.Figures;
 
 internal static class ChinCords
 {

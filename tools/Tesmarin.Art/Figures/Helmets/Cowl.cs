@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Helmets;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>The warrior monk's stole, wound round his head and throat, and whatever he wears over it.</summary>
 /// <param name="Weave">A pattern printed over the cloth.</param>

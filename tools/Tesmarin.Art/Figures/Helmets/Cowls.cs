@@ -1,12 +1,12 @@
 using static Tesmarin.Art.Figures.Trimmings;
 
-namespace Tesmarin.Art.Figures.Helmets;
+namespace Tesmarin.Art.Figures;
 
 internal static class Cowls
 {
     public static IHeadgear[] Tiers =>
     [
-        new Cowl("#d8c9a4", () => Armour.Weaves.Homespun(Bark.Thin(.4)), Ash),
+        new Cowl("#d8c9a4", () => Weaves.Homespun(Bark.Thin(.4)), Ash),
         new Cowl("#55525c", () => Textiles.Hemp(Ash.Thin(.55), .6), Ochre)
         {
             Cap = () => Bowls.Ribbed("#3d3c47", Ochre, 5),

@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Helmets;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>What a helmet carries over its peak, drawn from the front about the socket.</summary>
 internal static class Crests

@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Helmets;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>A brimmed hat, tied under the chin.</summary>
 /// <param name="Crown">Drawn about the middle of its brim.</param>

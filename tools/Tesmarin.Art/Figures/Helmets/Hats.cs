@@ -1,6 +1,6 @@
 using static Tesmarin.Art.Figures.Trimmings;
 
-namespace Tesmarin.Art.Figures.Helmets;
+namespace Tesmarin.Art.Figures;
 
 internal static class Hats
 {
@@ -19,7 +19,7 @@ internal static class Hats
     ];
 
     /// <summary>A foot soldier's lacquered hat, with a cloth to keep the sun off his neck.</summary>
-    public static Hat Iron => new(() =>
+    public static Hat Soldier => new(() =>
     [
         Shape("-50,-2! -12,4! -24,34 -26,64! -46,58 -72,56! -60,28", Slate + Textiles.Stripes(5, 12, Clear, Clear, Night.Thin(.5)),
             2.2, Ink("-36,8 -44,34 -48,58", 1.8)),

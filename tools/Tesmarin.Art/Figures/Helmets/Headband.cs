@@ -1,6 +1,4 @@
-using Tesmarin.Art.Figures.Heads;
-
-namespace Tesmarin.Art.Figures.Helmets;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>A band round the forehead, knotted behind, with the hair that stands above it.</summary>
 /// <param name="Badge">What is fixed to the front, drawn about its middle.</param>

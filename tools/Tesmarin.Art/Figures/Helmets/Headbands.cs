@@ -1,7 +1,6 @@
-using Tesmarin.Art.Figures.Heads;
 using static Tesmarin.Art.Figures.Trimmings;
 
-namespace Tesmarin.Art.Figures.Helmets;
+namespace Tesmarin.Art.Figures;
 
 internal static class Headbands
 {

@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Helmets;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>Something worn on the head.</summary>
 internal interface IHeadgear

@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Helmets;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>A helmet: a bowl with a peak, a laced neck guard turned back into wings, a crest and a chin cord.</summary>
 /// <param name="Bowl">Drawn about the middle of its rim.</param>

@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Weapons;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>A curved blade from the guard to its tip along +x, edge down.</summary>
 /// <param name="Rise">How far the curve lifts the tip.</param>

@@ -1,6 +1,6 @@
 using static Tesmarin.Art.Figures.Trimmings;
 
-namespace Tesmarin.Art.Figures.Weapons;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>Hilts and guards. A hilt runs from its butt to the guard, which stands at x = 23.</summary>
 internal static class Fittings

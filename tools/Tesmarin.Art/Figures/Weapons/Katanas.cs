@@ -1,7 +1,7 @@
+using static Tesmarin.Art.Figures.Fittings;
 using static Tesmarin.Art.Figures.Trimmings;
-using static Tesmarin.Art.Figures.Weapons.Fittings;
 
-namespace Tesmarin.Art.Figures.Weapons;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>The samurai's swords, from the practice yard's to a master smith's.</summary>
 internal static class Katanas
@@ -10,9 +10,9 @@ internal static class Katanas
 
     public static Sword[] Tiers =>
     [
-        new(new(Tip, 24), Butt, blade => blade.Blunt(), butt => Wound(butt, Wood, Hemp), () => Guard(Disc(16), Iron, Iron)),
+        new(new(Tip, 24), Butt, blade => blade.Blunt(), butt => Wound(butt, Wood, Hemp), () => Guard(Disc(16), WroughtIron, WroughtIron)),
         new(new(Tip, 32), Butt, blade => blade.Forged("#a9bac4", Temper.Straight),
-            butt => Braided(butt, "#3c6a48", Washi, Copper), () => Guard(Disc(19), Iron, Copper)),
+            butt => Braided(butt, "#3c6a48", Washi, Copper), () => Guard(Disc(19), WroughtIron, Copper)),
         new(new(Tip, 35, 14), Butt, blade => blade.Forged("#93abc0", Temper.Billows, blade.Groove(Night)),
             butt => Braided(butt, Indigo, Shell, Silver), () => Guard(Lobed(22, 4, .28), Lacquer, Silver)),
         new(new(Tip, 38, 15), Butt, blade => blade.Forged("#7f9bb4", Temper.Cloves, blade.Dragon(blade.Tip * .32)),
@@ -22,7 +22,7 @@ internal static class Katanas
 
     public static Scabbard[] Scabbards =>
     [
-        new(Wood.Darker(.15), Iron, Hemp, bore => Steps(50, bore.Tip, 26, x => Ink(bore.Run(Between(.3, .8), x, x + 40), .9, Bark))),
+        new(Wood.Darker(.15), WroughtIron, Hemp, bore => Steps(50, bore.Tip, 26, x => Ink(bore.Run(Between(.3, .8), x, x + 40), .9, Bark))),
         new(Lacquer, Copper, Moss,
             bore => Steps(40, bore.Tip * .42, 6, x => Line([bore.At(x, 0), bore.At(x, 1)], 2.2, Pine.Lighter(.15)))),
         new(Night, Silver, Shell, bore => Line(bore.Run(.5, 0, bore.Tip), 16, Textiles.Waves(Indigo, Asagi, .42))),

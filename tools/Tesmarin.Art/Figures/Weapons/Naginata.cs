@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Weapons;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>The warrior monk's glaive, about the leading hand.</summary>
 /// <param name="Ornament">Repeated along the shaft, <paramref name="Spacing"/> apart.</param>

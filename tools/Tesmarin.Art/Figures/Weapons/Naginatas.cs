@@ -1,7 +1,7 @@
+using static Tesmarin.Art.Figures.Fittings;
 using static Tesmarin.Art.Figures.Trimmings;
-using static Tesmarin.Art.Figures.Weapons.Fittings;
 
-namespace Tesmarin.Art.Figures.Weapons;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>Their tassels trail toward the butt, which looks right whether the shaft is levelled or stood upright.</summary>
 internal static class Naginatas
@@ -9,7 +9,7 @@ internal static class Naginatas
     public static Naginata[] Tiers =>
     [
         new(Oak, Bokashi(Washi, Hemp), () => Ink("0,0 20,.6 46,0", .9, Bark).At(0, Spread(3.5)), 24, BambooHead) { Beads = Wood },
-        new("#45414a", Iron, () => Winding(0, 14, Ochre), 110, PlainHead) { Beads = Bark },
+        new("#45414a", WroughtIron, () => Winding(0, 14, Ochre), 110, PlainHead) { Beads = Bark },
         new(Jade, Copper, () => Box(0, -7, 7, 14, Ochre, 1) + Box(10, -7, 3, 14, Shell, .6), 84, WarHead),
         new(Violet.Darker(.3), Gilt, () => Line("0,7 14,-7", 3, Gold) + Dot(20, 0, 1.8, Shell), 26, DragonHead),
     ];
@@ -26,8 +26,8 @@ internal static class Naginatas
     [
         Edge("2,-6! 60,-9 112,-22 152,-46! 132,-14 94,3 50,7 2,6!", "#a3b1ba", "2,7 56,7 112,-4 152,-44", 9,
             Ink("8,-2 60,-5 110,-17 144,-39", 1, Night)),
-        Box(-44, -6.5, 44, 13, Iron, 1.6, Winding(-36, -10, Ochre)),
-        Ellipse(0, 0, 4.5, 13, Iron, 1.6),
+        Box(-44, -6.5, 44, 13, WroughtIron, 1.6, Winding(-36, -10, Ochre)),
+        Ellipse(0, 0, 4.5, 13, WroughtIron, 1.6),
     ];
 
     private static Drawing WarHead() =>

@@ -1,7 +1,7 @@
+using static Tesmarin.Art.Figures.Fittings;
 using static Tesmarin.Art.Figures.Trimmings;
-using static Tesmarin.Art.Figures.Weapons.Fittings;
 
-namespace Tesmarin.Art.Figures.Weapons;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>The ronin's field swords.</summary>
 internal static class Nodachis
@@ -13,8 +13,8 @@ internal static class Nodachis
         new(new(Tip, 30, 16, 1.1), Butt, blade => blade.Wooden(Oak), butt => Wound(butt, Oak, Ash.Lighter(.3)),
             () => Guard(Disc(18), Bark, Wood)),
         new(new(Tip, 46, 16), Butt, blade => blade.Forged("#a3b1ba", Temper.Straight, blade.Groove("#4d5a68")),
-            butt => Braided(butt, Slate, Washi, Iron),
-            () => Guard("-20,-20! 0,-22 20,-20! 22,0 20,20! 0,22 -20,20! -22,0", Iron, Iron)),
+            butt => Braided(butt, Slate, Washi, WroughtIron),
+            () => Guard("-20,-20! 0,-22 20,-20! 22,0 20,20! 0,22 -20,20! -22,0", WroughtIron, WroughtIron)),
         new(new(Tip, 52, 17), Butt, blade => blade.Forged("#8fb2b6", Temper.Cedars, blade.Groove(Pine)) + Sleeve(blade, Shell),
             butt => Ring(Silver).At(butt - 5, 1) + Braided(butt, Teal, Shell, Silver),
             () => Guard(Lobed(26, 6), Teal.Darker(.4), Silver)),
@@ -28,7 +28,7 @@ internal static class Nodachis
     [
         new("#7d7263", Bokashi(Hemp, Wood), Hemp,
             bore => Steps(40, bore.Tip, 17, x => Ink([bore.At(x, 0), bore.At(x + Between(6, 12), 1)], 1.4, Bark))),
-        new(Slate.Darker(.45), Iron, Slate.Lighter(.3),
+        new(Slate.Darker(.45), WroughtIron, Slate.Lighter(.3),
             bore => Steps(60, bore.Tip - 40, 52, x => Winding(0, 10, Wood).At(bore.At(x, .5)))),
         new(Teal, Silver, Shell, bore => Steps(40, bore.Tip, 22, x => Line([bore.At(x, -.2), bore.At(x + 14, 1.2)], 6, Shell))),
         new(Shell, Gilt, Crimson, bore => Steps(40, bore.Tip, 16,

@@ -1,7 +1,7 @@
+using static Tesmarin.Art.Figures.Fittings;
 using static Tesmarin.Art.Figures.Trimmings;
-using static Tesmarin.Art.Figures.Weapons.Fittings;
 
-namespace Tesmarin.Art.Figures.Weapons;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>The ninja's blades, one for each hand: wooden knives, steel knives, sai, and a matched long and short sword.</summary>
 internal static class PairedBlades
@@ -20,8 +20,8 @@ internal static class PairedBlades
     private static Drawing Knife(double tip) =>
     [
         new Blade(tip, 5, 16, .8).Forged("#a3b1ba", Temper.Straight),
-        Braided(Butt, Indigo, Asagi, Iron),
-        Guard(Disc(13), Iron, Iron),
+        Braided(Butt, Indigo, Asagi, WroughtIron),
+        Guard(Disc(13), WroughtIron, WroughtIron),
     ];
 
     private static Drawing Sai(double tip)
@@ -35,8 +35,8 @@ internal static class PairedBlades
             prong + prong.Scaled(1, -1),
             Cord("-40,2 -50,12 -50,26|-40,2 -42,16 -37,28", 2.2, Crimson.Lighter(.08)),
             Wound(Butt, Lacquer, Crimson.Mix(Vermilion, .4)),
-            Polygon("-32,-6 -37,-9 -43,-6 -43,7 -37,10 -32,7", Iron, 1.6),
-            Rect(16, -8, 15, 16, Iron, 4, 1.6) + Dot(23.5, 0, 3, Vermilion, 1),
+            Polygon("-32,-6 -37,-9 -43,-6 -43,7 -37,10 -32,7", WroughtIron, 1.6),
+            Rect(16, -8, 15, 16, WroughtIron, 4, 1.6) + Dot(23.5, 0, 3, Vermilion, 1),
         ];
     }
 

@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Weapons;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>A scabbard as it hangs at the hip: its mouth ahead of the pivot, its end far back along -x.</summary>
 /// <param name="Ornament">The lacquer work, given the scabbard's length; it is cut to the outline.</param>

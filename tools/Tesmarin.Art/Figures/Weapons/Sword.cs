@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Weapons;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>
 /// A sword about the leading hand. Its parts are drawn to its measures, so that an icon can show the same sword shorter and bolder.

@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Figures.Weapons;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>The lines that quenching leaves along an edge.</summary>
 internal static class Temper

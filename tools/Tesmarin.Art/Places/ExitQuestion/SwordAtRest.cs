@@ -1,6 +1,6 @@
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.ExitQuestion;
+namespace Tesmarin.Art.Places;
 
 /// <summary>
 /// The swords put up for the night under a round window. The blank scroll beside it is where the question is written.
@@ -16,11 +16,11 @@ internal static class SwordAtRest
         Room(),
         RoundWindow().At(Window),
         Scroll().At(1490, 0),
-        Belongings.StrawHat().At(200, 220),
-        Belongings.Lamp().At(Flame),
-        Belongings.Swords().At(756, 1030),
-        Belongings.Sake().At(1220, 1010),
-        Belongings.SleepingCat().At(1600, 980),
+        EveningThings.StrawHat().At(200, 220),
+        EveningThings.Lamp().At(Flame),
+        EveningThings.Swords().At(756, 1030),
+        EveningThings.Sake().At(1220, 1010),
+        EveningThings.SleepingCat().At(1600, 980),
     ];
 
     private static Drawing Room() =>

@@ -1,8 +1,7 @@
 using Tesmarin.Art.Figures;
-using Tesmarin.Art.Figures.Heads;
 using Tesmarin.Art.Interface;
 
-namespace Tesmarin.Art.Places.Fight;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The three blows, each told by a sword and the path that it takes.</summary>
 internal static class BlowButtons

@@ -1,8 +1,7 @@
-using Tesmarin.Art.Figures.Helmets;
-using Tesmarin.Art.Figures.Weapons;
+using Tesmarin.Art.Figures;
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Fight;
+namespace Tesmarin.Art.Places;
 
 /// <summary>A broken sword in the rain, left to the crows and the flowers of the dead.</summary>
 internal static class Defeat
@@ -10,7 +9,7 @@ internal static class Defeat
     private static readonly Pigment Air = "#aab4b8", Gloom = "#46546a", Sedge = "#1f2c36";
 
     public static Drawing Draw() =>
-        [Storm(), Field(), DeadTree(), FallenBanner(), BrokenSword(), Crows(), Foreground(),
+        [Storm(), Field(), DeadTree(), FallenBanner(), BrokenSword(), Carrion(), Foreground(),
             Weather.Rain(620, -.2, Shell.Thin(.4))];
 
     private static Drawing Storm() =>
@@ -73,11 +72,11 @@ internal static class Defeat
         ];
     }
 
-    private static Drawing Crows() =>
+    private static Drawing Carrion() =>
     [
-        Crow.Perched().Scaled(1.5).At(440, 552),
-        Crow.Flying().Scaled(-1.7, 1.7).Turned(-14).At(1330, 400),
-        Crow.Flying().Scaled(-.8, .7).Turned(10).At(1500, 520),
+        Crows.Perched().Scaled(1.5).At(440, 552),
+        Crows.Flying().Scaled(-1.7, 1.7).Turned(-14).At(1330, 400),
+        Crows.Flying().Scaled(-.8, .7).Turned(10).At(1500, 520),
     ];
 
     private static Drawing Foreground() =>

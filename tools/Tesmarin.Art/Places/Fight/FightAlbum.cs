@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Places.Fight;
+namespace Tesmarin.Art.Places;
 
 internal static class FightAlbum
 {

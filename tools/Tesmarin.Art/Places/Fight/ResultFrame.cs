@@ -1,7 +1,7 @@
 using Tesmarin.Art.Figures;
 using Tesmarin.Art.Interface;
 
-namespace Tesmarin.Art.Places.Fight;
+namespace Tesmarin.Art.Places;
 
 /// <summary>
 /// The mount of the picture that ends a fight, and the banner across its top on which the game writes the outcome.
@@ -26,7 +26,7 @@ internal static class ResultFrame
         Shape("340,-34! 420,-26 490,-42 560,-30! 518,16! 566,66! 490,58 420,78 340,72!",
             Bokashi(Crimson.Darker(.3), Crimson, Vermilion).Across, 3.4,
             Line("340,-25 420,-17 490,-33 560,-21|340,63 420,69 490,49 566,57", 3, Gold)).Paired(),
-        Cloth(Vermilion.Darker(.1), Gold, "398,60! 200,66 0,70 -200,66 -398,60!"),
+        Banner(Vermilion.Darker(.1), Gold, "398,60! 200,66 0,70 -200,66 -398,60!"),
         (Trimmings.Knot(Shell).Scaled(2.1).At(392, 14) + Motifs.Crest(26, PaleGold, Crimson).At(392, -2)).Paired(),
     ]).At(0, BannerLevel);
 
@@ -36,11 +36,11 @@ internal static class ResultFrame
             "340,-34! 410,-22 470,-26 536,2! 494,8! 530,44! 484,36! 502,92! 462,60! 446,104! 420,74 340,72!",
             Bokashi(Sumi, Trimmings.Slate.Darker(.4)).Across, 3.4, Ink("400,0 450,8 490,30|400,44 440,52 456,80", 3)).Scaled(side,
                 1).Turned(side * 1.5 + .5)),
-        Cloth(Trimmings.Slate.Darker(.55), Ash, [.. Figures.Armour.Cloth.Tatters((398, 80), (-398, 80), 19)]),
+        Banner(Trimmings.Slate.Darker(.55), Ash, [.. Cloth.Tatters((398, 80), (-398, 80), 19)]),
         Motifs.Crest(26, Steel, Lacquer).At(392, -2).Paired(),
     ]).At(0, BannerLevel);
 
-    private static Drawing Cloth(Pigment dye, Pigment thread, Outline hem)
+    private static Drawing Banner(Pigment dye, Pigment thread, Outline hem)
     {
         Outline outline = [new(-398, -68, true), (-200, -66), (0, -62), (200, -66), new(398, -68, true), .. hem];
         return Flat(outline, Ornaments.Shadow).At(3, 8)

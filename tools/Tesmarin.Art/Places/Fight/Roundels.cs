@@ -1,8 +1,7 @@
 using Tesmarin.Art.Figures;
-using Tesmarin.Art.Figures.Weapons;
 using Tesmarin.Art.Interface;
 
-namespace Tesmarin.Art.Places.Fight;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The round fittings of the fight screen, mounted like sword guards.</summary>
 internal static class Roundels

@@ -1,6 +1,6 @@
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Fight;
+namespace Tesmarin.Art.Places;
 
 /// <summary>Every good omen at once: the sun coming out of the sea, cranes and an old pine.</summary>
 internal static class Victory

@@ -1,6 +1,6 @@
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Home;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The little that the hero owns, and the umbrellas that he papers to earn his rice.</summary>
 internal static class Belongings

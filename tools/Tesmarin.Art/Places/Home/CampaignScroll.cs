@@ -1,6 +1,6 @@
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Home;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The hero's own map of the road from his hut to the castle, mounted as a hanging scroll.</summary>
 internal static class CampaignScroll

@@ -1,6 +1,6 @@
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Home;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The calico who has taken the only cushion.</summary>
 internal static class Cat

@@ -1,6 +1,6 @@
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Home;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The sunken hearth, with a kettle on its hook and supper on skewers.</summary>
 internal static class Hearth

@@ -1,8 +1,7 @@
-using Tesmarin.Art.Figures.Armour;
-using Tesmarin.Art.Figures.Helmets;
+using Tesmarin.Art.Figures;
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Home;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The family's old armour, seated on its chest as if someone were still inside.</summary>
 internal static class Heirloom

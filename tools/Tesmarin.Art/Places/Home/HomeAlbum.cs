@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Places.Home;
+namespace Tesmarin.Art.Places;
 
 internal static class HomeAlbum
 {

@@ -1,6 +1,6 @@
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Home;
+namespace Tesmarin.Art.Places;
 
 /// <summary>What the open doors look out on: the veranda, the paddies, and far off the castle under the mountain.</summary>
 internal static class Outlook

@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Home;
+namespace Tesmarin.Art.Places;
 
 /// <summary>A poor samurai's one room at sundown, its patched doors open on the province that he means to win.</summary>
 internal static class Room

@@ -1,6 +1,6 @@
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Inventory;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The iron-bound cabinet that holds the hero's belongings, three compartments to a shelf.</summary>
 internal static class Cabinet

@@ -1,8 +1,7 @@
-using Tesmarin.Art.Figures.Armour;
-using Tesmarin.Art.Figures.Heads;
+using Tesmarin.Art.Figures;
 using static Tesmarin.Art.Interface.Ornaments;
 
-namespace Tesmarin.Art.Places.Inventory;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The signs from which "put on" and "take off" are spelt: the item, an arrow, and the hero or his chest.</summary>
 internal static class Destinations

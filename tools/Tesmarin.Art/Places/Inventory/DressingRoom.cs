@@ -1,6 +1,7 @@
+using Tesmarin.Art.Interface;
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Inventory;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The corner where the hero arms himself: a moon window on a spring morning, and a scroll for his numbers.</summary>
 internal static class DressingRoom
@@ -95,7 +96,7 @@ internal static class DressingRoom
     [
         Rect(-80, -166, 174, 354, Sumi.Thin(.35), 8),
         (Cord("0,0 2,12 0,24", 3.4, Vermilion) + Motifs.Tassel(Vermilion).Scaled(1.5, 1.7).At(0, 24)).At(58, 174).Paired(),
-        Shape(Interface.Ornaments.Notched(174, 354, 8), Bokashi(Lacquer.Lighter(.1), Sumi), 2.6),
+        Shape(Ornaments.Notched(174, 354, 8), Bokashi(Lacquer.Lighter(.1), Sumi), 2.6),
         Line("-60,0 -16,0|16,0 60,0", 1.6, Gold) + Motifs.Rivet(7),
     ];
 

@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Places.Inventory;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The armourer's block, carved to the fighters' skull. Head and post have their pivot at the neck.</summary>
 internal static class Dummy

@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Places.Inventory;
+namespace Tesmarin.Art.Places;
 
 internal static class InventoryAlbum
 {

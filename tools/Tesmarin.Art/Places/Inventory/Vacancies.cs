@@ -1,9 +1,6 @@
-using Tesmarin.Art.Figures.Armour;
-using Tesmarin.Art.Figures.Extras;
-using Tesmarin.Art.Figures.Helmets;
-using Tesmarin.Art.Figures.Weapons;
+using Tesmarin.Art.Figures;
 
-namespace Tesmarin.Art.Places.Inventory;
+namespace Tesmarin.Art.Places;
 
 /// <summary>What an empty slot shows: the shade of a thing that would fill it.</summary>
 internal static class Vacancies

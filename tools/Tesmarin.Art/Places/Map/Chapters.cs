@@ -1,8 +1,8 @@
 using Tesmarin.Art.Arenas;
 using Tesmarin.Art.Scenery;
-using static Tesmarin.Art.Places.Map.Players;
+using static Tesmarin.Art.Places.Players;
 
-namespace Tesmarin.Art.Places.Map;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The paintings of the story's scroll, one a page. Each loses itself in gold cloud where the writing begins.</summary>
 internal static class Chapters

@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Places.Map;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The outlines that the map's clouds are built from.</summary>
 internal static class CloudShapes

@@ -1,7 +1,7 @@
 using Tesmarin.Art.Scenery;
 using Highway = Tesmarin.Game.Scene.Highway;
 
-namespace Tesmarin.Art.Places.Map;
+namespace Tesmarin.Art.Places;
 
 /// <summary>
 /// The province from the air. The year turns along its road: spring in the village, then summer, autumn and snow.

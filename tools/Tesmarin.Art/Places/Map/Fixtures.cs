@@ -1,6 +1,6 @@
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Map;
+namespace Tesmarin.Art.Places;
 
 /// <summary>
 /// What the map and the story's pictures both show. Each stands on the origin, at the scale of <see cref="Folk"/>.

@@ -1,8 +1,8 @@
 using Tesmarin.Art.Scenery;
-using static Tesmarin.Art.Places.Map.CloudShapes;
+using static Tesmarin.Art.Places.CloudShapes;
 using Highway = Tesmarin.Game.Scene.Highway;
 
-namespace Tesmarin.Art.Places.Map;
+namespace Tesmarin.Art.Places;
 
 /// <summary>
 /// The clouds of a painted screen: billowing banks of gold leaf with patterns raised in them, and bands of white haze between.

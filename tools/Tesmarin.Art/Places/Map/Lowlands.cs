@@ -1,6 +1,6 @@
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Map;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The first reach of the road: the hero's village, the ground of his trial and the seats of two clans.</summary>
 internal static class Lowlands

@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Places.Map;
+namespace Tesmarin.Art.Places;
 
 internal static class MapAlbum
 {

@@ -1,6 +1,6 @@
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Map;
+namespace Tesmarin.Art.Places;
 
 /// <summary>
 /// The long middle of the road: the hero's own house, the treasury town, the guard post and the convoy in the pass.

@@ -6,7 +6,7 @@ using Tesmarin.Game.Scene;
 using Tesmarin.Platform;
 using static Tesmarin.Game.Scene.Postures;
 
-namespace Tesmarin.Art.Places.Map;
+namespace Tesmarin.Art.Places;
 
 /// <summary>
 /// The game's own fighters, posed for the pictures of the story; their parts must have been baked first. Each stands on the

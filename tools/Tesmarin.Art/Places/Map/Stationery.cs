@@ -1,7 +1,7 @@
 using Tesmarin.Art.Interface;
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Map;
+namespace Tesmarin.Art.Places;
 
 /// <summary>
 /// The paper things of the campaign: the scroll of its story, the seals of its chapters and the slip that they are set on.

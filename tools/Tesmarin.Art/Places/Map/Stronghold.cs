@@ -1,6 +1,6 @@
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Map;
+namespace Tesmarin.Art.Places;
 
 /// <summary>
 /// The end of the road: the risen peasants, and the daimyo's castle on its rock. The fires stay below the clouds.

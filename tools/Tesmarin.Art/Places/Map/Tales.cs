@@ -1,8 +1,8 @@
 using Tesmarin.Art.Arenas;
 using Tesmarin.Art.Scenery;
-using static Tesmarin.Art.Places.Map.Players;
+using static Tesmarin.Art.Places.Players;
 
-namespace Tesmarin.Art.Places.Map;
+namespace Tesmarin.Art.Places;
 
 /// <summary>A picture for each stretch of the road, shown over the description of its stages.</summary>
 internal static class Tales

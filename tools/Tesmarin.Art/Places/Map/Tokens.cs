@@ -1,7 +1,7 @@
 using Tesmarin.Art.Interface;
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Map;
+namespace Tesmarin.Art.Places;
 
 /// <summary>
 /// The pieces that the game sets on the map. The three faces of a node are of one size, and are laid over each other.

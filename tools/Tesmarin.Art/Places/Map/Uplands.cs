@@ -1,6 +1,6 @@
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Map;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The hills between the reaches of the road, in the malachite and azurite of the old screens.</summary>
 internal static class Uplands

@@ -1,6 +1,6 @@
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Map;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The trees of the map, each kind where its season is.</summary>
 internal static class Woods

@@ -1,6 +1,6 @@
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Menu;
+namespace Tesmarin.Art.Places;
 
 /// <summary>A spring evening at the castle moat. The left is kept quiet for the title and the plaques.</summary>
 internal static class CastleMoat

@@ -1,6 +1,6 @@
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Menu;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The great gate from the front, standing open. The origin is the middle of its threshold.</summary>
 internal static class Gatehouse

@@ -1,6 +1,6 @@
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Menu;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The parts of the castle gate that move. The bridge and the portcullis each fill the gateway.</summary>
 internal static class Gatework

@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Places.Menu;
+namespace Tesmarin.Art.Places;
 
 internal static class MenuAlbum
 {

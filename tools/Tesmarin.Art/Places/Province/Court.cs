@@ -1,7 +1,6 @@
-using Tesmarin.Art.Figures.Armour;
-using Tesmarin.Art.Figures.Heads;
+using Tesmarin.Art.Figures;
 
-namespace Tesmarin.Art.Places.Province;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The people of the last picture, who sit on the origin.</summary>
 internal static class Court

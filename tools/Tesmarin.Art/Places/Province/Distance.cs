@@ -1,6 +1,6 @@
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Province;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The far half of the province: sky, mountain, bay and the hills on either hand.</summary>
 internal static class Distance

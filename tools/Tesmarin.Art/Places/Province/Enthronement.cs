@@ -1,11 +1,8 @@
-using Tesmarin.Art.Figures.Armour;
-using Tesmarin.Art.Figures.Heads;
-using Tesmarin.Art.Figures.Helmets;
-using Tesmarin.Art.Figures.Weapons;
+using Tesmarin.Art.Figures;
 using Tesmarin.Art.Scenery;
 using static Tesmarin.Art.Figures.Trimmings;
 
-namespace Tesmarin.Art.Places.Province;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The ending: the hero holds court with the province at his back, and the bamboo sword in the place of honour.</summary>
 internal static class Enthronement

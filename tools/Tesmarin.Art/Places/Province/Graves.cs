@@ -1,7 +1,7 @@
-using Tesmarin.Art.Figures.Weapons;
+using Tesmarin.Art.Figures;
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Province;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The first page of the story: in the winter of the famine, the hero kneels at his parents' graves.</summary>
 internal static class Graves

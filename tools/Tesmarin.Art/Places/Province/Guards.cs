@@ -1,11 +1,8 @@
-using Tesmarin.Art.Figures.Armour;
-using Tesmarin.Art.Figures.Heads;
-using Tesmarin.Art.Figures.Helmets;
-using Tesmarin.Art.Figures.Weapons;
+using Tesmarin.Art.Figures;
 using Tesmarin.Art.Scenery;
 using static Tesmarin.Art.Figures.Trimmings;
 
-namespace Tesmarin.Art.Places.Province;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The castle's gate as a nobody sees it: shut, behind crossed glaives, with a finger to show him the way out.</summary>
 internal static class Guards
@@ -52,7 +49,7 @@ internal static class Guards
         Far = (Hands.Pointing().Scaled(1.2).Turned(-8).At(6, 0), new(250, -150)),
     }.Draw();
 
-    private static Drawing Sentry() => new Actor(SamuraiArmour.Tiers[1](), Heads.Head(Faces.Rival, Expression.Calm) + Hats.Iron.Worn())
+    private static Drawing Sentry() => new Actor(SamuraiArmour.Tiers[1](), Heads.Head(Faces.Rival, Expression.Calm) + Hats.Soldier.Worn())
     {
         Lean = -3,
         Near = (Hands.Grip().Turned(-52), new(48, 16)),

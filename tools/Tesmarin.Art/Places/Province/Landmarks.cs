@@ -1,7 +1,7 @@
 using Tesmarin.Art.Scenery;
 using static Tesmarin.Art.Figures.Trimmings;
 
-namespace Tesmarin.Art.Places.Province;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The places that the hero can enter, each standing on the origin with what belongs to it.</summary>
 internal static class Landmarks

@@ -1,7 +1,7 @@
 using Tesmarin.Art.Scenery;
 using static Tesmarin.Art.Figures.Trimmings;
 
-namespace Tesmarin.Art.Places.Province;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The province as the hero sees it every day, without the five places that he can enter.</summary>
 internal static class Landscape

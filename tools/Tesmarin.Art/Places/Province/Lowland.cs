@@ -1,7 +1,7 @@
 using Tesmarin.Art.Scenery;
 using Tesmarin.Game.Scene;
 
-namespace Tesmarin.Art.Places.Province;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The ground of the province: fields, the river, the castle's rock and the roads between its places.</summary>
 internal static class Lowland

@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Tesmarin.Game.Scene;
 
-namespace Tesmarin.Art.Places.Province;
+namespace Tesmarin.Art.Places;
 
 internal static class ProvinceAlbum
 {

@@ -1,9 +1,8 @@
 using Tesmarin.Art.Figures;
-using Tesmarin.Art.Figures.Extras;
 using Tesmarin.Art.Interface;
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Shop;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The counter across the foot of the screen, and the tools of the trade that lie on it.</summary>
 internal static class Counter

@@ -1,7 +1,7 @@
-using Tesmarin.Art.Figures.Armour;
+using Tesmarin.Art.Figures;
 using static Tesmarin.Art.Figures.Portraiture;
 
-namespace Tesmarin.Art.Places.Shop;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The merchant, in his place on the screen: one hand shows the goods while the other is already adding them up.</summary>
 internal static class Merchant

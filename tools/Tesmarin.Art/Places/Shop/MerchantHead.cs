@@ -1,8 +1,7 @@
-using Tesmarin.Art.Figures.Armour;
-using Tesmarin.Art.Figures.Heads;
+using Tesmarin.Art.Figures;
 using static Tesmarin.Art.Figures.Portraiture;
 
-namespace Tesmarin.Art.Places.Shop;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The face of a man who has never lost on a bargain: all smiles, with one eye on the customer's purse.</summary>
 internal static class MerchantHead

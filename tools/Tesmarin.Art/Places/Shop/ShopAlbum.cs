@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Places.Shop;
+namespace Tesmarin.Art.Places;
 
 internal static class ShopAlbum
 {

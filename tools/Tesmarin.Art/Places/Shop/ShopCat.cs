@@ -1,7 +1,7 @@
 using Tesmarin.Art.Figures;
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Shop;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The calico that brings the shop its luck, lying on the origin with one eye open.</summary>
 internal static class ShopCat

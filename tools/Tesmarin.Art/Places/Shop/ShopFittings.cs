@@ -1,7 +1,8 @@
+using Tesmarin.Art.Figures;
 using Tesmarin.Art.Interface;
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Shop;
+namespace Tesmarin.Art.Places;
 
 /// <summary>What the shop's controls are made of. Each is drawn about its middle.</summary>
 internal static class ShopFittings
@@ -49,7 +50,7 @@ internal static class ShopFittings
     public static Drawing EmptyPurse() =>
     [
         Props.Shade(130).At(0, 78),
-        Figures.Portraiture.Garment("-16,-14! -60,6 -104,40 -112,72 -50,84 20,82 56,62 44,20 28,-6!",
+        Portraiture.Garment("-16,-14! -60,6 -104,40 -112,72 -50,84 20,82 56,62 44,20 28,-6!",
             Indigo + Textiles.Hemp(Asagi.Thin(.6), .9), "-8,0 -44,30 -72,66|10,0 0,40! -22,72|24,8 34,40 26,70"),
         Shape("-18,-8! -36,-40! -12,-52 22,-50 56,-28! 30,0!", Indigo, 3.4,
             Ellipse(0, 0, 40, 12, Crimson.Darker(.3), 2.4).Turned(9).At(10, -38)),

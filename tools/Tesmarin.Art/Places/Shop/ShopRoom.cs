@@ -1,6 +1,6 @@
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Shop;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The arms dealer's, seen from the customer's side of the counter.</summary>
 internal static class ShopRoom

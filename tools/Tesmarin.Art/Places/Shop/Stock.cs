@@ -1,12 +1,8 @@
 using Tesmarin.Art.Figures;
-using Tesmarin.Art.Figures.Armour;
-using Tesmarin.Art.Figures.Extras;
-using Tesmarin.Art.Figures.Helmets;
-using Tesmarin.Art.Figures.Weapons;
 using Tesmarin.Art.Interface;
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Shop;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The arms that fill the back of the shop: the very ones that it sells.</summary>
 internal static class Stock
@@ -93,7 +89,7 @@ internal static class Stock
         Box(0, 0, StepWidth, StepHeight, Bark, 2.4),
         Joinery.Timber(8, 8, StepWidth - 16, StepHeight - 16, Wood.Mix(Crimson, Between(.15, .4))),
         (Motifs.Flower(17, Lacquer, Gold, 8).At(0, -12) + Line("-28,4 -24,26 24,26 28,4", 5)
-            + Dot(28, 4, 6, Trimmings.Iron, 1.4).Paired()
+            + Dot(28, 4, 6, Trimmings.WroughtIron, 1.4).Paired()
             + Polygon("62,-53 40,-53 62,-31", Lacquer, 1).Paired() + Polygon("62,53 40,53 62,31", Lacquer, 1).Paired())
             .At(StepWidth / 2, StepHeight / 2),
     ];

@@ -1,6 +1,6 @@
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Splash;
+namespace Tesmarin.Art.Places;
 
 /// <summary>
 /// The title's landscape, in layers from far to near: the province under a sea of cloud, seen from a pass at sunrise.

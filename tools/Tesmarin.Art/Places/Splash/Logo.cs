@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Splash;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The house crest in the pieces from which the splash puts it together, and what goes with the title.</summary>
 internal static class Logo

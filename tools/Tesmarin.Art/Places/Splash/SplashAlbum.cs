@@ -1,6 +1,6 @@
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Splash;
+namespace Tesmarin.Art.Places;
 
 internal static class SplashAlbum
 {

@@ -1,7 +1,6 @@
-using Tesmarin.Art.Figures.Heads;
-using Tesmarin.Art.Figures.Weapons;
+using Tesmarin.Art.Figures;
 
-namespace Tesmarin.Art.Places.Splash;
+namespace Tesmarin.Art.Places;
 
 /// <summary>
 /// The hero of the title, one foot on a rock and his face to the wind. His neck is on the origin and his heel 590 below.

@@ -2,7 +2,7 @@ using Tesmarin.Art.Figures;
 using Tesmarin.Art.Interface;
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Tasks;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The official's hall, which opens on the gravel yard where petitions are posted.</summary>
 internal static class Hall

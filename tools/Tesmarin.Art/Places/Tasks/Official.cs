@@ -1,9 +1,8 @@
 using Tesmarin.Art.Figures;
-using Tesmarin.Art.Figures.Armour;
-using Tesmarin.Art.Figures.Weapons;
+using Tesmarin.Art.Interface;
 using static Tesmarin.Art.Figures.Portraiture;
 
-namespace Tesmarin.Art.Places.Tasks;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The official in formal dress, seated on the origin. He faces left and points his fan at the petitions.</summary>
 internal static class Official
@@ -98,6 +97,6 @@ internal static class Official
     }
 
     private static Drawing ShortSword() =>
-        (Box(20, -9, 70, 18, Interface.Ornaments.Lacquered(Lacquer), 2) + Katanas.Tiers[2].Hilt(-70) + Katanas.Tiers[2].Guard())
+        (Box(20, -9, 70, 18, Ornaments.Lacquered(Lacquer), 2) + Katanas.Tiers[2].Hilt(-70) + Katanas.Tiers[2].Guard())
         .Scaled(1.15).Mirrored().Turned(-32).At(146, -222);
 }

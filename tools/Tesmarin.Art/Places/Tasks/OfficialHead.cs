@@ -1,9 +1,7 @@
 using Tesmarin.Art.Figures;
-using Tesmarin.Art.Figures.Armour;
-using Tesmarin.Art.Figures.Heads;
 using static Tesmarin.Art.Figures.Portraiture;
 
-namespace Tesmarin.Art.Places.Tasks;
+namespace Tesmarin.Art.Places;
 
 /// <summary>A long, dry face that has heard every excuse, under the lacquered cap of office. It faces right.</summary>
 internal static class OfficialHead

@@ -1,10 +1,7 @@
-using Tesmarin.Art.Figures.Armour;
-using Tesmarin.Art.Figures.Heads;
-using Tesmarin.Art.Figures.Helmets;
-using Tesmarin.Art.Figures.Weapons;
+using Tesmarin.Art.Figures;
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Tasks;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The wanted men, each about his middle and on the colour of the tier that he fights in.</summary>
 internal static class Outlaws

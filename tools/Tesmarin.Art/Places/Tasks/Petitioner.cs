@@ -1,9 +1,7 @@
 using Tesmarin.Art.Figures;
-using Tesmarin.Art.Figures.Armour;
-using Tesmarin.Art.Figures.Heads;
 using static Tesmarin.Art.Figures.Portraiture;
 
-namespace Tesmarin.Art.Places.Tasks;
+namespace Tesmarin.Art.Places;
 
 /// <summary>A farmer who has brought his complaint, bowing low toward the right. He kneels on the origin.</summary>
 internal static class Petitioner

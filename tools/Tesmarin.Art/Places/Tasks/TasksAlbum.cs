@@ -1,8 +1,7 @@
 using Tesmarin.Art.Figures;
-using Tesmarin.Art.Figures.Helmets;
 using Tesmarin.Art.Interface;
 
-namespace Tesmarin.Art.Places.Tasks;
+namespace Tesmarin.Art.Places;
 
 internal static class TasksAlbum
 {
@@ -30,7 +29,7 @@ internal static class TasksAlbum
             Rect(-112, -152, 224, 224, Sumi),
             Calligraphy.Column(crime[..1], 46).At(-50, -184) + Calligraphy.Column(crime[1..], 46).At(0, -184),
             (Rect(-19, -19, 38, 38, Vermilion, 4) + Calligraphy.Column("令", 30, Shell)).Turned(Spread(10)).At(58, -183),
-            Dot(104, -203, 6, Trimmings.Iron, 1.6).Paired(),
+            Dot(104, -203, 6, Trimmings.WroughtIron, 1.6).Paired(),
         ];
     }
 

@@ -1,6 +1,6 @@
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Tasks;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The yard of white gravel, with the roofed board on which the game hangs the petitions.</summary>
 internal static class Yard

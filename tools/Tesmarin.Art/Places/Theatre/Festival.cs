@@ -1,6 +1,6 @@
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Theatre;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The summer night that shows on either side of the booth.</summary>
 internal static class Festival

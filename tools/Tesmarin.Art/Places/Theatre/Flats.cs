@@ -1,6 +1,6 @@
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Theatre;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The painted scenery of the puppet play.</summary>
 internal static class Flats

@@ -1,8 +1,8 @@
-using Tesmarin.Art.Figures.Armour;
+using Tesmarin.Art.Figures;
 using Tesmarin.Art.Scenery;
 using static Tesmarin.Art.Figures.Trimmings;
 
-namespace Tesmarin.Art.Places.Theatre;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The puppet booth from the crowd's side, about the middle of its opening.</summary>
 internal static class Playhouse

@@ -1,9 +1,7 @@
-using Tesmarin.Art.Figures.Armour;
-using Tesmarin.Art.Figures.Heads;
-using Tesmarin.Art.Places.Province;
+using Tesmarin.Art.Figures;
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.Theatre;
+namespace Tesmarin.Art.Places;
 
 /// <summary>The players, each about the pin on which it turns.</summary>
 internal static class Puppets

@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Places.Theatre;
+namespace Tesmarin.Art.Places;
 
 internal static class TheatreAlbum
 {

@@ -1,7 +1,7 @@
-namespace Tesmarin.Art.Figures.Weapons;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>The weapons as a fighter holds them.</summary>
-internal static class Weapons
+internal static class WeaponsAlbum
 {
     public static IEnumerable<Picture> Pictures =>
     [
@@ -17,4 +17,12 @@ internal static class Weapons
             Picture.CutOut($"Дайто{tier + 1}", () => PairedBlades.Tiers[tier](PairedBlades.Long)),
         }),
     ];
+
+    public static IEnumerable<Picture> Icons => Enumerable.Range(0, 4).SelectMany(tier => new[]
+    {
+        Icon.Of($"Катана{tier + 1}", () => WeaponIcons.AcrossScabbard(Katanas.Tiers[tier], Katanas.Scabbards[tier])),
+        Icon.Of($"Нодати{tier + 1}", () => WeaponIcons.BesideScabbard(Nodachis.Tiers[tier], Nodachis.Scabbards[tier])),
+        Icon.Of($"Нагината{tier + 1}", () => WeaponIcons.Aslant(Naginatas.Tiers[tier])),
+        Icon.Of($"Кинжалы{tier + 1}", () => WeaponIcons.Crossed(PairedBlades.Tiers[tier])),
+    });
 }

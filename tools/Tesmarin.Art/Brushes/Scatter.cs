@@ -1,4 +1,4 @@
-namespace Tesmarin.Art.Scenery;
+namespace Tesmarin.Art.Brushes;
 
 /// <summary>Places for things that grow or fall where they will. They come far to near, so the nearer overlap the farther.</summary>
 internal static class Scatter

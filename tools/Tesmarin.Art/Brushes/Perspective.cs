@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Tesmarin.Art.Scenery;
+namespace Tesmarin.Art.Brushes;
 
 /// <summary>
 /// One-point perspective, as in prints of halls and streets. A place is given as it would lie on the canvas at depth 0,

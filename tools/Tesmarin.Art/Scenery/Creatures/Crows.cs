@@ -1,7 +1,7 @@
-namespace Tesmarin.Art.Places.Fight;
+namespace Tesmarin.Art.Scenery;
 
 /// <summary>Carrion crows, facing right.</summary>
-internal static class Crow
+internal static class Crows
 {
     private static Gradation Plumage => Bokashi("#343a52", Sumi, Sumi);
 

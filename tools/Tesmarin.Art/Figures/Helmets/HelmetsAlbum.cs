@@ -1,6 +1,6 @@
-namespace Tesmarin.Art.Figures.Helmets;
+namespace Tesmarin.Art.Figures;
 
-internal static class Helmets
+internal static class HelmetsAlbum
 {
     public static IEnumerable<Picture> Pictures =>
     [
@@ -26,7 +26,7 @@ internal static class Helmets
     [
         ("СоломаИИ", Hats.Peasant),
         ("ПовязкаИИ", Headbands.Bandit),
-        ("РонинШлем", [Hats.Iron, Kabutos.Horned]),
+        ("РонинШлем", [Hats.Soldier, Kabutos.Horned]),
     ];
 
     private static IEnumerable<Picture> Worn((string Name, IHeadgear[] Tiers) set) =>

@@ -1,6 +1,4 @@
-using Tesmarin.Art.Scenery;
-
-namespace Tesmarin.Art.Places.Splash;
+namespace Tesmarin.Art.Brushes;
 
 /// <summary>One stroke of a broad brush that lands full of ink and runs dry, so that its bristles part.</summary>
 internal static class DryBrush

@@ -1,10 +1,10 @@
-using Tesmarin.Art.Figures.Weapons;
+using Tesmarin.Art.Figures;
 using Tesmarin.Art.Scenery;
 
-namespace Tesmarin.Art.Places.ExitQuestion;
+namespace Tesmarin.Art.Places;
 
 /// <summary>What lies about the hero's room at the end of the day.</summary>
-internal static class Belongings
+internal static class EveningThings
 {
     /// <summary>The long and the short sword on their rack, which stands on the origin.</summary>
     public static Drawing Swords()

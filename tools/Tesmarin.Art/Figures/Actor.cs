@@ -1,8 +1,7 @@
 using System.Numerics;
-using Tesmarin.Art.Figures.Armour;
 using Tesmarin.Game.Scene;
 
-namespace Tesmarin.Art.Places.Province;
+namespace Tesmarin.Art.Figures;
 
 /// <summary>A man in a fighter's clothes, posed once for an illustration. He faces right and stands on the origin.</summary>
 internal sealed record Actor(Garb Garb, Drawing Head)

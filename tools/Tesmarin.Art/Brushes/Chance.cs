@@ -4,7 +4,7 @@ namespace Tesmarin.Art.Brushes;
 /// The unevenness of the artist's hand. Each picture is drawn on one thread from its own seed, so editing one picture
 /// changes no other. For the same reason a drawing is never kept in a static field.
 /// </summary>
-internal static class Hand
+internal static class Chance
 {
     [ThreadStatic]
     private static Random? random;
