@@ -6,6 +6,9 @@ namespace Tesmarin.Game.Cards;
 /// <summary>The card of one item in the bag. It removes itself once it has been both tapped and used up.</summary>
 public sealed class КарточкаВещи : Component
 {
+    /// <summary>Where the item's panel opens.</summary>
+    private static readonly Vector2 Точка = Stage.Centre;
+
     private readonly World world;
 
     /// <summary>Tapped.</summary>
@@ -42,7 +45,7 @@ public sealed class КарточкаВещи : Component
     {
         world.Audio.Click();
         a2 = false;
-        (ПанельВещи.Active, ПанельВещи.OnTop, ПанельВещи.WorldPosition) = (true, true, Stage.Centre);
+        (ПанельВещи.Active, ПанельВещи.OnTop, ПанельВещи.WorldPosition) = (true, true, Точка);
         world.Bag.ПрокруткаИнв.Vertical = false;
     }
 
@@ -59,7 +62,7 @@ public sealed class КарточкаВещи : Component
     {
         Close(Clips.Монеты, usedUp: true);
         world.Hero.KolSlotov--;
-        world.Hero.Mani += Item.SalePrice!.Value;
+        world.Hero.Receive(money: Item.SalePrice!.Value);
         world.State.КоличествоВещей.Add(Item, -1);
     }
 

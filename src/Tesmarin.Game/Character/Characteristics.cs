@@ -6,11 +6,9 @@ namespace Tesmarin.Game.Character;
 /// <summary>The sums behind the hero's characteristics.</summary>
 public static class Characteristics
 {
-    private static readonly Stats Inborn = new(Life: 50, Protection: 10, Intuition: 10, Agility: 10, DamageMin: 5, DamageMax: 10);
-
     /// <summary>The hero's own values.</summary>
     public static Stats РасчетХарактеристикИгрокаОтЛвл(Hero hero) =>
-        Inborn + new Stats(hero.LifeIU, hero.ProtectionIU, hero.IntuitionIU, hero.AgilityIU, hero.DamageMinIU, hero.DamageMaxIU);
+        Hero.Inborn + new Stats(hero.LifeIU, hero.ProtectionIU, hero.IntuitionIU, hero.AgilityIU, hero.DamageMinIU, hero.DamageMaxIU);
 
     /// <summary>What the worn items add, and what they add on top as a full set of one tier.</summary>
     public static (Stats Worn, Stats BonusKomplekt) РасчетХарактеристикПредметов(Item? armour, Item? helmet, Item? weapon)

@@ -31,8 +31,7 @@ public sealed partial class Характеристики
         NoteLootTime(world.Device.Clock.Now);
         (result.КнопкаНачалаБоя.Active, result.Победа.Active, result.ВещиОписание.Active) = (true, false, false);
 
-        Hero.Mani += world.AmountIn(result.Бабло) ?? 0;
-        Hero.Opit += world.AmountIn(result.Опыт) ?? 0;
+        Hero.Receive(money: world.AmountIn(result.Бабло) ?? 0, experience: world.AmountIn(result.Опыт) ?? 0);
         UrovenIgroka();
 
         var campaign = world.State.Campaign;
@@ -66,7 +65,7 @@ public sealed partial class Характеристики
         if (Hero.Uroven == before)
             return;
 
-        Hero.Ohki += Hero.Uroven - before;
+        Hero.Receive(points: Hero.Uroven - before);
         world.UrovenI.Show(Hero.Uroven);
         world.ОпытИгрока.Max = Levels.Need(Hero.Uroven);
     }

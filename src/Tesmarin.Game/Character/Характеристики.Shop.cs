@@ -22,7 +22,7 @@ public sealed partial class Характеристики
         Shop.ЦенаМагазин.Show(item.Offer!.Price);
         Shop.ПанельМагазинаПокупки.Active = true;
         Shop.ВещьВМагазине.Sprite = item.ИконкаВещи;
-        Shop.НазваниеВещиМагазин.Text = названия[item.НомерВещи].Text;
+        Shop.НазваниеВещиМагазин.Text = Названия[item.НомерВещи].Text;
         Shop.Values.Show(item.Stats);
         if (item == Catalogue.Balm)
             (Shop.Values.Life.Text, Shop.Values.Damage.Text) = ("Max", "0");

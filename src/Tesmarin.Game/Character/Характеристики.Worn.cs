@@ -17,7 +17,7 @@ public sealed partial class Характеристики
         }
 
         world.Audio.Click();
-        Worn.Open(item, названия[item.НомерВещи].Text);
+        Worn.Open(item, Названия[item.НомерВещи].Text);
     }
 
     /// <summary>Closes the panel.</summary>

@@ -5,13 +5,15 @@ using Tesmarin.Game.State;
 namespace Tesmarin.Game.Character;
 
 /// <summary>The character sheet. It derives what it shows anew in every frame, whichever screen is up.</summary>
-/// <param name="названия">The items' names, by item number.</param>
-public sealed partial class Характеристики(World world, IReadOnlyList<Caption> названия) : Component
+public sealed partial class Характеристики(World world, IReadOnlyList<Caption> itemNames) : Component
 {
     public SheetPanel Panel { get; } = new();
 
     /// <summary>The hero's figure in the inventory.</summary>
     public Outfit Figure { get; } = new("Перс");
+
+    /// <summary>The items' names, by item number.</summary>
+    private IReadOnlyList<Caption> Названия => itemNames;
 
     private Hero Hero => world.Hero;
 

@@ -40,7 +40,7 @@ public sealed class Bag
     {
         if (item == Catalogue.Balm)
         {
-            state.Hero.Balzam++;
+            state.Hero.Receive(balms: 1);
             return;
         }
 

@@ -3,8 +3,8 @@ using Tesmarin.Game.Items;
 namespace Tesmarin.Game.Common;
 
 /// <summary>One of the three items among which the early stages let the hero choose.</summary>
-/// <param name="Picture">A tap on it opens the item's description.</param>
-public sealed record Candidate(Комплект Set, Image Picture, Toggle Toggle);
+/// <param name="Control">Holds the picture; a tap on it opens the item's description.</param>
+public sealed record Candidate(Комплект Set, Image Picture, SceneObject Control, Toggle Toggle);
 
 /// <summary>The window that ends a fight. The fight writes the reward into it, and the sheet collects it from there.</summary>
 public sealed class ResultWindow
@@ -14,12 +14,12 @@ public sealed class ResultWindow
         var choice = new ToggleGroup();
         Candidates =
         [
-            new(Комплект.Крит, Named.Image(name: "ВещьвДропе1"), Named.Toggle(choice, "T1")),
-            new(Комплект.Ловкач, ВещьВДропе, Named.Toggle(choice, "T2").Set(toggle => toggle.IsOn = true)),
-            new(Комплект.Танк, Named.Image(name: "ВещьвДропе3"), Named.Toggle(choice, "T3")),
+            new(Комплект.Крит, Named.Image(name: "ВещьВДропе2"), Named.Group("ВещьвДропе1"), Named.Toggle(choice, "T1")),
+            new(Комплект.Ловкач, ВещьВДропе, Named.Group("ВещьвДропе2"), Named.Toggle(choice, "T2").Set(toggle => toggle.IsOn = true)),
+            new(Комплект.Танк, Named.Image(name: "ВещьВДропе3"), Named.Group("ВещьвДропе3"), Named.Toggle(choice, "T3")),
         ];
         foreach (var candidate in Candidates)
-            candidate.Picture.AsButton().GreysWhenDisabled = false;
+            candidate.Control.AsButton().GreysWhenDisabled = false;
         OfferChoice(false);
     }
 
@@ -36,8 +36,8 @@ public sealed class ResultWindow
     /// <summary>The experience won.</summary>
     public Label Опыт { get; } = Named.Label("0");
 
-    /// <summary>The item won. In a choice it is the middle candidate, whose name it bears as a control.</summary>
-    public Image ВещьВДропе { get; } = Named.Image(Catalogue.Empty, "ВещьвДропе2");
+    /// <summary>The item won. In a choice it is the middle candidate.</summary>
+    public Image ВещьВДропе { get; } = Named.Image(Catalogue.Empty);
 
     public IReadOnlyList<Candidate> Candidates { get; }
 
@@ -56,10 +56,10 @@ public sealed class ResultWindow
     public void OfferChoice(bool offered)
     {
         ВыберитеВещь.Active = offered;
-        foreach (var (_, picture, toggle) in Candidates)
+        foreach (var (_, picture, control, toggle) in Candidates)
         {
-            picture.AsButton().Enabled = toggle.Active = offered;
-            picture.Active = offered || picture == ВещьВДропе;
+            control.AsButton().Enabled = toggle.Active = offered;
+            control.Active = offered || picture == ВещьВДропе;
         }
     }
 }

@@ -28,10 +28,12 @@ public readonly record struct Blow(BlowResult Result, int Damage = 0, Sprite? Ma
         return result switch
         {
             BlowResult.Critical => new(result, 2 * RollDamage(), CriticalMark),
-            BlowResult.Hit => new(result, Mark: Marks[dice.Roll(1, 5) - 1], Damage: RollDamage()),
+            BlowResult.Hit => new(result, Mark: Marks[usKrov() - 1], Damage: RollDamage()),
             _ => new(result),
         };
 
+        // The number of the mark.
+        int usKrov() => dice.Roll(1, Marks.Count + 1);
         int RollDamage() => dice.Roll(attacker.UronMin, attacker.UronMax + 1);
     }
 

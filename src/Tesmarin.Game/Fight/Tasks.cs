@@ -7,13 +7,15 @@ namespace Tesmarin.Game.Fight;
 /// <param name="Consolation">The experience that a defeat brings.</param>
 public sealed record СложностьЗадания(Roster Roster, int Money, int Experience, int Consolation, IReadOnlyList<Func<IDice, Item?>> Drops)
 {
-    public Reward RollReward(IDice dice) => new(Money, Experience, Drops[dice.Roll(0, Drops.Count)](dice));
+    public Reward RollReward(IDice dice)
+    {
+        var RD2 = dice.Roll(0, Drops.Count);
+        return new(Money, Experience, Drops[RD2](dice));
+    }
 }
 
 public static class Tasks
 {
-    private const int DropFaces = 12;
-
     private static readonly Комплект[] DroppedSets = [Комплект.Крит, Комплект.Танк, Комплект.Ловкач, Комплект.Универсал];
     private static readonly Слот[] DroppedSlots = [Слот.Броня, Слот.Шлем, Слот.Оружие];
 
@@ -36,15 +38,18 @@ public static class Tasks
     private static Roster Sends(int level, Extra shuriken, params Stats[] records) =>
         new(Build.InSets(level, level, records), [Extra.Sake(level), null, shuriken]);
 
+    /// <summary>The roll that picks the item of a drop.</summary>
+    private static int RD(IDice dice) => dice.Roll(0, 12);
+
     private static Item? Nothing(IDice dice) => null;
 
     private static Func<IDice, Item?> Gear(int tier) => dice =>
     {
-        var (set, slot) = Math.DivRem(dice.Roll(0, DropFaces), DroppedSlots.Length);
+        var (set, slot) = Math.DivRem(RD(dice), DroppedSlots.Length);
         return Catalogue.Of(DroppedSets[set], DroppedSlots[slot], tier);
     };
 
-    private static Func<IDice, Item?> ExtraWeapon(int tier) => dice => dice.Roll(0, DropFaces) switch
+    private static Func<IDice, Item?> ExtraWeapon(int tier) => dice => RD(dice) switch
     {
         0 => Catalogue.Of(ItemForm.Sake, tier),
         3 => Catalogue.Of(ItemForm.Bomb, tier),

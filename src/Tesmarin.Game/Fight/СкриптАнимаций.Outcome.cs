@@ -28,7 +28,7 @@ public sealed partial class СкриптАнимаций
             Fight.x2 = true;
             HideControls();
             if (won)
-                PlayFinish(Fighters.Opponent == Fighters.Толстяк ? BossFinish : Finishes[Dice.Roll(0, Finishes.Length)]);
+                PlayFinish(Fighters.Opponent == Fighters.Толстяк ? BossFinish : RandomSmert());
             else
                 Play(HeroSide, Triggers.HeroDies, Clips.Смерть);
         }
@@ -36,6 +36,9 @@ public sealed partial class СкриптАнимаций
         if (Fight.TimerWorld > (won ? VictoryAt : DefeatAt))
             Conclude(won);
     }
+
+    /// <summary>Picks how a swordsman dies.</summary>
+    private Finish RandomSmert() => Finishes[Dice.Roll(0, Finishes.Length)];
 
     private void PlayFinish(Finish finish)
     {

@@ -15,21 +15,21 @@ public static class Catalogue
 
     private static readonly Kind[] Kinds =
     [
-        new("КритШлем", ItemForm.Helmet, Комплект.Крит, "ШК", "ШлемКрит", "КШ", FirstWornCode: 5),
-        new("ЛовкачШлем", ItemForm.Helmet, Комплект.Ловкач, "ШЛ", "ШлемЛовкач", "ЛШ", FirstWornCode: 9),
-        new("ТанкШлем", ItemForm.Helmet, Комплект.Танк, "ШТ", "ШлемТанк", "ТШ", FirstWornCode: 1),
-        new("УниверсалШлем", ItemForm.Helmet, Комплект.Универсал, "ШУ", "ШлемУниверсал", null, FirstWornCode: 13),
-        new("КритБроня", ItemForm.Armour, Комплект.Крит, "БК", "БроняКрит", "КБ", FirstWornCode: 5),
-        new("ЛовкачБроня", ItemForm.Armour, Комплект.Ловкач, "БЛ", "БроняЛовкач", "ЛБ", FirstWornCode: 9),
-        new("ТанкБроня", ItemForm.Armour, Комплект.Танк, "БТ", "БроняТанк", "ТБ", FirstWornCode: 1),
-        new("УниверсалБроня", ItemForm.Armour, Комплект.Универсал, "БУ", "БроняУниверсал", null, FirstWornCode: 13),
-        new("Нагината", ItemForm.Naginata, Комплект.Крит, "На", "Нагината", "На", FirstWornCode: 5),
-        new("Кинжалы", ItemForm.Daggers, Комплект.Ловкач, "Ки", "Кинжалы", "Ки", FirstWornCode: 9),
-        new("Катана", ItemForm.Katana, Комплект.Танк, "Ка", "Катана", "Ка", FirstWornCode: 1),
-        new("Нодати", ItemForm.Nodachi, Комплект.Универсал, "Но", "Нодати", null, FirstWornCode: 13),
-        new("Сюрикэн", ItemForm.Shuriken, null, "Сю", "Сюрикен", "Сю", FirstWornCode: 9),
-        new("Бомба", ItemForm.Bomb, null, "Бо", "Бомба", "Б", FirstWornCode: 5),
-        new("Саке", ItemForm.Sake, null, "Са", "Саке", "Са", FirstWornCode: 1),
+        new("КритШлем", ItemForm.Helmet, Комплект.Крит, "ШК", "ШлемКрит", "ШК", "КШ", FirstWornCode: 5),
+        new("ЛовкачШлем", ItemForm.Helmet, Комплект.Ловкач, "ШЛ", "ШлемЛовкач", "ШЛ", "ЛШ", FirstWornCode: 9),
+        new("ТанкШлем", ItemForm.Helmet, Комплект.Танк, "ШТ", "ШлемТанк", "ШТ", "ТШ", FirstWornCode: 1),
+        new("УниверсалШлем", ItemForm.Helmet, Комплект.Универсал, "ШУ", "ШлемУниверсал", "ШУ", null, FirstWornCode: 13),
+        new("КритБроня", ItemForm.Armour, Комплект.Крит, "БК", "БроняКрит", "БК", "КБ", FirstWornCode: 5),
+        new("ЛовкачБроня", ItemForm.Armour, Комплект.Ловкач, "БЛ", "БроняЛовкач", "ЛК", "ЛБ", FirstWornCode: 9),
+        new("ТанкБроня", ItemForm.Armour, Комплект.Танк, "БТ", "БроняТанк", "ТБ", "ТБ", FirstWornCode: 1),
+        new("УниверсалБроня", ItemForm.Armour, Комплект.Универсал, "БУ", "БроняУниверсал", "БУ", null, FirstWornCode: 13),
+        new("Нагината", ItemForm.Naginata, Комплект.Крит, "На", "Нагината", "Нагината", "На", FirstWornCode: 5),
+        new("Кинжалы", ItemForm.Daggers, Комплект.Ловкач, "Ки", "Кинжалы", "Кинжалы", "Ки", FirstWornCode: 9),
+        new("Катана", ItemForm.Katana, Комплект.Танк, "Ка", "Катана", "Катана", "Ка", FirstWornCode: 1),
+        new("Нодати", ItemForm.Nodachi, Комплект.Универсал, "Но", "Нодати", "Нодати", null, FirstWornCode: 13),
+        new("Сюрикэн", ItemForm.Shuriken, null, "Сю", "Сюрикен", "С", "Сю", FirstWornCode: 9),
+        new("Бомба", ItemForm.Bomb, null, "Бо", "Бомба", "Б", "Б", FirstWornCode: 5),
+        new("Саке", ItemForm.Sake, null, "Са", "Саке", "Са", "Са", FirstWornCode: 1),
     ];
 
     /// <summary>The sixty items that have a counter, by number.</summary>
@@ -44,6 +44,7 @@ public static class Catalogue
         ИконкаВещи = "Сюрикэн1.1",
         ФигураВещи = "Сюрикэн1",
         CardName = "Сюрикен11",
+        PanelName = "ПанельС1",
         Stats = StatTables.DopOrujie(ItemForm.Shuriken, 1),
     };
 
@@ -64,7 +65,9 @@ public static class Catalogue
     /// <summary>A weapon or an extra weapon.</summary>
     public static Item Of(ItemForm form, int tier) => Counted.First(item => item.Form == form && item.РангВещи == tier);
 
-    private sealed record Kind(string Word, ItemForm Form, Комплект? Set, string Code, string CardWord, string? SelectorWord, int FirstWornCode)
+    private sealed record Kind(
+        string Word, ItemForm Form, Комплект? Set, string Code,
+        string CardWord, string PanelWord, string? SelectorWord, int FirstWornCode)
     {
         public Item Make(int number, int tier) => new()
         {
@@ -78,6 +81,7 @@ public static class Catalogue
             КодВещи = $"{Code}{tier}",
             КодНадетойВещи = FirstWornCode + tier - 1,
             CardName = $"{CardWord}{tier}",
+            PanelName = $"Панель{PanelWord}{tier}",
             SalePrice = Set is null ? (tier + 1) / 2 : Math.Max(1, 2 * (tier - 1)),
             Stats = (Form, Set) switch
             {

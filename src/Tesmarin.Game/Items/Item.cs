@@ -37,6 +37,9 @@ public sealed class Item
     /// <summary>The name of the item's card in the bag.</summary>
     public string CardName { get; init; } = "";
 
+    /// <summary>The name of the dialog that the card opens.</summary>
+    public string PanelName { get; init; } = "";
+
     /// <summary>Null for what belongs to no set.</summary>
     public Комплект? Комплект { get; init; }
 

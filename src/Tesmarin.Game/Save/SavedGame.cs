@@ -7,13 +7,15 @@ namespace Tesmarin.Game.Save;
 /// <summary>The format of the saved game: 98 numbers under fixed keys, written in a fixed order.</summary>
 public static class SavedGame
 {
-    private const int MostCards = 10_000;
-    private const string Level = "Лвл";
+    private const int MostCards = 10_000, MostInvested = 100_000_000;
+    private const string Level = "Лвл", Life = "Жизнь", DamageMin = "Урон мин", DamageMax = "Урон макс";
 
     /// <summary>Whether a store that claims a game to resume holds one that can be played.</summary>
     public static bool MakesSense(StoredValues store) =>
         store.GetInt(Keys.Resume) != 1
-        || (store.GetInt(Level) is >= 1 and <= Hero.HighestLevel && Catalogue.Counted.Sum(item => (long)CardsOf(item, store)) <= MostCards);
+        || (store.GetInt(Level) is >= 1 and <= Hero.HighestLevel
+            && CanFight(store)
+            && Catalogue.Counted.Sum(item => (long)CardsOf(item, store)) <= MostCards);
 
     /// <summary>How many cards of an item the saved bag holds: its counter, less the one that is worn and counted.</summary>
     internal static int CardsOf(Item item, StoredValues store)
@@ -23,17 +25,10 @@ public static class SavedGame
         return worn && counted > 0 ? counted - 1 : counted;
     }
 
-    internal static Item? WornIn(Слот slot, StoredValues store)
-    {
-        var code = store.GetInt(slot.ToString());
-        return Catalogue.Counted.FirstOrDefault(item => item.Слот == slot && item.КодНадетойВещи == code);
-    }
-
     internal static void Write(World world)
     {
         var store = world.Store;
-        foreach (var slot in Slots.All)
-            store.SetInt(slot.ToString(), world.Slots[slot]?.КодНадетойВещи ?? 0);
+        ВещьИнвентаря(world);
 
         // The first shuriken has no key of its own, and comes back as an ordinary one.
         foreach (var item in Catalogue.Counted)
@@ -50,13 +45,42 @@ public static class SavedGame
     internal static void Read(World world)
     {
         var store = world.Store;
-        foreach (var slot in Slots.All)
-            world.Slots[slot] = WornIn(slot, store);
+        ЗагрузитьОдетыеВещи(world);
         foreach (var item in Catalogue.Counted)
             world.State.КоличествоВещей[item] = store.GetInt(item.КодВещи!);
         foreach (var entry in Entries(world))
             entry.Read(store);
         world.State.EnterVideo = store.GetInt("Реклама");
+    }
+
+    /// <summary>The hero has some life, his blows do not heal, and no sum of his can overflow.</summary>
+    private static bool CanFight(StoredValues store)
+    {
+        return InRange(Life, 1 - Hero.Inborn.Life)
+            && InRange(DamageMin, -Hero.Inborn.DamageMin)
+            && InRange(DamageMax, -Hero.Inborn.DamageMax);
+
+        bool InRange(string key, int least) => store.GetInt(key) is <= MostInvested and var invested && invested >= least;
+    }
+
+    /// <summary>Writes the codes of what is worn.</summary>
+    private static void ВещьИнвентаря(World world)
+    {
+        foreach (var slot in Slots.All)
+            world.Store.SetInt(slot.ToString(), world.Slots[slot]?.КодНадетойВещи ?? 0);
+    }
+
+    /// <summary>Fills the slots from those codes.</summary>
+    private static void ЗагрузитьОдетыеВещи(World world)
+    {
+        foreach (var slot in Slots.All)
+            world.Slots[slot] = WornIn(slot, world.Store);
+    }
+
+    private static Item? WornIn(Слот slot, StoredValues store)
+    {
+        var code = store.GetInt(slot.ToString());
+        return Catalogue.Counted.FirstOrDefault(item => item.Слот == slot && item.КодНадетойВещи == code);
     }
 
     private static Entry[] Entries(World world)
@@ -71,12 +95,12 @@ public static class SavedGame
             Whole("Свободные очки", hero.Ohki, value => hero.Ohki = value),
             Real("ОпытДоУровня", world.ОпытИгрока.Max, value => world.ОпытИгрока.Max = value),
             Real("Текущая жизнь", hero.LifeTime),
-            Whole("Жизнь", hero.LifeIU, value => hero.LifeIU = value),
+            Whole(Life, hero.LifeIU, value => hero.LifeIU = value),
             Whole("Защита", hero.ProtectionIU, value => hero.ProtectionIU = value),
             Whole("Интуиция", hero.IntuitionIU, value => hero.IntuitionIU = value),
             Whole("Ловкость", hero.AgilityIU, value => hero.AgilityIU = value),
-            Whole("Урон мин", hero.DamageMinIU, value => hero.DamageMinIU = value),
-            Whole("Урон макс", hero.DamageMaxIU, value => hero.DamageMaxIU = value),
+            Whole(DamageMin, hero.DamageMinIU, value => hero.DamageMinIU = value),
+            Whole(DamageMax, hero.DamageMaxIU, value => hero.DamageMaxIU = value),
             Whole("Кампания", campaign.proidenkampani, value => campaign.proidenkampani = value),
             Whole("Правитель", campaign.usloviePravitel, value => campaign.usloviePravitel = value),
             Whole(Keys.Resume, world.State.ResumeGame),

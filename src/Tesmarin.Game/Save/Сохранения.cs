@@ -70,8 +70,12 @@ public sealed class Сохранения(World world) : Component
     /// <summary>Walks the map again as far as the hero had come.</summary>
     private void ЗагрузкаКампании()
     {
-        var won = Math.Min(world.State.Campaign.proidenkampani, Campaign.Stages);
-        for (var stage = 1; stage <= won; stage++)
+        var campaign = world.State.Campaign;
+        var (won, castle) = (campaign.proidenkampani, campaign.usloviePravitel);
+        for (var stage = 1; stage <= Math.Min(won, Campaign.Stages); stage++)
             world.Map.ШагКарты(stage);
+
+        // The steps record progress of their own, but what was saved has the last word.
+        (campaign.proidenkampani, campaign.usloviePravitel) = (won, castle);
     }
 }

@@ -22,8 +22,7 @@ public sealed partial class СвязиФонов
     public void Реклама3()
     {
         ПанельРекламы2.Active = false;
-        world.Hero.Mani += world.AmountIn(Reward.Награда2) ?? 0;
-        world.Hero.Balzam += world.AmountIn(Reward.Награда1) ?? 0;
+        world.Hero.Receive(money: world.AmountIn(Reward.Награда2) ?? 0, balms: world.AmountIn(Reward.Награда1) ?? 0);
         Reward.Promise(false);
     }
 }

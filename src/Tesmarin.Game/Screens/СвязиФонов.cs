@@ -81,7 +81,11 @@ public sealed partial class СвязиФонов(World world, IStageControl stag
         tutorialStep();
     }
 
-    private void PlayProvinceMusic() => world.Audio.PlayMusic(Clips.КлипПровинция[world.Device.Dice.Roll(0, Clips.КлипПровинция.Count)]);
+    private void PlayProvinceMusic()
+    {
+        var RandomMelodi = world.Device.Dice.Roll(0, Clips.КлипПровинция.Count);
+        world.Audio.PlayMusic(Clips.КлипПровинция[RandomMelodi]);
+    }
 
     private void ShowClock(DateTime now)
     {

@@ -6,6 +6,9 @@ public sealed class Hero
 {
     public const int HighestLevel = 16;
 
+    /// <summary>The characteristics before any point is invested or anything worn.</summary>
+    public static readonly Stats Inborn = new(Life: 50, Protection: 10, Intuition: 10, Agility: 10, DamageMin: 5, DamageMax: 10);
+
     /// <summary>Money.</summary>
     public int Mani { get; set; }
 
@@ -52,4 +55,12 @@ public sealed class Hero
     public int M1 { get; set; }
     public int H1 { get; set; }
     public int D1 { get; set; }
+
+    /// <summary>A saved game may hold any number, so a gain stops at the largest rather than turn into a debt.</summary>
+    public void Receive(int money = 0, int balms = 0, int experience = 0, int points = 0)
+    {
+        (Mani, Balzam, Opit, Ohki) = (Sum(Mani, money), Sum(Balzam, balms), Sum(Opit, experience), Sum(Ohki, points));
+
+        static int Sum(long owned, int gained) => int.CreateSaturating(owned + gained);
+    }
 }

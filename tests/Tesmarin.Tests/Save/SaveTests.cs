@@ -83,13 +83,24 @@ public class SaveTests
     }
 
     [Theory, InlineData("Лвл", 0), InlineData("Лвл", 17), InlineData("Бо1", 10_001), InlineData("Бо1", 1e12)]
+    [InlineData("Жизнь", -50), InlineData("Жизнь", 1e12), InlineData("Урон мин", -6), InlineData("Урон макс", 1e12)]
     public void A_game_that_cannot_be_played_is_set_aside_for_its_backup_and_the_player_told(string key, double value)
     {
-        var disk = Player.Saved((key, value), ("Бо2", value));
+        var disk = Player.Saved((key, value), ("Бо2", key == "Бо1" ? value : 0));
         disk.Files[Store.BackupName] = Player.Saved(("Деньги", 77)).Files[Store.FileName];
         using var player = new Player(disk).SkipSplash();
         Assert.Equal(player.Cast.Captions.StoreDamaged.Text, player.Text("StoreNotice"));
         Assert.Equal(77, player.Tap("Resume").Hero.Mani);
+    }
+
+    [Fact]
+    public void No_gain_turns_the_largest_fortune_into_a_debt()
+    {
+        const int Most = int.MaxValue;
+        using var player = Player.Mighty(("Деньги", 1e12), ("Бальзам", 1e12), ("Опыт", 1e12), ("Свободные очки", 1e12), ("Ка1", 1));
+        player.Tap("Реклама1", "Klick2", "CloseVideo", "Реклама3").ToInventory().Tap("Катана1", "KlickПродать", "ПродатьВещь", "BackI");
+        var hero = player.ToNextStage().FightAndLoot().Hero;
+        Assert.Equal((Most, Most, Most, Hero.HighestLevel), (hero.Mani, hero.Balzam, hero.Ohki, hero.Uroven));
     }
 
     [Fact]

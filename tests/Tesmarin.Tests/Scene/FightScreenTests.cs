@@ -31,7 +31,7 @@ public class FightScreenTests
         var sake = Catalogue.Of(ItemForm.Sake, 2);
         bool Named() => player.Driver.Seen.OfType<Label>().Any(label =>
             label.Caption == player.Cast.Captions.Префабы2[sake.НомерВещи]);
-        Assert.Equal((1, true), (Showing(player, sake.ПанельРанга), Named()));
+        Assert.Equal((1, true, true), (Showing(player, sake.ПанельРанга), Named(), player.Sees("ВещьВДропе")));
 
         player.Go("ЗабратьДроп").ToNextStage().FightOut().Wait(1);
         Assert.Equal((0, 0, false), (Showing(player, sake.ПанельРанга), Showing(player, "slot-frame"), Named()));

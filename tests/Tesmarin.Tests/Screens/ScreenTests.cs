@@ -48,6 +48,15 @@ public class ScreenTests
     }
 
     [Fact]
+    public void The_back_key_ends_the_puppet_play_so_that_its_question_is_seen_and_the_reward_waits()
+    {
+        using var player = Player.Resuming().Tap("Реклама1", "Klick2").Wait(1);
+        player.Driver.Escape();
+        Assert.Equal(["ExitGameAndroid", "NoExitGameAndroid"], player.Controls);
+        Assert.Equal(2, player.Tap("NoExitGameAndroid", "Реклама3").Hero.Mani);
+    }
+
+    [Fact]
     public void Each_face_of_the_menu_offers_its_own_controls()
     {
         using var player = new Player(Player.Saved()).SkipSplash();

@@ -38,11 +38,10 @@ internal static class LootPanel
         var chosen = new Wash(Colours.Vermilion).Sized(Side + 20);
         var about = new RoundButton(Symbol.Help, 56).At(new Vector2(Side / 2 - 28));
         var name = new Label(setName) { Taps = Taps.GoToParent }.Lettered(Lettering.Body.OfSize(38).Left, 170, 84).At(121, 0);
-        candidate.Picture.Runs(() => fight.Кнопка(candidate)).Runs(fight.Кнопка4);
         return new SceneObject
         {
             chosen,
-            tile.With(about),
+            candidate.Control.Wears(tile.With(about)).Runs(() => fight.Кнопка(candidate)).Runs(fight.Кнопка4),
             toggle.AsRadio().Sized(84).With(name).At(-78, 160),
         }.Follows(() => (about.Enabled, chosen.Enabled) = (toggle.Active, toggle is { Active: true, IsOn: true }));
     }

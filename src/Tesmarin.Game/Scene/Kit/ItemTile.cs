@@ -25,7 +25,7 @@ internal sealed class ItemTile : Image
     {
     }
 
-    public Item? Item => icon.Active ? Catalogue.Find(icon.Sprite) : null;
+    public Item? Item => Catalogue.Find(icon.Sprite);
 
     public ItemTile WithEmblem() => this.With(Emblem(Size.X, () => Item));
 

@@ -24,7 +24,7 @@ internal static class LanguageDialog
         language.Applied += Mark;
         Mark();
         return new Plaque(name) { marked }
-            .Called(tongue.Key).Runs(() => language.Choose(tongue)).Runs(language.Launge).Runs(language.SaveLaunge);
+            .Called(tongue.Control).Runs(() => language.Choose(tongue)).Runs(language.Launge).Runs(language.SaveLaunge);
 
         void Mark() => marked.Enabled = language.Current == tongue;
     }

@@ -1,6 +1,8 @@
 namespace Tesmarin.Game.Scene;
 
-/// <summary>The game's own advertising service. It is always ready, and its one video is a puppet play, which any tap ends.</summary>
+/// <summary>
+/// The game's own advertising service. It is always ready, and its one video is a puppet play, which a tap or the back key ends.
+/// </summary>
 public sealed class Theatre : SceneObject, IAdvertising, IAdvertisement
 {
     public Theatre()
@@ -16,6 +18,7 @@ public sealed class Theatre : SceneObject, IAdvertising, IAdvertisement
             play.Show(time);
             Active = time < PuppetPlay.Seconds;
         })));
+        Add(new BackKey(this));
     }
 
     public void Initialise(string gameId, bool testMode)
@@ -29,4 +32,10 @@ public sealed class Theatre : SceneObject, IAdvertising, IAdvertisement
     public void Show() => Active = true;
 
     private void CloseVideo() => Active = false;
+
+    /// <summary>The play would hide the question that the key asks.</summary>
+    private sealed class BackKey(Theatre theatre) : Component
+    {
+        protected override void Update(in Frame frame) => theatre.Active &= !frame.EscapeWentDown;
+    }
 }
