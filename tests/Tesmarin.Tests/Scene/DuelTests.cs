@@ -29,6 +29,7 @@ public class DuelTests
         Examiner[] examiners = [new(arena.Hero), new(arena.Opponent)];
         arena.Stepped += () => faults.AddRange(examiners.SelectMany(examiner => examiner.Faults()).Concat(arena.MissingSprites));
 
+        arena.Play(arena.Hero, Duel.WarCry, Duel.WarCry, 2);
         foreach (var (trigger, answer) in new[] { (ThrowShuriken, HitByShuriken), (ThrowBomb, null), (DrinkSake, null) })
             BothWays(arena, lead => arena.Play(lead, trigger, answer, 1.2f));
         arena.Advance();
@@ -48,6 +49,8 @@ public class DuelTests
                 End(arena.Hero, blow, finish, death);
             End(arena.Opponent, blow, blow, HeroDies);
         }
+
+        arena.Play(arena.Opponent, ThrowShuriken, HeroDies, 1.7f);
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
 
@@ -85,6 +88,44 @@ public class DuelTests
                 arena.Wait(1);
             });
         }
+    }
+
+    [Fact]
+    public void A_hero_killed_by_a_shuriken_as_it_is_thrown_stands_until_it_strikes()
+    {
+        using var arena = new Arena(Комплект.Танк, Opponents["Katana"]);
+        var hero = Arena.FigureOf(arena.Hero);
+        arena.Hero.Animator.SetTrigger(HitByShuriken);
+        arena.Play(arena.Opponent, ThrowShuriken, HeroDies, .45f);
+        Assert.Equal((Face.Calm, true, false), (hero.Pose.Face, arena.Fighters.ДопОружиеСюрикэн.Enabled, arena.Hero.Number.Enabled));
+
+        arena.Wait(.1f);
+        Assert.Equal((Face.Pain, true), (hero.Pose.Face, arena.Hero.Number.Enabled));
+    }
+
+    [Fact]
+    public void Only_an_opponent_in_the_set_of_the_hero_wears_a_banner()
+    {
+        using var arena = new Arena(Комплект.Крит, Opponents["Naginata"]);
+        Assert.True(Arena.FigureOf(arena.Opponent).Bannered);
+
+        arena.Fighters.HeroOutfit.Dress(Attire.Of(Комплект.Танк, 1, 1));
+        Assert.False(Arena.FigureOf(arena.Opponent).Bannered);
+    }
+
+    [Fact]
+    public void The_giant_lies_unmasked_and_comes_back_masked()
+    {
+        using var arena = new Arena(Комплект.Танк, Opponents["Boss Club"]);
+        var mask = arena.Fighters.BossOutfit.ТолстякШлем;
+        arena.Advance();
+        arena.Play(arena.Hero, FinishBoss, BossDies, 4.5f);
+        Assert.Equal((false, 2), (mask.Enabled, Pieces()));
+
+        arena.Fighters.TakePlaces();
+        Assert.Equal((true, 1), (mask.Enabled, Pieces()));
+
+        int Pieces() => arena.Seen.Count(seen => (seen.Item as Image)?.Sprite == mask.Sprite);
     }
 
     [Fact]

@@ -26,5 +26,15 @@ internal static class EffectsAlbum
         Picture.CutOut("petal-red", () => Splashes.Petal(Vermilion, Crimson)),
         Picture.CutOut("petal-pink", () => Splashes.Petal(Shell, Sakura.Mix(Vermilion, .2))),
         Picture.CutOut("petal-gold", () => Splashes.Petal(PaleGold, Gold)),
+        Picture.CutOut("petal-violet", () => Splashes.Petal("#d9c4ea", "#8a62b0")),
+        Picture.CutOut("leaf-green", Motes.BambooLeaf),
+        Picture.CutOut("leaf-red", () => Motes.MapleLeaf(Vermilion)),
+        Picture.CutOut("leaf-gold", () => Motes.MapleLeaf(Gold)),
+        Picture.CutOut("snowflake", Motes.Snowflake),
+        Picture.CutOut("raindrop", Motes.Raindrop),
+        Picture.CutOut("thistledown", Motes.Thistledown),
+        Picture.CutOut("ember", Motes.Ember),
+        Picture.CutOut("firefly", Motes.Firefly),
+        Picture.CutOut("stone", Motes.Stone),
     ];
 }

@@ -3,17 +3,17 @@ namespace Tesmarin.Art.Effects;
 /// <summary>Wounds as a calligrapher would make them: vermilion and ink, flung from a loaded brush.</summary>
 internal static class Splashes
 {
-    public static Drawing Slash(double slant) => [Spatter(150, 12), Cut(390, 44).Turned(slant)];
+    public static Drawing Slash(double slant) => [Spatter(150, 12), Wound(390, 44).Turned(slant)];
 
-    public static Drawing Critical() => [Blot(110), Cut(600, 58).Turned(48), Cut(500, 44).Turned(-36)];
+    public static Drawing Critical() => [Blot(110), Wound(600, 58).Turned(48), Wound(500, 44).Turned(-36)];
 
     /// <summary>Short strokes that chase each other round the place of the blow.</summary>
     public static Drawing Whirl() =>
-        [Spatter(170, 12), Times(3, i => Cut(Between(190, 250), 28, bow: .24).At(20, -62).Turned(i * 120 + Spread(14)))];
+        [Spatter(170, 12), Times(3, i => Wound(Between(190, 250), 28, bow: .24).At(20, -62).Turned(i * 120 + Spread(14)))];
 
     /// <summary>Three strokes side by side, as of a claw.</summary>
     public static Drawing Claw() =>
-        [Spatter(150, 14), Times(3, i => Cut(290 - 30 * Abs(i - 1), 22).At(i * 14 - 14, i * 40 - 40).Turned(28))];
+        [Spatter(150, 14), Times(3, i => Wound(290 - 30 * Abs(i - 1), 22).At(i * 14 - 14, i * 40 - 40).Turned(28))];
 
     public static Drawing FinishingStroke() =>
         [Spatter(200, 40).Scaled(1.5, 1).At(380, 0), Cut(1900, 230, bow: .04)];
@@ -53,6 +53,10 @@ internal static class Splashes
     /// <summary>A stroke of vermilion with one of ink along it. The ink keeps it clear against red armour.</summary>
     private static Drawing Cut(double length, double width, double bow = .1) =>
         [Stroke(length * .84, width * .5, Sumi, bow * 1.2).At(length * .08, width * .42), Stroke(length, width, Vermilion, bow)];
+
+    /// <summary>A cut with the bare paper showing along it, by which it is seen on a man flushed red.</summary>
+    private static Drawing Wound(double length, double width, double bow = .1) =>
+        [Stroke(length * 1.04, width * .7, Shell, bow).At(0, -width * .42), Cut(length, width, bow)];
 
     private static Drawing Blot(double radius)
     {

@@ -1,3 +1,4 @@
+using Tesmarin.Game.Scene;
 using static Tesmarin.Game.Fight.Triggers;
 
 namespace Tesmarin.Art.Sheets;
@@ -13,6 +14,7 @@ internal sealed record Script(string Lead, string? Answer, float Length)
         let script = Exchange(blow.Trigger, answer.Trigger) with { Critical = answer.Name == "critical" }
         select KeyValuePair.Create($"{blow.Name}-{answer.Name}", script))
     {
+        ["challenge"] = new(Duel.WarCry, Duel.WarCry, 1.7f),
         ["advance"] = Closing,
         ["shuriken"] = new(ThrowShuriken, HitByShuriken, 1.2f),
         ["bomb"] = new(ThrowBomb, null, 1.4f),

@@ -1,4 +1,5 @@
 using Tesmarin.Game.Fight;
+using static Tesmarin.Game.Scene.Weather;
 
 namespace Tesmarin.Game.Scene;
 
@@ -10,11 +11,13 @@ internal static class FightScreen
 {
     private const float ControlLine = 998, BlowPitch = 184;
 
-    private static readonly string[] Arenas =
+    private static readonly (string Name, Weather Weather)[] Arenas =
     [
-        "shore", "bamboo", "cherry-bank", "paddies", "iris-marsh", "waterfall", "maples", "moor", "snow-pass", "sea-cliff",
-        "dojo", "shrine-path", "temple-steps", "stone-garden", "bridge-rain", "harbour", "village-night", "war-camp",
-        "burning-gate", "castle-yard", "throne-hall",
+        ("shore", GreenLeaves), ("bamboo", GreenLeaves), ("cherry-bank", Blossom), ("paddies", GreenLeaves),
+        ("iris-marsh", Fireflies), ("waterfall", Wisteria), ("maples", RedLeaves), ("moor", Down), ("snow-pass", Snow),
+        ("sea-cliff", Spindrift), ("dojo", Motes), ("shrine-path", Fireflies), ("temple-steps", Blossom),
+        ("stone-garden", RedLeaves), ("bridge-rain", Rain), ("harbour", Down), ("village-night", Fireflies),
+        ("war-camp", Embers), ("burning-gate", Embers), ("castle-yard", GreenLeaves), ("throne-hall", Motes),
     ];
 
     private static readonly Sprite[] Blows = ["blow-cut", "blow-thrust", "blow-pommel"];
@@ -23,10 +26,11 @@ internal static class FightScreen
     {
         var (fight, panel, captions) = (cast.Fight, cast.Fight.Panel, cast.Captions.Бой);
         var fighters = fight.Fighters;
+        var duel = new Duel(fighters, new(captions[1], captions[2]), new(captions[3], captions[4]), new(captions[5], captions[6]));
         return
         [
-            .. panel.Фон.Select((ground, i) => ground.Showing($"arena-{Arenas[i]}").At(Stage.Centre)),
-            new Duel(fighters, new(captions[1], captions[2]), new(captions[3], captions[4]), new(captions[5], captions[6])),
+            .. panel.Фон.Zip(Arenas, (ground, arena) => arena.Weather.Over(ground).Showing($"arena-{arena.Name}").At(Stage.Centre)),
+            duel,
 
             LifeBar(panel.HP1, panel.Жизнь1, fromRight: false).At(530, 68),
             LifeBar(panel.HP2, panel.Жизнь2, fromRight: true).At(1390, 68),
@@ -35,7 +39,7 @@ internal static class FightScreen
             new Countdown(panel.TimeUdar, () => fight.Fight.TimerWorld2 / СостояниеБоя.TurnSeconds).At(960, 88),
 
             cast.World.Result.КнопкаНачалаБоя.Wears(new Plaque(captions[0], letterSize: 56).Sized(440, 112))
-                .At(960, ControlLine).Runs(fight.НачалоБоя),
+                .At(960, ControlLine).Runs(fight.НачалоБоя).Runs(duel.Challenge),
             .. panel.u.Select((button, i) => button.Wears(new Image(Blows[i]).Sized(162))
                 .At(960 + (i - 1) * BlowPitch, ControlLine).EasesIn().Runs(() => fight.Udar(i + 1))),
             panel.AutoBOI.Wears(new Plaque(captions[10], Lacquer.Black)).At(1500, ControlLine).EasesIn().Runs(fight.AutoBoi),

@@ -16,7 +16,8 @@ internal sealed class Portrait : SceneObject
             var figure = sitter.Body.OfType<Figure>().Single();
             var giant = figure.Build == Physique.Boss;
             var (scale, neck) = giant ? (.68f, new Vector2(-14, 50)) : (.84f, new Vector2(0, 44));
-            within.Add(Mirroring(new Cropped().Scaled(scale).At(neck - figure.Build.Neck * scale), figure.Torso, sitter));
+            foreach (var part in figure.Torso)
+                within.Add(Mirroring(new Cropped().Scaled(scale).At(neck - figure.Build.Neck * scale), part, sitter));
 
             // A crest may stand out over the ring, but the giant's mane would bury it.
             foreach (var part in figure.Head)

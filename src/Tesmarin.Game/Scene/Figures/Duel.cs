@@ -1,3 +1,4 @@
+using Tesmarin.Game.Common;
 using Tesmarin.Game.Fight;
 
 namespace Tesmarin.Game.Scene;
@@ -10,6 +11,12 @@ public sealed class Duel : SceneObject
 {
     /// <summary>The line on which the fighters stand.</summary>
     public const float Ground = 904;
+
+    /// <summary>The trigger with which a fight begins.</summary>
+    public const string WarCry = "War cry";
+
+    /// <summary>How large the fighters are drawn, which leaves their raised weapons room under the life bars.</summary>
+    private const float Zoom = .93f, BossZoom = .84f;
 
     private readonly Performer hero, swordsman, boss;
 
@@ -30,16 +37,33 @@ public sealed class Duel : SceneObject
             Effects.Keep(man.Bomb, man.Sake, man.Fighter.Mark, man.Fighter.Number, man.DodgeWord, man.BlockWord);
         Add([Effects.Behind, field, Effects.InFront.With(Effects)]);
         fighters.Recalled += Clear;
+        fighters.HeroOutfit.Changed += TellApart;
+        fighters.OpponentOutfit.Changed += TellApart;
+        Clear();
+
+        void TellApart() => swordsmanFigure.Bannered = SetOf(fighters.OpponentOutfit) is { } set && set == SetOf(fighters.HeroOutfit);
     }
 
     internal Effects Effects { get; }
 
     private Performer[] Performers => [hero, swordsman, boss];
 
+    /// <summary>Both men give their war cry.</summary>
+    public void Challenge()
+    {
+        hero.Fighter.Animator.SetTrigger(WarCry);
+        hero.Foe.Fighter.Animator.SetTrigger(WarCry);
+    }
+
     internal Performer FoeOf(Performer performer) => performer != hero ? hero : boss.Fighter.Body.Active ? boss : swordsman;
+
+    /// <summary>The name of an armour without its tier.</summary>
+    private static string? SetOf(Outfit outfit) => outfit.Attire?.Armour.Name is [.. var set, >= '1' and <= '4'] ? set : null;
 
     private void Clear()
     {
+        Scale = new(hero.Foe == boss ? BossZoom : Zoom);
+        Position = new Vector2(Stage.Centre.X, Ground) * (Vector2.One - Scale);
         Effects.Clear();
         foreach (var performer in Performers)
             performer.Withdraw();

@@ -19,6 +19,7 @@ internal static class Repertoire
 
     private static readonly Cue[] Shared =
     [
+        new(Duel.WarCry, Opening.ChallengeLength, Opening.Challenge),
         new(Triggers.ThrowShuriken, Opening.Length, Opening.ThrowShuriken),
         new(Triggers.HitByShuriken, Opening.Length, Opening.TakeShuriken),
         new(Triggers.ThrowBomb, Opening.Length, Opening.ThrowBomb) { Answer = Flinch },
@@ -35,9 +36,9 @@ internal static class Repertoire
     [
         .. Shared,
         new(Triggers.HeroDies, Deaths.HeroLength, Deaths.OfHero, MotionEnd.Hold),
-        Ending(Triggers.Finish, Finishes.Cleave),
+        Ending(Triggers.Finish, Finishes.Dispatch),
         Ending(Triggers.SweepingFinish, Finishes.Sweep),
-        Ending(Triggers.FinishBoss, Finishes.Cleave),
+        Ending(Triggers.FinishBoss, Felling.OfHero),
     ];
 
     public static IReadOnlyList<Cue> Swordsman { get; } =
@@ -49,7 +50,7 @@ internal static class Repertoire
         Ending(Triggers.SweepingFinish, Deaths.Charge),
     ];
 
-    public static IReadOnlyList<Cue> Boss { get; } = [.. Shared, Ending(Triggers.BossDies, Deaths.Topple)];
+    public static IReadOnlyList<Cue> Boss { get; } = [.. Shared, Ending(Triggers.BossDies, Felling.OfGiant)];
 
     private static Cue Ending(string trigger, Func<Performer, Move> plan) => new(trigger, Finishes.Length, plan, MotionEnd.Hold);
 }

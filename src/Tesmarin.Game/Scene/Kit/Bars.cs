@@ -23,11 +23,17 @@ internal static class Bars
 
     private sealed class Lag(Slider slider, Gauge lost) : Component
     {
-        private const float SharePerSecond = .35f;
+        /// <summary>The wait is as long as a shuriken's flight: the opponent's takes life the moment it is thrown.</summary>
+        private const float Waits = .55f, SharePerSecond = .5f;
+
+        private float share, waited;
 
         protected override void Appear() => lost.Share = 0;
 
-        protected override void Update(in Frame frame) =>
-            lost.Share = Math.Max(slider.Share, lost.Share - SharePerSecond * frame.Seconds);
+        protected override void Update(in Frame frame)
+        {
+            (share, waited) = (slider.Share, slider.Share < share ? 0 : waited + frame.Seconds);
+            lost.Share = Math.Max(share, lost.Share - (waited > Waits ? SharePerSecond * frame.Seconds : 0));
+        }
     }
 }

@@ -36,6 +36,9 @@ internal sealed record Garb
     /// <summary>How far the middle of the chest moves towards the opponent; none for a torso that is drawn already turned.</summary>
     public double Turn { get; init; } = 14;
 
+    /// <summary>The torso is only what is laid over that of another outfit.</summary>
+    public bool Overlays { get; init; }
+
     /// <summary>Wraps a front view round a barrel, stave by stave, and turns the barrel to three-quarters.</summary>
     public Drawing InThreeQuarters(Drawing front)
     {

@@ -47,6 +47,21 @@ internal static class Trappings
         Shape("-30,-178! -14,-160 14,-160 30,-178! 42,-162 32,-136 0,-120! -32,-136 -42,-162", silk + Cloth.Shade, 2.6,
             Cloth.Folds("-36,-164 -18,-142 14,-136|36,-164 22,-146 -4,-146|-26,-140 -8,-128 18,-130", 1.8));
 
+    /// <summary>Sashimono: the banner of a lord's man, standing on its socket in the small of his back.</summary>
+    public static Drawing Banner() =>
+    [
+        Cloth.Strip("0,10 -1,-180 -4,-372|2,-358 -50,-360 -106,-356", 4.5, Ochre),
+        Shape("-9,-352! -56,-354 -104,-350! -109,-290 -103,-226 -114,-150! -84,-156 -50,-146 -7,-152! -7,-250", Shell + Cloth.Shade, 2.8,
+        [
+            Flat("-120,-360! 0,-360! 0,-318! -56,-321 -120,-315!", Vermilion),
+            Flat("-120,-180! -56,-176 0,-182! 0,-140! -120,-140!", Vermilion),
+            Dot(-56, -250, 37, Clear, 6, Sumi),
+            Each((Outline)"-56,-264 -69,-241 -43,-241", scale => Flat("0,-13! 13,10! -13,10!", Sumi).At(scale)),
+            Flat("-86,-350! -80,-260 -88,-150! -76,-150! -72,-260", Cloth.FoldShadow.Thin(.6)),
+        ]),
+        Steps(-340, -160, 36, y => Rect(-11, y - 4, 14, 8, Lacquer, 2)),
+    ];
+
     /// <summary>The end of a scarf, streaming back from the nape.</summary>
     public static Drawing Streamer(Fill silk, double length) => Shape(
         "0,-8! -30,-14 -62,-2 -94,4 -126,-8 -156,-2! -142,6! -152,18! -124,12 -94,24 -60,18 -30,6 0,10!", silk, 2.4,

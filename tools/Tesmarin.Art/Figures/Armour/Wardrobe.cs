@@ -15,6 +15,7 @@ internal static class Wardrobe
     [
         .. Sets.SelectMany(set => set.Tiers.Select((make, i) => ($"{set.Name}{i + 1}", make))),
         ("ГолыйТорс", BareBody.Hero),
+        ("bully", BareBody.Bully),
         ("Ронин1", Drifters.Ruffian),
         ("Ронин2", Drifters.Wayfarer),
         ("Ронин3", Drifters.Cutthroat),
@@ -23,7 +24,7 @@ internal static class Wardrobe
 
     private static readonly (string Suffix, Func<Garb, Drawing> Take)[] Pieces =
     [
-        ("", garb => garb.InThreeQuarters(Flesh.Throat() + garb.Torso)),
+        ("", garb => garb.Overlays ? garb.Torso : garb.InThreeQuarters(Flesh.Throat() + garb.Torso)),
         ("-sash", garb => garb.InThreeQuarters(garb.Sash)),
         ("-back", garb => garb.Back),
         ("-sleeve", garb => garb.Sleeve),
@@ -36,7 +37,8 @@ internal static class Wardrobe
         ("-foot", garb => garb.Foot),
     ];
 
-    public static IEnumerable<Picture> Pictures => Outfits.SelectMany(outfit => PiecesOf(outfit.Name, outfit.Make));
+    public static IEnumerable<Picture> Pictures =>
+        Outfits.SelectMany(outfit => PiecesOf(outfit.Name, outfit.Make)).Append(Picture.CutOut("back-banner", Trappings.Banner));
 
     public static IEnumerable<Picture> Icons =>
         Sets.SelectMany(set => set.Tiers.Select((make, i) => Icon.Of($"{set.Name}{i + 1}", () => set.Display(make()))));

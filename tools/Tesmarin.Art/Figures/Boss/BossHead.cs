@@ -24,8 +24,11 @@ internal static class BossHead
             Flat("-60,-140! -20,-130 -26,-70 -26,-24 -4,8 36,18 80,0! 80,40! -60,40!", Shadow),
             Flat("-26,-30! 84,-34! 84,30! -20,30!", Night.Thin(.2)),
         ]),
+        Ear(),
+        Furrows(),
         BothSides(Eye(grimace, 21), Eye(grimace, 28)),
-        Shape("26,-74! 44,-58 54,-48 44,-40 20,-42 16,-52", Ruddy, 2.4),
+        BothSides(Brow()),
+        Nose(),
         Beard().At(0, Max(0, grimace.Gape - 26) * .7),
         Mouth(grimace).At(Middle + 4, -34),
     ];
@@ -38,6 +41,25 @@ internal static class BossHead
         Flat([.. grimace.Lid, new(50, -96, true), new(0, -96, true)], Shadow.Darker(.35)),
         Line(grimace.Lid, 3),
     ]);
+
+    private static Drawing Ear() =>
+        Shape("-34,-72! -44,-84 -54,-76 -52,-56 -44,-38 -34,-42!", Ruddy, 2.6, Ink("-38,-70 -46,-74 -46,-60 -39,-52", 2));
+
+    /// <summary>What is seen only once his mask is off: a creased brow, pouched eyes and the scar of an earlier cut.</summary>
+    private static Drawing Furrows() =>
+    [
+        Ink("-8,-112 12,-117 28,-111 48,-115|0,-122 24,-125 42,-122|26,-100 27,-88|35,-100 34,-88", 1.8, Shadow.Darker(.5)),
+        Ink("-14,-62 2,-55 16,-58|44,-58 54,-56 62,-61|12,-50 -4,-40 -14,-22", 2, Shadow.Darker(.5)),
+        Ink("-14,-128 -20,-110 -22,-94", 3.4, Crimson) + Line("-21,-122 -11,-119|-25,-112 -15,-109|-27,-102 -17,-100", 1.2, Crimson),
+    ];
+
+    private static Drawing Brow() => Shape("5,-82! 14,-97 30,-104! 29,-101! 46,-107! 43,-101! 53,-99! 44,-92 28,-91 14,-85", Lacquer, 1);
+
+    private static Drawing Nose() =>
+    [
+        Shape("30,-78! 42,-62 55,-52 52,-42 36,-39 20,-41 14,-49 23,-58", Ruddy.Mix(Vermilion, .2), 0),
+        Ink("34,-78 42,-63 55,-52 52,-42 40,-39|23,-58 14,-50 20,-41", 2.8) + Ellipse(29, -43, 6, 2.6, Sumi),
+    ];
 
     private static Drawing Mouth(Grimace grimace)
     {

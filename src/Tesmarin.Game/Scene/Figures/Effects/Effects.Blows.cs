@@ -4,7 +4,10 @@ internal sealed partial class Effects
 {
     private const float DustyStep = 120;
 
-    private static readonly Vector2 TidingsBox = new(460, 200);
+    /// <summary>How far beyond the canvas the duel is always seen, being drawn smaller than life.</summary>
+    private const float Margin = 70;
+
+    private static readonly Vector2 TidingsBox = new(520, 230);
 
     /// <param name="mark">For a wound to which the rules give no mark.</param>
     public void Wound(float delay, Performer victim, Vector2 place, bool critical, Sprite? mark = null)
@@ -19,7 +22,7 @@ internal sealed partial class Effects
         Play(delay, critical ? .55f : .42f, image, share =>
         {
             image.Position = place + new Vector2(away * 46 * Ease.Out(share), 0);
-            image.Scale = new Vector2(away, 1) * size * (.55f + .45f * Ease.Overshoot(Within(.2f, share)) + .08f * share);
+            image.Scale = new Vector2(away, 1) * size * (.7f + .3f * Ease.Overshoot(Within(.2f, share)) + .08f * share);
             image.Opacity = FadeAfter(.5f, share);
         });
         Play(delay, critical ? .34f : .22f, null, share => victim.Figure.Flush((critical ? .9f : .6f) * FadeAfter(.3f, share)));
@@ -35,16 +38,16 @@ internal sealed partial class Effects
         Shake(delay, 5);
     }
 
-    /// <summary>Lets a number or a word spring up over a fighter, a little behind his head so that it hides no blade.</summary>
+    /// <summary>Lets a number or a word spring up over a fighter, above and behind his head so that it hides neither face nor blade.</summary>
     public void Announce(float delay, float length, Performer over, Label label, TextStyle style)
     {
-        var place = over.ToCanvas(new(-190 - over.Build.Girth, -600));
+        var place = over.ToCanvas(over.Build.Aloft);
         (label.Style, label.Size) = (style, TidingsBox);
-        place.X = Math.Clamp(place.X, TidingsBox.X / 2, Stage.Size.X - TidingsBox.X / 2);
+        place.X = Math.Clamp(place.X, TidingsBox.X / 2 - Margin, Stage.Size.X - TidingsBox.X / 2 + Margin);
         Play(delay, length, label, share =>
         {
-            label.Position = place - new Vector2(0, 90 * Ease.Out(share) + 30 * share);
-            label.Scale = new(.4f + .6f * Ease.Overshoot(Within(.2f, share)));
+            label.Position = place - new Vector2(0, 50 * Ease.Out(share) + 20 * share);
+            label.Scale = new(1.45f - .45f * Ease.Overshoot(Within(.18f, share)));
             label.Opacity = FadeAfter(.72f, share);
         });
     }
@@ -63,7 +66,7 @@ internal sealed partial class Effects
     /// <summary>Night falls on the arena, one stroke of the brush crosses it, and blossom comes down.</summary>
     public void Finish(Vector2 place, float slant)
     {
-        var dusk = new Wash(Colours.Night).Sized(Stage.Size.X, Stage.Size.Y).At(Stage.Centre);
+        var dusk = Veil(Colours.Night);
         Play(.6f, 3, dusk, share => dusk.Opacity = .68f * Ease.InOut(Math.Min(Within(.22f, share), FadeAfter(.7f, share))), Behind);
         Flash(Finishes.Lands, strength: .85f);
         Flare(Finishes.Lands, .45f, "impact-rays", place, from: 1.4f, to: 2.6f, Behind);
@@ -78,7 +81,7 @@ internal sealed partial class Effects
         Play(Finishes.Lands - .02f, .34f, gleam, share => gleam.Scale = new(.4f + .7f * Ease.Out(share), 1 - share));
         Shake(Finishes.Lands, 24);
         Scatter(Finishes.Lands, place, Spray.Petals with { Count = 34, Direction = -60, Fan = 220, Speed = 720, Life = 1.7f });
-        Scatter(Finishes.Lands + .3f, new(Stage.Centre.X - 200, -60), Spray.Blossom);
+        Scatter(Finishes.Lands + .3f, new(Stage.Centre.X - 200, -200), Spray.Blossom);
     }
 
     /// <summary>A long step raises dust, and any step of a giant's shakes the ground.</summary>
@@ -95,12 +98,27 @@ internal sealed partial class Effects
             Shake(step.Time.To, 4);
     }
 
+    /// <summary>A cut that meets nothing raises the dust, so far before the man who made it.</summary>
+    public void Miss(float delay, Performer attacker, float along)
+    {
+        Dust(delay, attacker.ToCanvas(new(along, 0)), size: .4f * attacker.Build.Weight);
+        Shake(delay, 14 * (attacker.Build.Weight - 1));
+    }
+
+    /// <summary>The giant reaches the ground, which throws up stones and goes on trembling.</summary>
+    public void Quake(float delay, Performer fallen, float along)
+    {
+        var middle = fallen.ToCanvas(new(along * fallen.Build.Stature, 0));
+        Scatter(delay, middle, Spray.Dust with { Count = 9, Speed = 700, Size = 1.5f, Life = 1.2f, Flatness = .93f });
+        Scatter(delay, middle, Spray.Stones);
+        Play(delay, .9f, null, share => jolt.Y += 30 * MathF.Cos(share * 44) * (1 - share) * (1 - share));
+    }
+
     /// <summary>A body reaches the ground, its middle so far before his origin.</summary>
     public void Thud(float delay, Performer fallen, float along)
     {
-        var stature = fallen.Build.Stature;
         foreach (var offset in (float[])[-170, 0, 170])
-            Dust(delay, fallen.ToCanvas(new((along + offset) * stature, 0)), size: .8f * stature);
-        Shake(delay, 10 * fallen.Build.Weight);
+            Dust(delay, fallen.ToCanvas(new(along + offset, 0)), size: .8f);
+        Shake(delay, 10);
     }
 }

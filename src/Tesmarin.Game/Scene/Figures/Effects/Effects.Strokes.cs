@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tesmarin.Game.Scene;
 
 // The few strokes of which every effect is made up.
@@ -5,6 +7,9 @@ internal sealed partial class Effects
 {
     public void Dust(float delay, Vector2 place, float size) =>
         Scatter(delay, place, Spray.Dust with { Size = size, Speed = Spray.Dust.Speed * size });
+
+    /// <summary>Covers the canvas however small the duel is drawn.</summary>
+    private static Wash Veil(SKColor colour) => new Wash(colour).Sized(2 * Stage.Size.X, 2 * Stage.Size.Y).At(Stage.Centre);
 
     private void Flare(float delay, float length, Sprite sprite, Vector2 place, float from, float to, SceneObject? layer = null)
     {
@@ -18,7 +23,7 @@ internal sealed partial class Effects
 
     private void Flash(float delay, float strength)
     {
-        var flash = new Wash(Colours.Shell).Sized(Stage.Size.X, Stage.Size.Y).At(Stage.Centre);
+        var flash = Veil(Colours.Shell);
         Play(delay, .18f, flash, share => flash.Opacity = strength * (1 - share), Behind);
     }
 

@@ -20,11 +20,14 @@ internal sealed record Spray(Sprite[] Sprites, int Count, float Speed, float Lif
     public static Spray Smoke { get; } = new(["smoke1", "smoke2"], Count: 11, Speed: 290, Life: 1.05f, Size: 1.1f)
     { Fan = 170, Sinks = -170, Growth = .9f, Spin = 36, Upright = true };
 
+    public static Spray Stones { get; } = new(["stone"], Count: 16, Speed: 480, Life: .8f, Size: 1.2f)
+    { Fan = 100, Breadth = 800, Sinks = 330, Spin = 500 };
+
     public static Spray Vigour { get; } = new(["petal-gold"], Count: 14, Speed: 70, Life: .75f, Size: 1.3f)
     { Breadth = 420, Over = .4f, Sinks = -330, Spin = 300, Flutter = .35f };
 
     public static Spray Blossom { get; } = new(["petal-pink"], Count: 60, Speed: 420, Life: 3.4f, Size: 1.2f)
-    { Direction = 20, Fan = 40, Breadth = 2000, Over = 1.4f, Sinks = 900, Spin = 620, Flutter = .4f };
+    { Direction = 20, Fan = 40, Breadth = 2000, Over = 1.4f, Sinks = 1040, Spin = 620, Flutter = .4f };
 
     /// <summary>The middle of the fan, in degrees.</summary>
     public float Direction { get; init; } = -90;
@@ -69,5 +72,5 @@ internal sealed record Spray(Sprite[] Sprites, int Count, float Speed, float Lif
     }
 
     /// <summary>From 0 to 1. The multiples of an irrational number never bunch and never repeat.</summary>
-    private static float Luck(int number, int prime) => (number + 1) * MathF.Sqrt(prime) % 1;
+    public static float Luck(int number, int prime) => (number + 1) * MathF.Sqrt(prime) % 1;
 }

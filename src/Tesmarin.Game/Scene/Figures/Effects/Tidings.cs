@@ -4,8 +4,8 @@ namespace Tesmarin.Game.Scene;
 internal static class Tidings
 {
     public static readonly TextStyle
-        Damage = new(92, Colours.Shell, Colours.Crimson),
-        Critical = new(150, Colours.PaleGold, Colours.Crimson),
-        Healing = new(92, Colours.Shell, Colours.Pine),
-        Word = new(66, Colours.Shell, Colours.Night);
+        Damage = new(116, Colours.Shell, Colours.Crimson),
+        Critical = new(176, Colours.PaleGold, Colours.Crimson),
+        Healing = new(108, Colours.Shell, Colours.Pine),
+        Word = new(76, Colours.Shell, Colours.Night);
 }

@@ -16,13 +16,13 @@ internal static partial class Deaths
 
     private static Move Stagger(Performer self, float to) => new(self.Pose)
     {
-        Body = { { .07f, Trunk.Blend(self.Pose.Trunk, Arched, .45f), Exchange.Snap }, { .3f, Arched.Forward(to - 20) } },
+        Body = { { Technique.HitStop, Trunk.Blend(self.Pose.Trunk, Arched, .45f), Exchange.Snap }, { .3f, Arched.Forward(to - 20) } },
         Feet = { { .05f, .3f, Unsteady.Forward(to) } },
         Arms = { { .26f, self.Style.Flung, Ease.Out } },
         Face = { { 0, Face.Pain } },
     };
 
-    private static Move AwaitCut(Performer self) => Stagger(self, Staggered).Then(new()
+    public static Move AwaitCut(Performer self) => Stagger(self, Staggered).Then(new()
     {
         Body =
         {
@@ -38,6 +38,21 @@ internal static partial class Deaths
             { Thaws, self.Style.Aside.WithNear(110, 160, 0), Exchange.Snap },
         },
     });
+
+    /// <summary>The opponent's shuriken takes its toll as it is thrown, but the hero stands until it reaches him.</summary>
+    private static Move AwaitShuriken(Performer self)
+    {
+        const float Struck = Opening.ShurikenStrikes;
+        Opening.ShowShurikenWound(self);
+        return new(self.Pose)
+        {
+            Body = { { Struck, Ready }, { .58f, Arched.Up(-30), Ease.Out } },
+            Arms = { { Struck, self.Style.Guard }, { .68f, self.Style.Flung, Ease.Out } },
+            Face = { { Struck, Face.Pain } },
+            Drops = new(.62f, .95f),
+            Lies = Lying(x: 200, toss: 60),
+        };
+    }
 
     /// <param name="knees">When his knees reach the ground.</param>
     /// <param name="ground">When his chest does.</param>
@@ -56,13 +71,13 @@ internal static partial class Deaths
                 { ground + .09f, prone with { Lean = 83, Nod = -24 }, Ease.Out },
                 { ground + .26f, prone },
             },
-            Feet = { { knees - .3f, knees, OnKnees.Forward(x) } },
+            Feet = { { knees - .26f, knees, OnKnees.Forward(x) } },
             Arms = { { knees + .1f, Limp }, { tips, Limp }, { ground, Flat, Falling } },
             Face = { { tips, Face.Death } },
         };
     }
 
-    private static Drop Lying(float x, float toss) => new(0, new(new(x, 4), 3), toss);
+    public static Drop Lying(float x, float toss) => new(0, new(new(x, 4), 3), toss);
 
-    private static float Falling(float share) => share * share;
+    public static float Falling(float share) => share * share;
 }

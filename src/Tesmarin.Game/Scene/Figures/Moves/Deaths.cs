@@ -1,3 +1,4 @@
+using Tesmarin.Game.Fight;
 using static Tesmarin.Game.Scene.Finishes;
 using static Tesmarin.Game.Scene.Postures;
 
@@ -9,13 +10,15 @@ internal static partial class Deaths
     public const float HeroLength = 1.7f;
 
     /// <summary>The hero is thrown back, drops to his knees and falls on his face.</summary>
-    public static Move OfHero(Performer self) => Stagger(self, to: -150).Then(new()
-    {
-        Body = { { .42f, Arched.Forward(-150) } },
-        Arms = { { .4f, Spread } },
-        Drops = new(.12f, .66f),
-        Lies = Lying(x: 120, toss: 150),
-    }).Then(FallOnFace(self, x: -150, knees: .7f, ground: 1.4f));
+    public static Move OfHero(Performer self) => self.Foe.State == Triggers.ThrowShuriken
+        ? AwaitShuriken(self).Then(FallOnFace(self, x: 0, knees: .76f, ground: 1.4f))
+        : Stagger(self, to: -150).Then(new()
+        {
+            Body = { { .42f, Arched.Forward(-150) } },
+            Arms = { { .4f, Spread } },
+            Drops = new(.12f, .66f),
+            Lies = Lying(x: 120, toss: 150),
+        }).Then(FallOnFace(self, x: -150, knees: .7f, ground: 1.4f));
 
     /// <summary>He stands for a moment with his face to the sky, and then his knees go.</summary>
     public static Move Collapse(Performer self) => AwaitCut(self).Then(new()
@@ -29,8 +32,8 @@ internal static partial class Deaths
     /// <summary>His weapon flies up and sticks in the ground; he totters and goes over backwards like a tree.</summary>
     public static Move Topple(Performer self)
     {
-        var stuck = new Joint(new(400, -self.Armament.Tip * .86f / self.Build.Stature), 98 - 2 * 360);
-        self.Effects.Dust(2.5f, self.ToCanvas(new(370 * self.Build.Stature, 0)), size: .6f);
+        var stuck = new Joint(new(370, -self.Armament.Tip * .86f), 98 - 2 * 360);
+        self.Effects.Dust(2.5f, self.ToCanvas(new(340, 0)), size: .6f);
         self.Effects.Thud(Falls, self, along: -100);
         return AwaitCut(self).Then(new()
         {
@@ -54,38 +57,38 @@ internal static partial class Deaths
             },
             Face = { { 2.5f, Face.Death } },
             Drops = new(Thaws, 2.5f),
-            Lies = new(0, stuck, Toss: 420),
+            Lies = new(0, stuck, Toss: 600),
         });
     }
 
-    /// <summary>He sinks to one knee over his weapon, which is left standing when he can hold it no longer.</summary>
+    /// <summary>He folds over the blade, reels as it is drawn out, and dies on one knee, held up by his weapon.</summary>
     public static Move Kneel(Performer self)
     {
-        var propped = new Pose(Bowed.Forward(-30), OnOneKnee, self.Style.Propped).Forward(Staggered);
-        self.Effects.Thud(Falls, self, along: 60);
+        var (style, propped) = (self.Style, Bowed.Forward(Staggered - 30));
+        self.Effects.Dust(Falls, self.ToCanvas(new(Staggered, 0)), size: .8f);
         return AwaitCut(self).Then(new()
         {
             Body =
             {
-                { 1.84f, Arched.Forward(Staggered), Ease.Out },
-                { 2.2f, propped.Trunk, Falling },
-                { 2.4f, propped.Trunk with { Nod = -22 } },
-                { 2.6f, propped.Trunk },
-                { Falls, Huddled.Forward(Staggered), Falling },
-                { 3.12f, Huddled.Forward(Staggered) with { Lean = 100 }, Ease.Out },
-                { 3.4f, Huddled.Forward(Staggered) },
+                { 1.8f, Winded.Forward(40), Ease.Out },
+                { 2.1f, Winded.Forward(36) with { Nod = -26 } },
+                { 2.36f, Arched.Forward(Staggered), Ease.Out },
+                { 2.7f, Dazed.Forward(Staggered) },
+                { Falls, propped, Falling },
+                { 3.4f, propped with { Lean = 12, Nod = -26 } },
+                { 3.6f, propped with { Lean = 12, Nod = -28 } },
+                { 3.9f, propped with { Lean = 30, Nod = 30 }, Ease.Overshoot },
             },
-            Feet = { { 1.9f, 2.2f, propped.Feet }, { 2.56f, 2.9f, OnKnees.Forward(Staggered) } },
+            Feet = { { 2.7f, Falls, OnOneKnee.Forward(Staggered) } },
             Arms =
             {
-                { 1.84f, self.Style.Flung, Ease.Out },
-                { 2.2f, propped.Hold },
-                { 2.6f, propped.Hold },
-                { 3.06f, Flat.Turned(8) },
+                { 1.84f, style.Nursing, Ease.Out },
+                { 2.4f, style.Nursing },
+                { Falls, style.Propped },
+                { 3.6f, style.Propped },
+                { 3.95f, style.Propped.WithNear(92, 192, 0) },
             },
-            Face = { { 2.6f, Face.Death } },
-            Drops = new(2.6f, 2.76f),
-            Lies = new(0, self.Solve(propped).Weapon),
+            Face = { { 3.62f, Face.Death } },
         });
     }
 

@@ -22,6 +22,8 @@ internal static class Exchange
         var freed = foe.State == Triggers.Dodge ? Contact : Release;
         if (blow != Cut)
             self.Effects.Rush(.38f, target, self.Facing);
+        else if (freed == Contact)
+            self.Effects.Miss(.64f, self, self.Solve(new(rests, Wide.Forward(step), spent)).Weapon.Along(self.Armament.Tip).X);
         return new(self.Pose)
         {
             Body =
@@ -30,7 +32,7 @@ internal static class Exchange
                 { .28f, blow.WindUp.Trunk.Forward(-3) },
                 { Contact, blow.Landing.Trunk.Forward(step) },
                 { freed, blow.Landing.Trunk.Forward(step) },
-                { .72f, rests, Ease.Out },
+                { .76f, rests, Ease.Out },
                 { .9f, rests.Up(5) },
                 { 1.26f, Ready.Forward(-8).Up(-12) },
                 { Length, Ready },
@@ -42,12 +44,13 @@ internal static class Exchange
                 { .32f, woundUp.Turned(-5) },
                 { Contact, landing, Ease.In },
                 { freed, landing },
-                { .7f, spent, Ease.Out },
-                { .88f, spent.Turned(2) },
+                { .76f, spent, Ease.Out },
+                { .9f, spent.Turned(2) },
                 { 1.32f, style.Guard },
             },
             Face = { { .2f, Face.Effort }, { .95f, Face.Calm } },
-            Slash = blow == Cut ? new Spell(.34f, freed == Contact ? .62f : Contact) : null,
+            Slash = blow == Cut ? new Spell(.41f, freed == Contact ? .62f : Contact) : null,
+            Whip = blow == Cut ? new Spell(.32f, Contact) : null,
         };
     }
 
@@ -67,18 +70,19 @@ internal static class Exchange
             {
                 { Contact, Ready },
                 { Release, Trunk.Blend(Ready, recoil, .55f), Snap },
-                { .74f, recoil.Forward(knocked) },
-                { .86f, recoil.Forward(knocked - 6).Up(-8) },
+                { .78f, recoil.Forward(knocked) },
+                { .88f, recoil.Forward(knocked - 6).Up(-8) },
                 { 1.06f, Reeling.Forward(knocked) },
                 { Length, Ready },
             },
-            Feet = { { Release - .02f, .74f, Planted.Forward(knocked) }, { 1.06f, Length, Planted } },
+            Feet = { { Release - .01f, .78f, Planted.Forward(knocked) }, { 1.06f, Length, Planted } },
             Arms =
             {
                 { .22f, style.Guard },
                 { Contact, tooLate },
-                { .72f, flung, Ease.Out },
-                { .86f, flung.Turned(5) },
+                { Release, Hold.Blend(tooLate, flung, .25f), Snap },
+                { .78f, flung, Ease.Out },
+                { .9f, flung.Turned(5) },
                 { 1.32f, style.Guard },
             },
             Face = { { Contact, Face.Pain }, { 1.12f, Face.Calm } },
@@ -99,17 +103,17 @@ internal static class Exchange
                 { .2f, Ready.Up(8) },
                 { .44f, blow.Parry.Trunk },
                 { Release, blow.Parry.Trunk },
-                { .7f, Pressed, Ease.Out },
+                { .74f, Pressed, Ease.Out },
                 { .96f, Braced },
                 { 1.3f, Ready },
             },
-            Feet = { { Release, .7f, Planted with { Rear = Foot.TurnedOut(-236) } }, { 1, 1.24f, Planted } },
+            Feet = { { Release, .74f, Planted with { Rear = Foot.TurnedOut(-236) } }, { 1, 1.24f, Planted } },
             Arms =
             {
                 { .28f, style.Guard.Turned(6) },
                 { Contact, parry, Ease.Overshoot },
                 { Release, parry },
-                { .68f, parry.Turned(blow == Thrust ? 10 : -12), Ease.Out },
+                { .72f, parry.Turned(blow == Thrust ? 10 : -12), Ease.Out },
                 { .9f, parry },
                 { 1.3f, style.Guard },
             },

@@ -4,7 +4,7 @@ namespace Tesmarin.Game.Scene;
 /// <param name="start">The pose in which the move finds him, and from which every track sets out. A sequel needs none.</param>
 public sealed class Move(Pose start = default)
 {
-    private const float SwayInterval = .045f, SwayPerUnit = .15f, WidestSway = 26, SwayFade = .2f;
+    private const float SwayInterval = .045f, SwayPerUnit = .15f, WidestSway = 26, SwayFade = .2f, WhipLag = 48;
 
     /// <summary>
     /// How a hanging plate answers a jolt of the body, interval by interval: it trails, swings through and
@@ -29,6 +29,12 @@ public sealed class Move(Pose start = default)
     /// <summary>While the blade leaves a trail.</summary>
     public Spell? Slash { get; set; }
 
+    /// <summary>While the blade lags behind the hands that swing it down, to overtake them at the last.</summary>
+    public Spell? Whip { get; set; }
+
+    /// <summary>While the halves of his mask fall.</summary>
+    public Spell? Unmasks { get; set; }
+
     /// <summary>While the weapon falls from his hands to where it <see cref="Lies"/>.</summary>
     public Spell? Drops { get; set; }
 
@@ -37,11 +43,12 @@ public sealed class Move(Pose start = default)
     /// <summary>Lifts all of him off the ground.</summary>
     public (Spell Time, float Height)? Leap { get; set; }
 
-    public Pose At(float time) => new(Body.At(time).Up(AirAt(time)), Feet.At(time).Up(AirAt(time)), Arms.At(time), Face.At(time))
+    public Pose At(float time) => new(Body.At(time).Up(AirAt(time)), Feet.At(time).Up(AirAt(time)), ArmsAt(time), Face.At(time))
     {
         Sway = SwayAt(time),
         Stowed = Stowed.At(time),
         Clasps = Clasps.Covers(time),
+        Unmasked = Unmasks?.ShareAt(time) ?? 0,
         Drop = Lies with { Share = Drops?.ShareAt(time) ?? 0 },
     };
 
@@ -53,11 +60,13 @@ public sealed class Move(Pose start = default)
         Face.Continue(sequel.Face);
         foreach (var (time, _, stance) in sequel.Feet)
             Feet.Add(time.From, time.To, stance);
-        (Slash, Leap) = (sequel.Slash ?? Slash, sequel.Leap ?? Leap);
+        (Slash, Whip, Leap, Unmasks) = (sequel.Slash ?? Slash, sequel.Whip ?? Whip, sequel.Leap ?? Leap, sequel.Unmasks ?? Unmasks);
         if (sequel.Drops is not null)
             (Drops, Lies) = (sequel.Drops, sequel.Lies);
         return this;
     }
+
+    private Hold ArmsAt(float time) => Arms.At(time).Tipped(-WhipLag * Spell.Arc(Whip?.ShareAt(time) ?? 0));
 
     private float AirAt(float time) => Leap is var (flight, height) ? height * Spell.Arc(flight.ShareAt(time)) : 0;
 

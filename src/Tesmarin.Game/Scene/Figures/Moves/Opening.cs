@@ -6,12 +6,48 @@ namespace Tesmarin.Game.Scene;
 /// <summary>What is done before the first blow: the extra weapons, and the advance.</summary>
 internal static class Opening
 {
-    public const float Length = 1.18f, AdvanceLength = 1.5f;
+    public const float Length = 1.18f, AdvanceLength = 1.5f, ChallengeLength = 1.7f;
 
     /// <summary>How far each man comes forward.</summary>
     public const float Approach = 176;
 
-    private const float ShurikenStrikes = .5f, BombBursts = .8f;
+    public const float ShurikenStrikes = .5f;
+
+    private const float BombBursts = .8f;
+
+    /// <summary>He roars at the other man, rears up, and stamps into his guard on the beat of the drum.</summary>
+    public static Move Challenge(Performer self)
+    {
+        const float Stamps = .9f;
+        var (style, stature) = (self.Style, self.Build.Stature);
+        self.Effects.Dust(Stamps, self.ToCanvas(new(210 * stature, 0)), size: .55f * stature);
+        return new(self.Pose)
+        {
+            Body =
+            {
+                { .24f, Proud with { Nod = -14 } },
+                { .42f, Proud.Up(6) with { Nod = -10 } },
+                { .74f, Gathered.Forward(-50) },
+                { Stamps, Lunging, Ease.In },
+                { 1.02f, Lunging.Up(-16), Ease.Out },
+                { ChallengeLength, Ready },
+            },
+            Feet =
+            {
+                { .44f, .74f, Planted with { Front = new(90, Lift: 120) } },
+                { .76f, Stamps, Planted with { Front = 196 } },
+                { 1.3f, 1.6f, Planted },
+            },
+            Arms =
+            {
+                { .26f, style.Flung },
+                { .74f, style.Flung.Turned(-16) },
+                { 1, style.Guard.Turned(8), Ease.Overshoot },
+                { ChallengeLength, style.Guard },
+            },
+            Face = { { .14f, Face.Effort }, { 1.1f, Face.Calm } },
+        };
+    }
 
     /// <summary>
     /// Two paces, each drawing the rear foot up and then reaching out with the front one, so that he is never off
@@ -69,8 +105,7 @@ internal static class Opening
     public static Move TakeShuriken(Performer self)
     {
         var style = self.Style;
-        self.Effects.Wound(ShurikenStrikes, self, ShurikenTarget(self), critical: false, Blow.Marks[1]);
-        self.Effects.Announce(ShurikenStrikes, .68f, self, self.Fighter.Number, Tidings.Damage);
+        ShowShurikenWound(self);
         return new(self.Pose)
         {
             Body = { { ShurikenStrikes, Ready }, { .62f, Arched.Up(-24), Ease.Out }, { .84f, Reeling }, { Length, Ready } },
@@ -83,6 +118,12 @@ internal static class Opening
             },
             Face = { { ShurikenStrikes, Face.Pain }, { 1, Face.Calm } },
         };
+    }
+
+    public static void ShowShurikenWound(Performer victim)
+    {
+        victim.Effects.Wound(ShurikenStrikes, victim, ShurikenTarget(victim), critical: false, Blow.Marks[1]);
+        victim.Effects.Announce(ShurikenStrikes, .68f, victim, victim.Fighter.Number, Tidings.Damage);
     }
 
     public static Move Flinch(Performer self)

@@ -44,7 +44,7 @@ public static class Postures
         Kneeling = new(22, 212, -4, -18),
         Bowed = new(34, 204, 22, 24),
         Prone = new(206, 50, 91, -18, Tilt: 84),
-        Huddled = new(-62, 140, 108, 2, Tilt: 16),
+        Toppling = new(70, 270, 46, -26, Tilt: 42),
         Supine = new(10, 56, -88, 10, Tilt: -80);
 
     public static readonly Stance
@@ -52,6 +52,8 @@ public static class Postures
         Planted = new(Foot.TurnedOut(-192), 146),
         Wide = new(-236, 180),
         Narrow = new(-110, 110),
+        Together = new(-180, -166),
+        Tucked = new(new(-190, Pitch: 60, Lift: 70), new(110, Pitch: 20, Lift: 90)),
         Unsteady = new(-180, 130),
         OnOneKnee = new(new(-180, Pitch: 84), 130),
         OnKnees = new(new(-180, Pitch: 88), new(-166, Pitch: 88)),
@@ -62,6 +64,7 @@ public static class Postures
         Spread = new Hold(new(-14, 215, -60)).WithNear(172, 190, 0),
         Limp = new Hold(new(72, 200, 40)).WithNear(92, 192, 0),
         Clutching = new Hold(new(64, 200, 40)).WithNear(34, 104, 0),
+        Groping = new Hold(new(40, 200, 40)).WithNear(-14, 150, -30),
         Flat = new Hold(new(10, 232, 0)).WithNear(158, 192, 0),
         Reaching = new Hold(new(-62, 220, -60)).WithNear(-34, 186, 0),
         Outflung = new Hold(new(-184, 220, -60)).WithNear(0, 194, 0);

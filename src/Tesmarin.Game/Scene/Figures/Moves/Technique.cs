@@ -12,8 +12,8 @@ internal sealed record Key(Trunk Trunk, Func<Style, Hold> Arms)
 /// <summary>One of the three blows, as it is dealt and as it is met.</summary>
 internal sealed record Technique
 {
-    /// <summary>When a blow lands, and when the instant is over for which both men then freeze.</summary>
-    public const float Contact = .5f, Release = .57f;
+    /// <summary>When a blow lands, for how long both men then freeze, and when that is over.</summary>
+    public const float Contact = .5f, HitStop = .1f, Release = Contact + HitStop;
 
     public static Technique Cut { get; } = new()
     {
@@ -21,7 +21,7 @@ internal sealed record Technique
         Landing = new(Lunging, style => style.Cut),
         FollowThrough = new(Sunk, style => style.CutThrough),
         StrikesWith = weapon => weapon.Tip - 46,
-        AimsAt = new(.4f, .74f),
+        AimsAt = new(.4f, .6f),
         Parry = new(Braced, style => style.HighParry),
         Recoil = new(Buckled, style => style.Flung),
         Evasion = new(Gathered, style => style.CloseParry),
@@ -45,7 +45,7 @@ internal sealed record Technique
         Landing = new(Lunging.Up(16), style => style.Pommel),
         FollowThrough = new(Lunging.Forward(26).Up(26), style => style.Pommel.Turned(-12)),
         StrikesWith = weapon => weapon.Butt,
-        AimsAt = new(.85f, .74f),
+        AimsAt = new(.85f, .66f),
         Parry = new(Braced, style => style.CloseParry),
         ParriedAt = 76,
         Recoil = new(Arched, style => style.Flung),

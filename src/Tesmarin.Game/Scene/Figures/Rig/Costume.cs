@@ -9,15 +9,27 @@ namespace Tesmarin.Game.Scene;
 /// <param name="Hand">Begins the names of the hands.</param>
 public sealed record Costume(Sprite Armour, string Head, string Hand, Armament Armament, Sprite? Hair = null, Sprite? Scabbard = null)
 {
+    private const string Bully = "bully";
+
+    /// <summary>Lies over the torso.</summary>
+    public Sprite? Tattoo { get; private init; }
+
+    public bool HasWideSleeves => Armour.Name.TrimEnd('1', '2', '3', '4') is "КритБроня" or "УниверсалБроня"
+        || Armour.Name is "Ронин2" or "Ронин3";
+
     public static Costume OfHero(Attire attire) => Of(attire, "hero");
 
-    /// <summary>The plain fighters of the road are young rivals; those who have come by good armour are veterans.</summary>
-    public static Costume OfOpponent(Attire attire) => Of(attire, attire.Armour.Name switch
+    /// <summary>
+    /// The plain fighters of the road are young rivals; those who have come by good armour are veterans. The first of all
+    /// is as bare as the hero, but has his own trousers.
+    /// </summary>
+    public static Costume OfOpponent(Attire attire) => attire.Armour.Name switch
     {
-        "ДаймеБроня" => "daimyo",
-        [.., '3' or '4'] or "Ронин2" => "veteran",
-        _ => "rival",
-    });
+        "ГолыйТорс" => Of(attire, "rival") with { Armour = Bully, Tattoo = Bully },
+        "ДаймеБроня" => Of(attire, "daimyo"),
+        [.., '3' or '4'] or "Ронин2" => Of(attire, "veteran"),
+        _ => Of(attire, "rival"),
+    };
 
     public static Costume OfBoss(BossAttire attire) => new(attire.Armour, "boss", "boss-hand", Armament.Of(attire.WeaponForm));
 

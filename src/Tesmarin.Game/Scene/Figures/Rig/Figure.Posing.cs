@@ -13,6 +13,7 @@ public sealed partial class Figure
             return;
 
         PoseTrunk();
+        PoseBack();
         PoseLeg(near, Skeleton.RearLeg, Skeleton.RearFoot, Pose.Feet.Rear.Facing, outward: -1);
         PoseLeg(far, Skeleton.FrontLeg, Skeleton.FrontFoot, Pose.Feet.Front.Facing, outward: 1);
         PoseArm(near, Skeleton.NearArm, plateOffset: -6, plateFlare: 26);
@@ -41,10 +42,7 @@ public sealed partial class Figure
         var bend = Skeleton.Torso.Angle - hips.Angle;
         var stride = Relative(Skeleton.RearLeg.Upper.Angle, hips) + Relative(Skeleton.FrontLeg.Upper.Angle, hips);
         Put(torso, Skeleton.Torso);
-
-        // A cloak that billows behind a standing man settles on a lying one.
-        back.Scale = new(1 - .55f * Ease.InOut(Math.Clamp(Math.Abs(Skeleton.Torso.Angle) / 50 - .7f, 0, 1)), 1);
-        Put(back, Skeleton.Torso, sway * .3f);
+        Put(tattoo, Skeleton.Torso);
         Put(sash, hips, bend * .6f + sway * .12f);
         Put(skirt, hips with { Place = hips.Carry(new(0, 6)) }, stride * .15f + sway * .7f);
 
@@ -56,6 +54,17 @@ public sealed partial class Figure
         Put(head, Skeleton.Head);
         Put(hair, Skeleton.Head);
         Put(helmet, Skeleton.Head);
+        splitMask.Show(Skeleton.Head, Pose.Unmasked);
+    }
+
+    /// <summary>A cloak swings from the neck, hangs when he stoops and settles on him when he lies.</summary>
+    private void PoseBack()
+    {
+        var (lean, lying) = (Skeleton.Torso.Angle, Ease.InOut(Math.Min(1, Math.Abs(Skeleton.Hips.Angle) / 70)));
+        var hanging = new Joint(Skeleton.Head.Place, lean + (Pose.Sway * .7f - lean * .6f) * (1 - lying));
+        back.Scale = banner.Scale = new(1 - .55f * lying, 1);
+        Put(back, hanging with { Place = hanging.Carry(-Build.Neck * back.Scale) });
+        Put(banner, Skeleton.Torso with { Place = Skeleton.Torso.Carry(new(-48, -70)) }, (-12 - lean * .4f - Pose.Sway * .5f) * (1 - lying));
     }
 
     private void PoseLeg(Side side, Limb leg, Joint foot, float facing, int outward)
@@ -73,11 +82,23 @@ public sealed partial class Figure
     private void PoseArm(Side side, Limb arm, float plateOffset, float plateFlare)
     {
         Put(side.Sleeve, side.Forearm, arm, Build.Arm, facing: 1);
+        if (wideSleeves)
+        {
+            side.Sleeve.Scale *= new Vector2(Fullness(arm.Upper, gathers: .42f), 1);
+            side.Forearm.Scale *= new Vector2(Fullness(arm.Lower, gathers: .26f), 1);
+        }
 
         // The plate follows the arm at half its angle, and slips back off an arm that is raised overhead.
         var follows = 32 * MathF.Sin(float.DegreesToRadians(arm.Upper.Angle - Skeleton.Torso.Angle));
         var shoulder = Skeleton.Torso with { Place = arm.Upper.Place };
         Put(side.Shoulder, shoulder with { Place = shoulder.Along(plateOffset) }, follows + plateFlare + Pose.Sway * .7f);
+    }
+
+    /// <summary>Loose cloth hangs full under a level arm, falls against one that is raised or drawn back, and swells in a rush.</summary>
+    private float Fullness(Joint bone, float gathers)
+    {
+        var slack = (Math.Abs(MathF.IEEERemainder(bone.Angle + 45, 360)) - 45) / 65;
+        return 1 - gathers * Ease.InOut(Math.Clamp(slack, 0, 1)) + Pose.Sway * .005f;
     }
 
     private void PoseHands()

@@ -11,23 +11,27 @@ public sealed partial class Figure : SceneObject
     private readonly List<(Image Image, string Suffix)> pieces = [];
     private readonly Image shadow = new("ground-shadow") { Fit = Fit.Stretch };
     private readonly Image head = new(), hair = new(), scabbard = new(), nearHand = new(), farHand = new(), emptyFarHand = new();
+    private readonly Image tattoo = new(), banner = new Image("back-banner").Disabled();
     private readonly Image torso, helmet, back, sash, skirt;
     private readonly Side near, far;
     private readonly SceneObject weapon, secondWeapon;
+    private readonly SplitMask splitMask;
     private Sprite[] faces = [];
     private Sprite fist, openHand;
+    private bool wideSleeves;
 
     private Figure(Physique build, Image torso, Image helmet, SceneObject weapon, SceneObject secondWeapon)
     {
         (Build, this.torso, this.helmet, this.weapon, this.secondWeapon) = (build, torso, helmet, weapon, secondWeapon);
         (back, sash, skirt, near, far) = (Piece("back"), Piece("sash"), Piece("skirt"), MakeSide(), MakeSide());
+        splitMask = new(helmet);
 
         var parts = new SceneObject
         {
-            back, far.Sleeve, far.Shoulder, far.Forearm, emptyFarHand, scabbard,
+            banner, back, far.Sleeve, far.Shoulder, far.Forearm, emptyFarHand, scabbard,
             far.Shin, far.Foot, far.Thigh, near.Shin, near.Foot, near.Thigh, far.Flap, near.Flap, skirt,
-            torso, sash, head, hair, helmet,
-            weapon, farHand, near.Sleeve, secondWeapon, Palm, near.Forearm, nearHand, near.Shoulder,
+            torso, tattoo, sash, head, hair, helmet,
+            weapon, farHand, near.Sleeve, secondWeapon, Palm, near.Forearm, nearHand, near.Shoulder, splitMask,
         };
 
         // The ground is seen a little from above. A hem or a blade that goes deeper than this has gone into it.
@@ -43,7 +47,10 @@ public sealed partial class Figure : SceneObject
 
     public Physique Build { get; }
 
-    public Image Torso => torso;
+    public IEnumerable<Image> Torso => [torso, tattoo];
+
+    /// <summary>He wears his lord's banner on his back.</summary>
+    public bool Bannered { get => banner.Enabled; set => banner.Enabled = value; }
 
     /// <summary>The face and what he wears over it, which all turn about the neck.</summary>
     public IEnumerable<Image> Head => [head, hair, helmet];
@@ -79,7 +86,7 @@ public sealed partial class Figure : SceneObject
     public void Flush(float strength)
     {
         var tint = new SKColor(255, (byte)(255 - 135 * strength), (byte)(255 - 160 * strength));
-        foreach (var image in pieces.Select(piece => piece.Image).Concat([torso, head, helmet, nearHand, farHand]))
+        foreach (var image in pieces.Select(piece => piece.Image).Concat([torso, tattoo, head, helmet, nearHand, farHand]))
             image.Tint = tint;
     }
 
@@ -93,6 +100,7 @@ public sealed partial class Figure : SceneObject
             image.Sprite = $"{costume.Armour}-{suffix}";
         faces = [.. Enum.GetNames<Face>().Select(face => $"{costume.Head}-{face.ToLowerInvariant()}")];
         (fist, openHand) = ($"{costume.Hand}-grip", $"{costume.Hand}-open");
+        (tattoo.Sprite, wideSleeves) = (costume.Tattoo, costume.HasWideSleeves);
         (hair.Sprite, scabbard.Sprite, Armament, Enabled) = (costume.Hair, costume.Scabbard, costume.Armament, true);
         Dressed?.Invoke();
     }

@@ -42,4 +42,8 @@ public readonly record struct Hold(Reach Far, float Gap = 0, float Slide = 0)
 
     /// <summary>Both arms swung about the shoulders.</summary>
     public Hold Turned(float degrees) => this with { Far = Far.Turned(degrees), Near = Near.Turned(degrees) };
+
+    /// <summary>The blades turned in hands that stay where they are.</summary>
+    public Hold Tipped(float degrees) =>
+        this with { Far = Far with { Aim = Far.Aim + degrees }, Near = Near with { Aim = Near.Aim + degrees } };
 }

@@ -17,6 +17,7 @@ public sealed record Physique
         KneeRadius = 36,
         Toe = new(62, 30),
         Heel = new(-22, 30),
+        Aloft = new(-230, -680),
     };
 
     public static Physique Boss { get; } = new()
@@ -33,6 +34,7 @@ public sealed record Physique
         KneeRadius = 56,
         Toe = new(92, 38),
         Heel = new(-32, 38),
+        Aloft = new(-420, -810),
     };
 
     /// <summary>Multiplies the heights and strides of a pose. It goes with the length of the legs.</summary>
@@ -65,6 +67,9 @@ public sealed record Physique
     public required Vector2 Toe { get; init; }
 
     public required Vector2 Heel { get; init; }
+
+    /// <summary>From the ground between his feet, a place that his head does not reach however he is thrown back.</summary>
+    public required Vector2 Aloft { get; init; }
 
     /// <summary>Multiplies the reach of a pose's hands.</summary>
     public float Span => Arm.Length / Swordsman.Arm.Length;
