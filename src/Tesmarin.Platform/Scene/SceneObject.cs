@@ -51,8 +51,6 @@ public partial class SceneObject : IEnumerable<SceneObject>
         Parent = null;
     }
 
-    public T? Find<T>() where T : Component => components?.OfType<T>().FirstOrDefault();
-
     public IEnumerator<SceneObject> GetEnumerator() => children.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();

@@ -8,8 +8,8 @@ internal static class LineBreaks
     private const string NeverEndsALine = "(«„‘¿¡（「『【《";
     private const char FirstKana = '\u3040', LastHiragana = '\u309f', LastKana = '\u30ff';
 
-    /// <summary>Cuts a trimmed paragraph at every joint as good as the given one. A piece keeps the blanks after it.</summary>
-    public static List<string> Pieces(string paragraph, Joint worst)
+    /// <summary>Cuts a trimmed paragraph at every seam as good as the given one. A piece keeps the blanks after it.</summary>
+    public static List<string> Pieces(string paragraph, Seam worst)
     {
         List<string> pieces = [];
         var start = 0;
@@ -26,21 +26,21 @@ internal static class LineBreaks
         return pieces;
     }
 
-    private static Joint Between(ReadOnlySpan<char> before, char next)
+    private static Seam Between(ReadOnlySpan<char> before, char next)
     {
         // Looking past the blanks keeps the French "Quoi ?" and "« Oui" together.
         if (NeverStartsALine.Contains(next) || NeverEndsALine.Contains(before.TrimEnd(' ')[^1]))
-            return Joint.Unbreakable;
+            return Seam.Unbreakable;
 
         return before switch
         {
-            [.., ' ' or '.', var word, ' '] when char.IsLetter(word) => Joint.Awkward,
-            [.., ' '] or [.., '…'] or [.., '.', '.'] => Joint.Plain,
-            [.., var last, '-'] when char.IsLetter(last) && char.IsLetter(next) => Joint.Awkward,
-            [.., var last] when Pauses.Contains(last) => Joint.Pause,
+            [.., ' ' or '.', var word, ' '] when char.IsLetter(word) => Seam.Awkward,
+            [.., ' '] or [.., '…'] or [.., '.', '.'] => Seam.Plain,
+            [.., var last, '-'] when char.IsLetter(last) && char.IsLetter(next) => Seam.Awkward,
+            [.., var last] when Pauses.Contains(last) => Seam.Pause,
             [.., var last] when IsChineseOrJapanese(last) || IsChineseOrJapanese(next) =>
-                IsInsidePhrase(before, next) ? Joint.Awkward : Joint.Plain,
-            _ => Joint.Unbreakable,
+                IsInsidePhrase(before, next) ? Seam.Awkward : Seam.Plain,
+            _ => Seam.Unbreakable,
         };
     }
 

@@ -6,14 +6,14 @@ internal sealed class Paragraph
     private const int MostBalancedLines = 4;
     private const float BalancingStep = 0.25f;
 
-    private static readonly Joint[] BetterJoints = [Joint.Pause, Joint.Plain];
+    private static readonly Seam[] BetterSeams = [Seam.Pause, Seam.Plain];
 
     private readonly string text;
     private readonly Font font;
     private readonly List<string> pieces;
     private readonly (float Bare, float WithBlanks)[] widths;
 
-    public Paragraph(string text, Font font, Joint worstBreak = Joint.Awkward)
+    public Paragraph(string text, Font font, Seam worstBreak = Seam.Awkward)
     {
         this.text = text;
         this.font = font;
@@ -27,15 +27,15 @@ internal sealed class Paragraph
 
     public int CountLines(float width) => Fill(width).Count();
 
-    /// <summary>Breaks at the best joints that cost no extra line.</summary>
+    /// <summary>Breaks at the best seams that cost no extra line.</summary>
     public IEnumerable<string> Wrap(float width, bool balanced)
     {
         var lines = CountLines(width);
         if (lines == 1)
             return [text];
 
-        var neatest = BetterJoints
-            .Select(joint => new Paragraph(text, font, joint))
+        var neatest = BetterSeams
+            .Select(seam => new Paragraph(text, font, seam))
             .FirstOrDefault(other => other.WidestPiece <= width && other.CountLines(width) == lines, this);
         return neatest.Lines(balanced && lines <= MostBalancedLines ? neatest.Balance(width, lines) : width);
     }

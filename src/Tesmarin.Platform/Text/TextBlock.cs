@@ -49,7 +49,7 @@ public sealed class TextBlock
             var lines = paragraphs.SelectMany(paragraph => paragraph.Wrap(room.X, balanced: align == TextAlign.Centre));
             var block = new TextBlock([.. lines], font, size, pitch, box, align);
 
-            // Kerning across the joints of a line can add a hair to the sum of its pieces.
+            // Kerning across the seams of a line can add a hair to the sum of its pieces.
             if (block.Fits || isLastTry)
                 return block;
         }

@@ -3,7 +3,7 @@ using Tesmarin.Game.Items;
 
 namespace Tesmarin.Tests.Character;
 
-public class GearTests
+public sealed class GearTests
 {
     private static readonly string[] Tabs = ["EnterBron", "EnterOrugie", "EnterDopOrugie"];
 

@@ -4,7 +4,7 @@ using Tesmarin.Game.State;
 
 namespace Tesmarin.Tests.Character;
 
-public class HeroTests
+public sealed class HeroTests
 {
     [Theory]
     [InlineData("ТанкШлем41", 58, 16, 0, 0, 0, 0, 6, 65), InlineData("Нагината41", 40, 0, 16, 0, 24, 28, 6, 65)]

@@ -3,7 +3,7 @@ using Tesmarin.Game.Fight;
 
 namespace Tesmarin.Tests.Fight;
 
-public class BlowTests
+public sealed class BlowTests
 {
     [Theory]
     [InlineData(new[] { 1, 20, 1 }, BlowResult.Dodged, 0, null), InlineData(new[] { 31, 21, 16 }, BlowResult.Blocked, 0, null)]

@@ -3,7 +3,7 @@ using Tesmarin.Game.Items;
 
 namespace Tesmarin.Tests.Fight;
 
-public class FightTimingTests
+public sealed class FightTimingTests
 {
     private const double Frames = .12;
 

@@ -4,7 +4,7 @@ using Tesmarin.Game.Items;
 
 namespace Tesmarin.Tests.Fight;
 
-public class RewardTests
+public sealed class RewardTests
 {
     [Theory]
     [InlineData(2, "ВещьвДропе1", "4 0 10 6-7 0", "T1", "Нагината1")]

@@ -11,15 +11,13 @@ public sealed class CaptionsTests
 
     public CaptionsTests() => captions = new(Content, fonts);
 
-    public static TheoryData<string> Codes => [.. Tongue.All.Select(tongue => tongue.Code)];
-
     private Caption[] Targets =>
     [
         .. captions.Меню, .. captions.Провинция, .. captions.Магазин, .. captions.Инвентарь, .. captions.Задания,
         .. captions.Дом, .. captions.Кампания, .. captions.Бой, .. captions.Префабы, .. captions.Префабы2,
     ];
 
-    [Theory, MemberData(nameof(Codes))]
+    [Theory, ClassData(typeof(Tongues))]
     public void Every_target_has_a_caption_and_every_character_a_glyph(string code)
     {
         var ownName = new Caption(Apply(code).OwnName) { Font = fonts.Default };
@@ -32,7 +30,7 @@ public sealed class CaptionsTests
         });
     }
 
-    [Theory, MemberData(nameof(Codes))]
+    [Theory, ClassData(typeof(Tongues))]
     public void A_caption_has_the_lines_of_the_Russian_or_stands_in_a_column(string code)
     {
         Caption[] vertical = [.. captions.Магазин.Take(3), captions.Дом[1], captions.Дом[2]];
@@ -58,7 +56,7 @@ public sealed class CaptionsTests
         });
     }
 
-    [Theory, MemberData(nameof(Codes))]
+    [Theory, ClassData(typeof(Tongues))]
     public void Each_language_has_its_font_and_spacing(string code)
     {
         Caption[] warning = code is "de" or "pl" or "fr" ? [.. captions.Меню.Skip(23)] : [];
@@ -108,7 +106,7 @@ public sealed class CaptionsTests
 
     private Tongue Apply(string code)
     {
-        var tongue = Tongue.All.Single(tongue => tongue.Code == code);
+        var tongue = Tongues.Of(code);
         captions.Apply(tongue);
         return tongue;
     }

@@ -8,7 +8,7 @@ public sealed class StageTests : IDisposable
     private readonly Stage stage;
     private int taps;
 
-    public StageTests() => stage = new(new(ContentFolder.Find()), new(ContentFolder.Find()), _ => root);
+    public StageTests() => stage = BareStage.Holding(root);
 
     public void Dispose() => stage.Dispose();
 
@@ -75,7 +75,7 @@ public sealed class StageTests : IDisposable
     {
         Label shown = new("1"), hidden = new("1");
         root.With(shown.Sized(50), new SceneObject { hidden }.Inactive());
-        Paint();
+        stage.Paint();
         shown.Show(1);
         hidden.Show(2);
         Step();
@@ -89,7 +89,7 @@ public sealed class StageTests : IDisposable
     public void A_missing_sprite_is_an_error_that_names_it()
     {
         root.Add(new Image("no-such-picture"));
-        Assert.Contains("no-such-picture", Assert.Throws<KeyNotFoundException>(Paint).Message);
+        Assert.Contains("no-such-picture", Assert.Throws<KeyNotFoundException>(() => stage.Paint()).Message);
     }
 
     [Fact]
@@ -120,11 +120,5 @@ public sealed class StageTests : IDisposable
     {
         stage.Step(.25f);
         return taps;
-    }
-
-    private void Paint()
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
-        stage.Paint(surface.Canvas);
     }
 }

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Tesmarin.Tests.Platform;
 
-public class StoreTests
+public sealed class StoreTests
 {
     private static readonly TextLog Quiet = new(TextWriter.Null);
 

@@ -5,7 +5,7 @@ using Tesmarin.Game.State;
 
 namespace Tesmarin.Tests.Save;
 
-public class SaveTests
+public sealed class SaveTests
 {
     private static readonly (string, double)[] MidCampaign =
     [

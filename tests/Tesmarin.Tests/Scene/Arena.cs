@@ -12,9 +12,9 @@ internal sealed class Arena : IDisposable
 
     public Arena(Комплект heroSet, Build opponent, int framesPerSecond = 120)
     {
-        var (content, words) = (ContentFolder.Find(), new DefenceWords(new("Dodge"), new("Block")));
+        var words = new DefenceWords(new("Dodge"), new("Block"));
         this.framesPerSecond = framesPerSecond;
-        stage = new(new(content), new(content), _ => new Duel(Fighters, words, words, words));
+        stage = BareStage.Holding(new Duel(Fighters, words, words, words));
         Fighters.HeroOutfit.Dress(Attire.Of(heroSet, 2, 2));
         Fighters.BringOn(opponent);
         stage.Step(0);
@@ -32,7 +32,7 @@ internal sealed class Arena : IDisposable
     public List<Placement> Seen => stage.View.Placements;
 
     public IEnumerable<string> MissingSprites =>
-        from image in Everything(stage.View.Root).OfType<Image>()
+        from image in ImagesUnder(stage.View.Root, [])
         where image.Sprite is { } sprite && !stage.View.Sprites.Contains(sprite)
         select $"There is no {image.Sprite}.";
 
@@ -62,5 +62,12 @@ internal sealed class Arena : IDisposable
 
     public void Dispose() => stage.Dispose();
 
-    private static IEnumerable<SceneObject> Everything(SceneObject under) => under.SelectMany(Everything).Append(under);
+    private static List<Image> ImagesUnder(SceneObject item, List<Image> found)
+    {
+        if (item is Image image)
+            found.Add(image);
+        for (var i = 0; i < item.Children.Count; i++)
+            ImagesUnder(item.Children[i], found);
+        return found;
+    }
 }

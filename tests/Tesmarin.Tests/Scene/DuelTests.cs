@@ -5,7 +5,7 @@ using static Tesmarin.Game.Fight.Triggers;
 
 namespace Tesmarin.Tests.Scene;
 
-public class DuelTests
+public sealed class DuelTests
 {
     private static readonly string[] Answers = [Hit, Block, Dodge];
 

@@ -2,7 +2,7 @@ using Tesmarin.Game.Items;
 
 namespace Tesmarin.Tests.Scene;
 
-public class FightScreenTests
+public sealed class FightScreenTests
 {
     [Fact]
     public void Every_ground_has_a_picture_of_its_own()
@@ -18,10 +18,10 @@ public class FightScreenTests
     public void The_portrait_shows_only_the_opponent_who_is_on_the_field()
     {
         using var player = Player.Mighty(("Кампания", 5)).Go("ИконкаДома").ToNextStage();
-        Assert.Equal(2, Showing(player, "МаскаБосс1"));
+        Assert.Equal(2, player.Showing("МаскаБосс1").Count);
 
         player.FightAndLoot().ToNextStage();
-        Assert.Equal((0, 2), (Showing(player, "МаскаБосс1"), Showing(player, "ПовязкаИИ2")));
+        Assert.Equal((0, 2), (player.Showing("МаскаБосс1").Count, player.Showing("ПовязкаИИ2").Count));
     }
 
     [Fact]
@@ -29,14 +29,10 @@ public class FightScreenTests
     {
         using var player = Player.Mighty(("Кампания", 5)).Go("ИконкаДома").ToNextStage().FightOut().Wait(1);
         var sake = Catalogue.Of(ItemForm.Sake, 2);
-        bool Named() => player.Driver.Seen.OfType<Label>().Any(label =>
-            label.Caption == player.Cast.Captions.Префабы2[sake.НомерВещи]);
-        Assert.Equal((1, true, true), (Showing(player, sake.ПанельРанга), Named(), player.Sees("ВещьВДропе")));
+        bool Named() => player.Labels.Any(label => label.Caption == player.Cast.Captions.Префабы2[sake.НомерВещи]);
+        Assert.Equal((1, true, true), (player.Showing(sake.ПанельРанга).Count, Named(), player.Sees("ВещьВДропе")));
 
         player.Go("ЗабратьДроп").ToNextStage().FightOut().Wait(1);
-        Assert.Equal((0, 0, false), (Showing(player, sake.ПанельРанга), Showing(player, "slot-frame"), Named()));
+        Assert.Equal((0, 0, false), (player.Showing(sake.ПанельРанга).Count, player.Showing("slot-frame").Count, Named()));
     }
-
-    private static int Showing(Player player, Sprite sprite) =>
-        player.Driver.Seen.OfType<Image>().Count(image => image.Sprite == sprite);
 }

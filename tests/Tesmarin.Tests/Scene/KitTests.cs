@@ -5,14 +5,10 @@ namespace Tesmarin.Tests.Scene;
 
 public sealed class KitTests : IDisposable
 {
-    private readonly SceneObject root = new();
+    private readonly SceneObject root = [];
     private readonly Stage stage;
 
-    public KitTests()
-    {
-        var content = ContentFolder.Find();
-        stage = new(new(content), new(content), _ => root);
-    }
+    public KitTests() => stage = BareStage.Holding(root);
 
     public void Dispose() => stage.Dispose();
 
@@ -20,7 +16,7 @@ public sealed class KitTests : IDisposable
     public void A_dialog_is_modal_from_its_first_frame_and_centred_wherever_it_hangs()
     {
         var answer = new Plaque(new("Yes")).Runs(Ignore);
-        var dialog = new Dialog(new("Title")) { new Caption("Question"), answer };
+        var dialog = new Dialog(new("Title")) { new Prose(new("Question")), answer };
         root.With(new RoundButton(Symbol.Help).Runs(Ignore).At(40, 40), new SceneObject { dialog }.At(300, 900));
 
         Run(frames: 1);
@@ -70,8 +66,7 @@ public sealed class KitTests : IDisposable
         Run(frames: 1);
         life.Value = 0;
         Run(frames: 240);
-        using var surface = SKSurface.CreateNull(1920, 1080);
-        stage.Paint(surface.Canvas);
+        stage.Paint();
 
         Run(frames: 1);
 

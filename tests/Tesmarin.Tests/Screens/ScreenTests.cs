@@ -2,7 +2,7 @@ using Tesmarin.Game.Language;
 
 namespace Tesmarin.Tests.Screens;
 
-public class ScreenTests
+public sealed class ScreenTests
 {
     [Fact]
     public void The_splash_runs_to_its_marks_or_is_tapped_past_them()
@@ -147,7 +147,7 @@ public class ScreenTests
     {
         using var player = new Player(Player.Saved(("Русский", russian), ("Японский", japanese))).SkipSplash();
         var expected = new Captions(ContentFolder.Find(), player.Driver.Game.Fonts);
-        expected.Apply(Tongue.All.Single(tongue => tongue.Code == code));
+        expected.Apply(Tongues.Of(code));
         Assert.Equal(expected.Меню[1].Text, player.Cast.Captions.Меню[1].Text);
     }
 

@@ -1,6 +1,6 @@
 namespace Tesmarin.Tests.Screens;
 
-public class TutorialTests
+public sealed class TutorialTests
 {
     [Fact]
     public void The_first_play_leads_from_home_to_the_official_one_hint_at_a_time()

@@ -1,4 +1,4 @@
-namespace Tesmarin.Tests;
+namespace Tesmarin.Tests.Support;
 
 /// <summary>Gives the rolls that it is loaded with, and after them what chance brings.</summary>
 internal sealed class LoadedDice(int seed = 1) : IDice

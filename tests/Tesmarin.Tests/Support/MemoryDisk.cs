@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Tesmarin.Tests;
+namespace Tesmarin.Tests.Support;
 
 /// <summary>A data folder in memory, whose operations can be made to fail.</summary>
 internal sealed class MemoryDisk : IDisk

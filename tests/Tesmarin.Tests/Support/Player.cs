@@ -4,7 +4,7 @@ using Tesmarin.Game.Scene;
 using Tesmarin.Game.State;
 using Tesmarin.Playtest;
 
-namespace Tesmarin.Tests;
+namespace Tesmarin.Tests.Support;
 
 /// <summary>A headless game on a disk in memory, and the runs of taps that many tests share.</summary>
 internal sealed class Player : IDisposable
@@ -43,7 +43,12 @@ internal sealed class Player : IDisposable
     /// <summary>The names of the cards in the bag, in order.</summary>
     public List<string> Cards => [.. World.Bag.Invent.Select(card => card.Name)];
 
+    public IEnumerable<Label> Labels => Driver.Seen.OfType<Label>();
+
     public List<string> Heard => [.. Driver.Sound.Played.Select(sound => sound.Clip.Name)];
+
+    /// <summary>The saved values of a bag with one of every item.</summary>
+    public static (string Key, double Value)[] OneOfEach => [.. Catalogue.Counted.Select(item => (item.КодВещи!, 1.0))];
 
     /// <summary>A saved game past the tutorial, with some values of its own.</summary>
     public static MemoryDisk Saved(params (string Key, double Value)[] values)
@@ -163,7 +168,10 @@ internal sealed class Player : IDisposable
 
     public bool Sees(string name) => Driver.Seen.Any(item => item.Name == name);
 
-    public string Text(string name) => Driver.Seen.OfType<Label>().Single(label => label.Name == name).Text;
+    /// <summary>The images on the screen that show a sprite.</summary>
+    public List<Image> Showing(Sprite sprite) => [.. Driver.Seen.OfType<Image>().Where(image => image.Sprite == sprite)];
+
+    public string Text(string name) => Labels.Single(label => label.Name == name).Text;
 
     /// <summary>Kills the game, so that nothing more is written, and starts it again at the menu.</summary>
     public Player Restart()

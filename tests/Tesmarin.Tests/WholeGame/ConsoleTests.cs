@@ -3,7 +3,7 @@ using Tesmarin.Playtest;
 
 namespace Tesmarin.Tests.WholeGame;
 
-public class ConsoleTests
+public sealed class ConsoleTests
 {
     [Fact]
     public void The_same_seed_and_commands_give_the_same_answers_and_the_same_screenshot()

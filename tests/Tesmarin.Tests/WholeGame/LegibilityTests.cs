@@ -2,35 +2,32 @@ using Tesmarin.Game.Language;
 
 namespace Tesmarin.Tests.WholeGame;
 
-public class LegibilityTests
+public sealed class LegibilityTests
 {
-    private const float SmallestLettering = 22;
-
     /// <summary>"Write a review": there is nowhere to write one.</summary>
     private const string NeverShown = "Провинция[18]";
 
-    public static TheoryData<string> Languages => new(Tongue.All.Select(tongue => tongue.Code));
+    private readonly HashSet<Captions> captionSets = [];
+    private readonly HashSet<Caption> shown = [];
+    private readonly HashSet<string> read = [], cramped = [];
 
-    [Theory, MemberData(nameof(Languages))]
+    [Theory, ClassData(typeof(Tongues))]
     public void Every_caption_is_seen_somewhere_in_play_and_fits_its_box_legibly(string code)
     {
-        HashSet<string> unseen = [], seen = [], cramped = [];
-        Tour.Run(Tongue.All.Single(tongue => tongue.Code == code), (stop, player) =>
-        {
-            var labels = player.Driver.Seen.OfType<Label>().Where(label => label.Text != "").ToList();
-            foreach (var label in labels.Where(label => label.Typeset(player.Driver.Game.Fonts) is { Fits: false } or { FontSize: < SmallestLettering }))
-                cramped.Add($"{player.Screen}: \"{label.Text}\" at {label.Typeset(player.Driver.Game.Fonts).FontSize:0.#}");
+        Tour.Run(Tongues.Of(code), (_, player) => Read(player));
 
-            // Cards and item panels show copies, which only their words can tell.
-            HashSet<Caption> shown = [.. labels.Select(label => label.Caption)];
-            HashSet<string> words = [.. labels.Select(label => label.Text)];
-            foreach (var (name, caption, copied) in Targets(player.Cast.Captions))
-                (shown.Contains(caption) || (copied && words.Contains(caption.Text)) ? seen : unseen).Add(name);
-        });
-
+        // Cards and item panels show copies, which only their words can tell.
+        var unseen = captionSets.SelectMany(Targets).GroupBy(target => target.Name)
+            .Where(twins => !twins.Any(twin => shown.Contains(twin.Caption) || (twin.Copied && read.Contains(twin.Caption.Text))));
         Assert.True(cramped.Count == 0, string.Join('\n', cramped));
-        Assert.Equal(NeverShown, string.Join(' ', unseen.Except(seen)));
+        Assert.Equal([NeverShown], unseen.Select(twins => twins.Key));
     }
+
+    /// <summary>What is read at length must be larger than what is only glanced at.</summary>
+    private static float SmallestSize(Label label, Player player) =>
+        player.World.Map.ГлаваТекст.Contains(label) || player.Cast.Fight.ЗаданиеТекст.Contains(label) ? 28
+        : player.World.Screens.Province.Active ? 24
+        : 22;
 
     private static IEnumerable<(string Name, Caption Caption, bool Copied)> Targets(Captions captions)
     {
@@ -38,9 +35,23 @@ public class LegibilityTests
         [
             ("Меню", captions.Меню, false), ("Провинция", captions.Провинция, false), ("Магазин", captions.Магазин, true),
             ("Инвентарь", captions.Инвентарь, false), ("Задания", captions.Задания, false), ("Дом", captions.Дом, false),
-            ("Кампания", captions.Кампания, false), ("Бой", captions.Бой, false), ("Префабы", captions.Префабы, true), ("Префабы2", captions.Префабы2, true),
+            ("Кампания", captions.Кампания, false), ("Бой", captions.Бой, false),
+            ("Префабы", captions.Префабы, true), ("Префабы2", captions.Префабы2, true),
             ("Store", [captions.StoreDamaged, captions.StoreNotWritten], false),
         ];
         return arrays.SelectMany(array => array.Captions.Select((caption, i) => ($"{array.Name}[{i}]", caption, array.Copied)));
+    }
+
+    private void Read(Player player)
+    {
+        captionSets.Add(player.Cast.Captions);
+        foreach (var label in player.Labels.Where(label => label.Text != ""))
+        {
+            shown.Add(label.Caption);
+            read.Add(label.Text);
+            var block = label.Typeset(player.Driver.Game.Fonts);
+            if (!block.Fits || block.FontSize < SmallestSize(label, player))
+                cramped.Add($"{player.Screen}: \"{label.Text}\" at {block.FontSize:0.#}");
+        }
     }
 }

@@ -3,7 +3,7 @@ using Xunit.Abstractions;
 
 namespace Tesmarin.Tests.WholeGame;
 
-public class PlaythroughTests(ITestOutputHelper output)
+public sealed class PlaythroughTests(ITestOutputHelper output)
 {
     [Fact]
     public void A_player_who_only_taps_goes_from_an_empty_folder_to_the_rulers_picture()

@@ -1,6 +1,6 @@
 namespace Tesmarin.Tests.WholeGame;
 
-public class RandomPlayTests
+public sealed class RandomPlayTests
 {
     /// <summary>The controls that lead toward the province, the most direct first.</summary>
     private static readonly string[] WaysOut =

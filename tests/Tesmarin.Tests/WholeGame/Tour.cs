@@ -15,7 +15,7 @@ internal sealed class Tour(Player player, Action<string, Player> stop)
         tour.FirstPlay();
         tour.Province();
 
-        using var veteran = Player.Mighty([(tongue.Key, 1), ("Деньги", 4), .. Catalogue.Counted.Select(item => (item.КодВещи!, 1.0))]);
+        using var veteran = Player.Mighty([(tongue.Key, 1), ("Деньги", 4), .. Player.OneOfEach]);
         tour = new(veteran, stop);
         tour.Shop();
         tour.Bag();

@@ -30,9 +30,6 @@ internal class Paper : SceneObject
 
     public new void Add(SceneObject child) => stack.Add(child);
 
-    /// <summary>Stacks a text of up to two lines.</summary>
-    public void Add(Caption text) => Add(new Prose(text));
-
     protected override void Arrange(SpriteLibrary sprites)
     {
         fitted = stack.Measure(sprites) + Margins + 2 * stack.Position;

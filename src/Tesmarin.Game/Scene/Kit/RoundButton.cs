@@ -1,6 +1,6 @@
 namespace Tesmarin.Game.Scene;
 
-internal enum Symbol { Help, Settings, Plus, Close, Back, Play }
+internal enum Symbol { Help, Settings, Plus, Close, Play }
 
 /// <summary>A lacquer stud for a control that needs no caption.</summary>
 internal sealed class RoundButton : Image

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Tesmarin.Tests.Text;
+namespace Tesmarin.Tests.Platform;
 
 public sealed class TextBlockTests
 {

@@ -1,8 +1,8 @@
 using Tesmarin.Game.Common;
 
-namespace Tesmarin.Tests.Sound;
+namespace Tesmarin.Tests.Common;
 
-public class ClipFileTests
+public sealed class ClipFileTests
 {
     private static readonly ContentFolder Content = ContentFolder.Find();
 
@@ -51,11 +51,16 @@ public class ClipFileTests
         var voice = mixer.Play(new Clip(name), 0.5f, loop: false);
 
         List<float> left = [];
-        var frame = new float[Mixer.Channels];
-        for (mixer.Read(frame); !voice.Ended; mixer.Read(frame))
-            left.Add(2 * frame[0]);
+        var block = new float[Mixer.SampleRate * Mixer.Channels];
+        while (!voice.Ended)
+        {
+            mixer.Read(block);
+            for (var i = 0; i < block.Length; i += Mixer.Channels)
+                left.Add(2 * block[i]);
+        }
 
+        // The mixer fills the last block up with silence.
         Assert.Empty(log.ToString());
-        return [.. left];
+        return [.. left[..(left.FindLastIndex(sample => sample != 0) + 1)]];
     }
 }

@@ -1,8 +1,6 @@
-using Tesmarin.Game.Language;
-
 namespace Tesmarin.Tests.Scene;
 
-public sealed class MapTests
+public sealed class MapScreenTests
 {
     [Theory, InlineData(0, 5), InlineData(5, 11), InlineData(11, 20)]
     public void The_clouds_hide_every_trace_of_the_stages_beyond_and_none_of_those_before(int won, int lastOpen)
@@ -18,20 +16,5 @@ public sealed class MapTests
         var drawn = player.Driver.Seen.ToList();
         Assert.True(drawn.FindLastIndex(player.World.Map.Заглушки.Contains) < stages.Take(lastOpen).Min(stage =>
             drawn.IndexOf(stage.Задание)));
-    }
-
-    [Fact]
-    public void The_story_is_told_in_large_letters_in_every_language()
-    {
-        var fonts = new FontLibrary(ContentFolder.Find());
-        foreach (var tongue in Tongue.All)
-        {
-            using var player = Player.Resuming((tongue.Key, 1));
-            Assert.All(player.World.Map.ГлаваТекст.Concat(player.Cast.Fight.ЗаданиеТекст), text =>
-            {
-                Assert.NotEmpty(text.Text);
-                Assert.InRange(text.Typeset(fonts).FontSize, 28, 40);
-            });
-        }
     }
 }

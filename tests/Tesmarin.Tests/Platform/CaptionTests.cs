@@ -1,4 +1,4 @@
-namespace Tesmarin.Tests.Text;
+namespace Tesmarin.Tests.Platform;
 
 public sealed class CaptionTests
 {

@@ -1,4 +1,4 @@
-namespace Tesmarin.Tests.Sound;
+namespace Tesmarin.Tests.Platform;
 
 public sealed class MixerTests : IDisposable
 {
@@ -12,7 +12,7 @@ public sealed class MixerTests : IDisposable
     private readonly Mixer mixer;
 
     public MixerTests() =>
-        mixer = new(new ContentFolder(Path.Combine(AppContext.BaseDirectory, "Sound", "Fixtures")), new TextLog(log));
+        mixer = new(new ContentFolder(Path.Combine(AppContext.BaseDirectory, "Platform", "Fixtures")), new TextLog(log));
 
     public void Dispose() => log.Dispose();
 

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Tesmarin.Tests.Text;
+namespace Tesmarin.Tests.Platform;
 
 public sealed class FontLibraryTests
 {

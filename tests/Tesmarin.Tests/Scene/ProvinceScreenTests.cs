@@ -1,18 +1,17 @@
-using Tesmarin.Game.Language;
 using Tesmarin.Game.Scene;
 
 namespace Tesmarin.Tests.Scene;
 
-public sealed class ProvinceTests
+public sealed class ProvinceScreenTests
 {
     [Fact]
     public void The_opening_turns_its_picture_with_its_text_and_keeps_the_province_out_of_reach()
     {
         using var player = new Player().SkipSplash().Tap("StartG");
-        Assert.Equal((true, false), (Shows(player, "story-graves"), Shows(player, "story-shop-window")));
+        Assert.Equal((1, 0), (player.Showing("story-graves").Count, player.Showing("story-shop-window").Count));
         Assert.Equal(["ВыедениеExit"], player.Controls);
 
-        Assert.True(Shows(player.Tap("ВыедениеExit"), "story-shop-window"));
+        Assert.Single(player.Tap("ВыедениеExit").Showing("story-shop-window"));
         Assert.Contains("ИконкаДома", player.Tap("ВыедениеExit").Controls);
     }
 
@@ -23,7 +22,7 @@ public sealed class ProvinceTests
         bool ShinesAt(float x, float y)
         {
             player.Driver.Game.Stage.Input.Move(Site.Castle.Foot + new Vector2(x, y));
-            return Shows(player.Wait(.1), Site.Castle.Halo);
+            return player.Wait(.1).Showing(Site.Castle.Halo).Count > 0;
         }
 
         Assert.True(ShinesAt(0, -150));
@@ -39,19 +38,11 @@ public sealed class ProvinceTests
     }
 
     [Theory]
-    [InlineData(0, "EnterСправка"), InlineData(0, "EnterРазное"), InlineData(0, "Реклама1"), InlineData(0, "EnterPravitel"),
-        InlineData(1, "EnterPravitel")]
-    public void Every_panel_is_modal_and_legible_in_every_language(int ruler, string control)
+    [InlineData(0, "EnterСправка"), InlineData(0, "EnterРазное"), InlineData(0, "Реклама1")]
+    [InlineData(0, "EnterPravitel"), InlineData(1, "EnterPravitel")]
+    public void Every_panel_is_modal(int ruler, string control)
     {
         using var player = Player.Resuming(("Правитель", ruler)).Tap(control);
         Assert.DoesNotContain("Zadan", player.Controls);
-        foreach (var tongue in Tongue.All)
-        {
-            player.Cast.Captions.Apply(tongue);
-            Assert.All(player.Driver.Seen.OfType<Label>(), label =>
-                Assert.True(label.Typeset(player.Driver.Game.Fonts).FontSize >= 24, label.Text));
-        }
     }
-
-    private static bool Shows(Player player, Sprite picture) => player.Driver.Seen.OfType<Image>().Any(image => image.Sprite == picture);
 }

@@ -1,7 +1,7 @@
 namespace Tesmarin.Platform;
 
 /// <summary>How well a line ends between two characters, from worst to best.</summary>
-internal enum Joint
+internal enum Seam
 {
     /// <summary>Inside a word, or before a closing mark.</summary>
     Unbreakable,

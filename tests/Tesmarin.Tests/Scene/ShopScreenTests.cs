@@ -3,7 +3,7 @@ using Tesmarin.Game.Scene;
 
 namespace Tesmarin.Tests.Scene;
 
-public class ShopTests
+public sealed class ShopScreenTests
 {
     [Fact]
     public void Only_the_open_page_has_its_tab_marked()
@@ -13,8 +13,7 @@ public class ShopTests
             Assert.Equal([tab], Marked(player.Tap(tab)));
         Assert.Empty(Marked(player.Tap("ExitPrilavok")));
 
-        static IEnumerable<string> Marked(Player player) =>
-            player.Driver.Seen.OfType<Image>().Where(image => image.Sprite?.Name == "shop-curtain-open").Select(image => image.Name);
+        static IEnumerable<string> Marked(Player player) => player.Showing("shop-curtain-open").Select(tab => tab.Name);
     }
 
     [Fact]
