@@ -48,8 +48,8 @@ public sealed class Driver : IDisposable
 
     /// <summary>Taps the first control of that name, through the hit test.</summary>
     /// <exception cref="InvalidOperationException">No tap would reach such a control.</exception>
-    public void Tap(string name) =>
-        Click(Find(name)?.Point ?? throw new InvalidOperationException($"No control named \"{name}\" can be tapped on {Screen}."));
+    public void Tap(string name) => Click(Find(name)?.Point
+        ?? throw new InvalidOperationException($"No control named \"{name}\" can be tapped on {Screen}."));
 
     public bool CanTap(string name) => Find(name) is not null;
 

@@ -20,7 +20,8 @@ public sealed class PlaytestConsole(Driver driver)
             var words = line.Split((char[]?)null, 2, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
             Run(words.ElementAtOrDefault(0) ?? "", words.ElementAtOrDefault(1) ?? "", answer);
         }
-        catch (Exception error) when (error is FormatException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is FormatException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             answer = new() { ["ok"] = false, ["error"] = error.Message };
         }
@@ -64,8 +65,8 @@ public sealed class PlaytestConsole(Driver driver)
                 File.WriteAllBytes(rest, driver.Shot());
                 break;
             default:
-                throw new FormatException(
-                    "The commands are: wait SECONDS, controls, tap NAME, click X Y, drag X1 Y1 X2 Y2, wheel X Y STEPS, escape, look, shot FILE.");
+                throw new FormatException("The commands are: wait SECONDS, controls, tap NAME, click X Y, drag X1 Y1 X2 Y2, "
+                    + "wheel X Y STEPS, escape, look, shot FILE.");
         }
     }
 
@@ -75,12 +76,14 @@ public sealed class PlaytestConsole(Driver driver)
         float[] numbers =
         [
             .. text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries)
-                .Select(word => float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : float.NaN),
+                .Select(word =>
+                    float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : float.NaN),
         ];
         return numbers.All(float.IsFinite) ? numbers : null;
     }
 
-    private static JsonObject Describe(Reachable control) => new() { ["name"] = control.Control.Name, ["x"] = control.Point.X, ["y"] = control.Point.Y };
+    private static JsonObject Describe(Reachable control) =>
+        new() { ["name"] = control.Control.Name, ["x"] = control.Point.X, ["y"] = control.Point.Y };
 
     private static JsonObject? Describe(SceneObject item) => item switch
     {

@@ -35,8 +35,10 @@ public sealed class Animator(Motion? rest = null) : Component, IEnumerable<strin
     /// <summary>Starts the trigger's motion, unless that is the one already playing.</summary>
     public void SetTrigger(string trigger)
     {
+        if (!motions.TryGetValue(trigger, out var motion))
+            throw new KeyNotFoundException($"No motion has the trigger \"{trigger}\".");
         if (trigger != State)
-            Play(trigger, motions.GetValueOrDefault(trigger) ?? throw new KeyNotFoundException($"No motion has the trigger \"{trigger}\"."));
+            Play(trigger, motion);
     }
 
     /// <summary>Goes back to the first moment of the resting motion.</summary>

@@ -27,7 +27,9 @@ public sealed class SoundSource(ISoundOutput output) : Component
         }
     } = 1;
 
-    /// <summary>A disabled source starts nothing. Its own clip falls silent, and starts again when it is enabled; passing clips ring out.</summary>
+    /// <summary>
+    /// A disabled source starts nothing. Its own clip falls silent, and starts again when it is enabled; passing clips ring out.
+    /// </summary>
     public override bool Enabled
     {
         get;

@@ -1,6 +1,8 @@
 namespace Tesmarin.Platform;
 
-/// <summary>The files of the data folder, by name. Any operation may fail with an <see cref="IOException"/> or for lack of rights.</summary>
+/// <summary>
+/// The files of the data folder, by name. Any operation may fail with an <see cref="IOException"/> or for lack of rights.
+/// </summary>
 public interface IDisk
 {
     bool Exists(string name);

@@ -78,8 +78,9 @@ public sealed class Store : StoredValues
 
     private void SetAside(string name)
     {
+        var names = Enumerable.Range(1, int.MaxValue).Select(number => $"store.damaged-{number}.json");
         if (disk.Exists(name))
-            disk.Move(name, Enumerable.Range(1, int.MaxValue).Select(number => $"store.damaged-{number}.json").First(free => !disk.Exists(free)));
+            disk.Move(name, names.First(free => !disk.Exists(free)));
     }
 
     private void Write()

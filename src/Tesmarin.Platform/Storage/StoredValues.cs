@@ -7,11 +7,10 @@ namespace Tesmarin.Platform;
 /// <summary>Numbers under keys, in the order in which the keys were first written. A missing key reads 0.</summary>
 public class StoredValues
 {
-    private static readonly JsonWriterOptions Readable = new() { Indented = true, NewLine = "\n", Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions Readable =
+        new() { Indented = true, NewLine = "\n", Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private OrderedDictionary<string, double> values = [];
-
-    public IEnumerable<string> Keys => values.Keys;
 
     protected bool Changed { get; set; }
 
@@ -41,7 +40,8 @@ public class StoredValues
         {
             // Reading from a stream lets through the byte order mark that some editors add.
             using var json = JsonDocument.Parse(new MemoryStream(bytes), new() { AllowDuplicateProperties = false });
-            values = new(json.RootElement.EnumerateObject().Select(entry => KeyValuePair.Create(entry.Name, entry.Value.GetDouble())));
+            var entries = json.RootElement.EnumerateObject();
+            values = new(entries.Select(entry => KeyValuePair.Create(entry.Name, entry.Value.GetDouble())));
             return values.Values.All(value => float.IsFinite((float)value));
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)

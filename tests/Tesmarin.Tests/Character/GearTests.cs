@@ -24,7 +24,8 @@ public sealed class GearTests
         var (first, second) = (Good(firstGood), Good(secondGood));
         var slot = first.Слот!.Value;
         using var player = Player.Resuming(("Деньги", 2 * first.Offer!.Price + second.Offer!.Price))
-            .Tap("MagazinEnter", page, firstGood, "КупитьВещь", firstGood, "КупитьВещь", secondGood, "КупитьВещь", "ExitPrilavok", "BackDom");
+            .Tap("MagazinEnter", page, firstGood, "КупитьВещь", firstGood, "КупитьВещь", secondGood, "КупитьВещь")
+            .Tap("ExitPrilavok", "BackDom");
         Assert.Equal(0, player.Hero.Mani);
 
         player.ToInventory().Open(first).Tap("Одеть");
@@ -84,7 +85,8 @@ public sealed class GearTests
     [Fact]
     public void Every_card_of_a_bag_of_200_can_be_scrolled_to_and_opened_even_those_taken_off_after_a_load()
     {
-        using var player = Player.Resuming(("Бо1", 196), ("Оружие", 1), ("Ка1", 1), ("Броня", 1), ("БТ1", 1), ("Шлем", 1), ("ШТ1", 1), ("ДопОружие", 1));
+        using var player = Player.Resuming(
+            ("Бо1", 196), ("Оружие", 1), ("Ка1", 1), ("Броня", 1), ("БТ1", 1), ("Шлем", 1), ("ШТ1", 1), ("ДопОружие", 1));
         player.ToInventory().Tap([.. Slots.All.SelectMany(slot => new[] { slot.ToString(), "СнятьОдетуюВещь" })]);
         var bag = player.World.Bag;
         Assert.Equal((196, 200), (player.Hero.KolSlotov, bag.Invent.Children.Count));
@@ -92,7 +94,8 @@ public sealed class GearTests
         HashSet<SceneObject> opened = [];
         for (var turns = 0; turns < 40; turns++)
         {
-            foreach (var (card, point) in player.Driver.Controls.Where(found => found.Control.Parent == bag.Invent && opened.Add(found.Control)).ToList())
+            var cards = player.Driver.Controls.Where(found => found.Control.Parent == bag.Invent);
+            foreach (var (_, point) in cards.Where(found => opened.Add(found.Control)).ToList())
             {
                 player.Driver.Click(point);
                 player.Tap("ВещиВыход");
@@ -109,7 +112,8 @@ public sealed class GearTests
     {
         var random = new Random(seed);
         using var player = Player.Resuming(("Деньги", 900));
-        string[] elsewhere = ["Kompani", "Zadan", "BackMenu", "Реклама1", "EnterPravitel", "EnterСправка", "EnterРазное", "BalzamI"];
+        string[] elsewhere =
+            ["Kompani", "Zadan", "BackMenu", "Реклама1", "EnterPravitel", "EnterСправка", "EnterРазное", "BalzamI"];
         HashSet<string> used = [];
         for (var tap = 0; tap < 2500; tap++)
         {
@@ -119,10 +123,13 @@ public sealed class GearTests
             player.Tap(control);
             used.Add(control);
 
-            var changes = Owned().Zip(before, (now, then) => now - then).Zip(Catalogue.All).Where(change => change.First != 0).ToList();
-            Assert.InRange(changes.Sum(change => change.First), control == "ПродатьВещь" ? -1 : 0, control == "КупитьВещь" ? 1 : 0);
+            var changes = Owned().Zip(before, (now, then) => now - then).Zip(Catalogue.All)
+                .Where(change => change.First != 0).ToList();
+            var (least, most) = (control == "ПродатьВещь" ? -1 : 0, control == "КупитьВещь" ? 1 : 0);
+            var earned = changes.Sum(change => change.First > 0 ? -change.Second.Offer!.Price : change.Second.SalePrice);
+            Assert.InRange(changes.Sum(change => change.First), least, most);
             Assert.InRange(changes.Count, 0, 1);
-            Assert.Equal(money + changes.Sum(change => change.First > 0 ? -change.Second.Offer!.Price : change.Second.SalePrice), player.Hero.Mani);
+            Assert.Equal(money + earned, player.Hero.Mani);
             Assert.True(player.Hero.Mani >= 0);
             player.AssertCountersMatch();
         }

@@ -13,10 +13,12 @@ public sealed class HeroTests
     [InlineData("Сюрикэн21", 0, 0, 0, 0, 6, 12, 1, 10), InlineData("Сюрикэн41", 0, 0, 0, 0, 10, 20, 2, 20)]
     [InlineData("Бомба11", 0, 1, 1, 1, 0, 0, 1, 5), InlineData("Бомба31", 0, 2, 2, 2, 1, 1, 2, 15)]
     [InlineData("Сюрикэн1.1", 0, 0, 0, 0, 4, 10, null, null)]
-    public void An_item_has_its_values_and_prices(string icon, int life, int protection, int intuition, int agility, int least, int most, int? sale, int? price)
+    public void An_item_has_its_values_and_prices(
+        string icon, int life, int protection, int intuition, int agility, int least, int most, int? sale, int? price)
     {
         var item = Catalogue.Find(icon)!;
-        Assert.Equal((new(life, protection, intuition, agility, least, most), sale, price), (item.Stats, item.SalePrice, item.Offer?.Price));
+        Assert.Equal((new(life, protection, intuition, agility, least, most), sale, price),
+            (item.Stats, item.SalePrice, item.Offer?.Price));
     }
 
     [Theory]
@@ -30,7 +32,8 @@ public sealed class HeroTests
     }
 
     [Theory, InlineData(0, 1, 0), InlineData(1, 2, 0), InlineData(100, 8, 15), InlineData(421, 16, 0), InlineData(999, 16, 578)]
-    public void Experience_buys_as_many_levels_as_it_can(int gained, int level, int left) => Assert.Equal((level, left), Levels.Climb(1, gained));
+    public void Experience_buys_as_many_levels_as_it_can(int gained, int level, int left) =>
+        Assert.Equal((level, left), Levels.Climb(1, gained));
 
     [Fact]
     public void Loot_brings_levels_whose_points_can_be_spent_until_none_is_left()

@@ -7,7 +7,8 @@ public sealed class BlowTests
 {
     [Theory]
     [InlineData(new[] { 1, 20, 1 }, BlowResult.Dodged, 0, null), InlineData(new[] { 31, 21, 16 }, BlowResult.Blocked, 0, null)]
-    [InlineData(new[] { 31, 21, 17, 4, 5 }, BlowResult.Hit, 5, "кровь4"), InlineData(new[] { 30, 21, 10, 1, 9 }, BlowResult.Hit, 9, "кровь1")]
+    [InlineData(new[] { 31, 21, 17, 4, 5 }, BlowResult.Hit, 5, "кровь4")]
+    [InlineData(new[] { 30, 21, 10, 1, 9 }, BlowResult.Hit, 9, "кровь1")]
     [InlineData(new[] { 30, 21, 11, 9 }, BlowResult.Critical, 18, "кровь")]
     public void The_rolls_decide_a_blow_in_their_order(int[] rolls, BlowResult result, int damage, string? mark)
     {
@@ -20,7 +21,8 @@ public sealed class BlowTests
     public void A_new_hero_wins_as_often_as_the_exact_odds_say(int stage, double odds)
     {
         const int Fights = 200_000;
-        var (hero, opponent) = (Characteristics.РасчетХарактеристикИгрокаОтЛвл(new()), Stages.All[stage].Roster.Builds.Single().ЗаписьПротивника);
+        var hero = Characteristics.РасчетХарактеристикИгрокаОтЛвл(new());
+        var opponent = Stages.All[stage].Roster.Builds.Single().ЗаписьПротивника;
         Combatant[] sides = [Combatant.Of(hero), Combatant.Of(opponent)];
         var dice = new Dice(new(stage));
 

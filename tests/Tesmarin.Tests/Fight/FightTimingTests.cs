@@ -10,7 +10,8 @@ public sealed class FightTimingTests
     private static readonly int[] Dodged = [100, 1, 100];
 
     [Theory]
-    [InlineData(9, 2, 2.0, 3.2, 4.4), InlineData(9, 0, 2.0, null, 3.2), InlineData(0, 2, null, 2.0, 3.2), InlineData(0, 0, null, null, 2.0)]
+    [InlineData(9, 2, 2.0, 3.2, 4.4), InlineData(9, 0, 2.0, null, 3.2), InlineData(0, 2, null, 2.0, 3.2)]
+    [InlineData(0, 0, null, null, 2.0)]
     public void The_opening_runs_to_its_timeline(int wornCode, int stagesWon, double? throwAt, double? sakeAt, double advanceAt)
     {
         using var player = Player.Resuming(("ДопОружие", wornCode), ("Кампания", stagesWon)).Go("ИконкаДома").ToNextStage();
@@ -22,7 +23,8 @@ public sealed class FightTimingTests
             Assert.Equal(thrown, time += player.Until(() => player.Heard.Contains("Сюрикэн")), Frames);
         if (sakeAt is { } drunk)
             Assert.Equal(drunk, time += player.Until(() => player.Cast.Fight.Panel.HP2.Max == 67), Frames);
-        Assert.Equal(advanceAt, time += player.Until(() => player.Cast.Fight.Fighters.Самурай.Animator.State == Triggers.Advance), Frames);
+        time += player.Until(() => player.Cast.Fight.Fighters.Самурай.Animator.State == Triggers.Advance);
+        Assert.Equal(advanceAt, time, Frames);
         Assert.Null(player.World.Slots[Слот.ДопОружие]);
         Assert.Equal(advanceAt + 1.5, time + player.Until(() => player.Driver.CanTap("u1")), Frames);
     }
@@ -81,7 +83,8 @@ public sealed class FightTimingTests
     [Fact]
     public void A_hero_felled_by_the_opening_shuriken_leaves_nothing_behind_for_the_next_fight()
     {
-        using var player = Player.Resuming(("Кампания", 27), ("ЖизньИгрока", 1), ("ДопОружие", 5), ("Са1", 1)).Go("ИконкаДома").ToNextStage();
+        using var player = Player.Resuming(("Кампания", 27), ("ЖизньИгрока", 1), ("ДопОружие", 5), ("Са1", 1))
+            .Go("ИконкаДома").ToNextStage();
         player.Tap("КнопкаНачалаБоя").Wait(30);
         Assert.Equal((FightStep.Idle, null), (player.Cast.Fight.Fight.nb, player.World.Slots[Слот.ДопОружие]));
 
@@ -107,7 +110,8 @@ public sealed class FightTimingTests
 
         string Fought(int framesPerSecond)
         {
-            using var player = new Player(Player.Saved(("Кампания", 2), ("ДопОружие", 12)), seed).SkipSplash().Go("Resume", "ИконкаДома").ToNextStage();
+            using var player = new Player(Player.Saved(("Кампания", 2), ("ДопОружие", 12)), seed)
+                .SkipSplash().Go("Resume", "ИконкаДома").ToNextStage();
             player.Driver.FramesPerSecond = framesPerSecond;
             var panel = player.FightOut().Cast.Fight.Panel;
             return $"{panel.HP1.Value} {panel.HP2.Value} {string.Join(' ', player.Heard)}";

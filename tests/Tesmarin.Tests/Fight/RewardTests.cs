@@ -10,7 +10,8 @@ public sealed class RewardTests
     [InlineData(2, "ВещьвДропе1", "4 0 10 6-7 0", "T1", "Нагината1")]
     [InlineData(3, "ВещьвДропе3", "0 4 14 0 0", "T3", "БроняТанк1")]
     [InlineData(4, "ВещьвДропе1", "4 0 10 0 0", "T2", "ШлемЛовкач1")]
-    public void The_early_stages_offer_a_choice_that_only_the_toggles_decide(int stage, string described, string values, string toggle, string card)
+    public void The_early_stages_offer_a_choice_that_only_the_toggles_decide(
+        int stage, string described, string values, string toggle, string card)
     {
         using var player = Player.Mighty(("Кампания", stage - 1)).Go("ИконкаДома").ToNextStage().FightOut().Tap(described);
         Assert.Equal(values, string.Join(' ', Enumerable.Range(1, 5).Select(i => player.Text($"Text{i}"))));
@@ -21,9 +22,12 @@ public sealed class RewardTests
     }
 
     [Theory]
-    [InlineData(1, 3, "УниверсалБроня1", 80, new[] { 0, 11 }, "2 2 Нодати11"), InlineData(2, 2, "ЛовкачБроня2", 110, new[] { 2, 3 }, "3 3 Бомба11")]
-    [InlineData(3, 0, "ТанкБроня3", 160, new[] { 1, 4 }, "4 4 ТанкШлем21"), InlineData(4, 1, "КритБроня4", 180, new[] { 2, 5 }, "5 6 БОЛВАНКА")]
-    public void A_task_sends_its_opponent_pays_its_reward_and_wins_no_stage(int level, int build, string armour, int life, int[] lootRolls, string reward)
+    [InlineData(1, 3, "УниверсалБроня1", 80, new[] { 0, 11 }, "2 2 Нодати11")]
+    [InlineData(2, 2, "ЛовкачБроня2", 110, new[] { 2, 3 }, "3 3 Бомба11")]
+    [InlineData(3, 0, "ТанкБроня3", 160, new[] { 1, 4 }, "4 4 ТанкШлем21")]
+    [InlineData(4, 1, "КритБроня4", 180, new[] { 2, 5 }, "5 6 БОЛВАНКА")]
+    public void A_task_sends_its_opponent_pays_its_reward_and_wins_no_stage(
+        int level, int build, string armour, int life, int[] lootRolls, string reward)
     {
         using var player = Player.Mighty();
         player.State.Campaign.k = 1;
@@ -34,7 +38,8 @@ public sealed class RewardTests
         player.Tap("КнопкаНачалаБоя").Until(() => fight.Panel.HP2.Value == 0);
         player.Dice.Load(lootRolls);
         var result = player.Wait(5).World.Result;
-        Assert.Equal((reward, 0), ($"{result.Бабло.Text} {result.Опыт.Text} {result.ВещьВДропе.Sprite}", player.State.Campaign.proidenkampani));
+        Assert.Equal(reward, $"{result.Бабло.Text} {result.Опыт.Text} {result.ВещьВДропе.Sprite}");
+        Assert.Equal(0, player.State.Campaign.proidenkampani);
     }
 
     [Fact]
@@ -65,8 +70,10 @@ public sealed class RewardTests
 
             int[] last = stage < 29 ? [stage] : [], next = stage < 29 ? [stage + 1] : [];
             Assert.Equal([.. next.Select(number => $"zad{number}")], player.Controls.Except(["ВыходКампании"]));
-            Assert.Equal([Enumerable.Range(1, stage), next, last, last], [Where(at => at.ЗаданиеКрест.Enabled), Where(at => at.КрЛицоЗад.Enabled),
-                Where(at => at.ФигуркаИгрока is { Enabled: true }), Where(at => at.СтрелкаИгрока is { Enabled: true, Tint.Alpha: 255 })]);
+            Assert.Equal(Enumerable.Range(1, stage), Where(at => at.ЗаданиеКрест.Enabled));
+            Assert.Equal(next, Where(at => at.КрЛицоЗад.Enabled));
+            Assert.Equal(last, Where(at => at.ФигуркаИгрока is { Enabled: true }));
+            Assert.Equal(last, Where(at => at.СтрелкаИгрока is { Enabled: true, Tint.Alpha: 255 }));
             Assert.Equal((covers, seals), (map.Заглушки.Count(cover => cover.Active), map.КровьЗнак.Count(seal => seal.Enabled)));
             Assert.Equal(stage == 29, player.Go("ВыходКампании", "BackD").Tap("EnterPravitel").Sees("Правитель"));
 
@@ -77,14 +84,16 @@ public sealed class RewardTests
     [Fact]
     public void Every_picture_that_the_tables_can_ask_for_exists()
     {
-        var builds = Stages.All.Values.Select(stage => stage.Roster).Concat(Tasks.All.Values.Select(task => task.Roster)).SelectMany(roster => roster.Builds).ToList();
+        var builds = Rosters.Builds;
         Assert.Equal(60 + 16, builds.Count);
 
         Sprite?[] pictures =
         [
-            Catalogue.Empty, Blow.CriticalMark, .. Blow.Marks, .. Catalogue.TierPanels, .. Catalogue.All.Select(item => item.ИконкаВещи),
+            Catalogue.Empty, Blow.CriticalMark, .. Blow.Marks, .. Catalogue.TierPanels,
+            .. Catalogue.All.Select(item => item.ИконкаВещи),
             .. Catalogue.Counted.SelectMany(item => new[] { item.ФигураВещи, item.SecondFigure }),
-            .. builds.SelectMany(build => new[] { build.Attire?.Armour, build.Attire?.Helmet, build.Attire?.Weapon, build.Attire?.SecondWeapon }),
+            .. builds.SelectMany(build =>
+                new[] { build.Attire?.Armour, build.Attire?.Helmet, build.Attire?.Weapon, build.Attire?.SecondWeapon }),
             .. builds.SelectMany(build => new[] { build.BossAttire?.Armour, build.BossAttire?.Mask, build.BossAttire?.Weapon }),
         ];
         var sprites = new SpriteLibrary(ContentFolder.Find());

@@ -53,7 +53,8 @@ public sealed class StageTests : IDisposable
     public void A_drag_scrolls_and_is_no_tap_and_only_what_is_on_top_escapes_the_clip()
     {
         var lifted = Control(0, 600).Called("lifted").Set(control => control.OnTop = true);
-        var view = new ScrollView(new SceneObject { Control(0, -400), Control(0, 400), lifted }.Sized(0, 900)).Sized(200).At(100, 100);
+        var view = new ScrollView(new SceneObject { Control(0, -400), Control(0, 400), lifted }.Sized(0, 900))
+            .Sized(200).At(100, 100);
         root.Add(view);
         Assert.Equal(["control", "lifted"], stage.View.Controls().Select(reachable => reachable.Control.Name));
 

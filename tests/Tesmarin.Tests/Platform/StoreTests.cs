@@ -6,10 +6,15 @@ public sealed class StoreTests
 {
     private static readonly TextLog Quiet = new(TextWriter.Null);
 
-    public static TheoryData<byte[]> DamagedFiles => new(
-        new[] { "", "null", "[1]", "{\"a\":", "{\"a\":\"1\"}", "{\"a\":{}}", "{\"a\":1}x", "{\"a\":1,\"a\":2}", "{\"a\":1e999}", "\0\0\0\0" }
-            .Select(Encoding.UTF8.GetBytes)
-            .Append([(byte)'{', (byte)'"', 0xff, (byte)'"', (byte)':', (byte)'1', (byte)'}']));
+    private static readonly string[] DamagedTexts =
+    [
+        "", "null", "[1]", "{\"a\":", "{\"a\":\"1\"}", "{\"a\":{}}", "{\"a\":1}x", "{\"a\":1,\"a\":2}", "{\"a\":1e999}",
+        "\0\0\0\0",
+    ];
+
+    public static TheoryData<byte[]> DamagedFiles => new(DamagedTexts
+        .Select(Encoding.UTF8.GetBytes)
+        .Append([(byte)'{', (byte)'"', 0xff, (byte)'"', (byte)':', (byte)'1', (byte)'}']));
 
     [Fact]
     public void Values_come_back_from_a_real_folder_in_the_order_first_written_with_the_last_file_as_backup()
@@ -23,8 +28,10 @@ public sealed class StoreTests
         store.Flush();
 
         var reopened = Open(new DataFolder(folder));
-        Assert.Equal((.7f, int.MaxValue, 0), (reopened.GetFloat("Музыка"), reopened.GetInt("Деньги"), reopened.GetInt("missing")));
-        Assert.Equal("{\n  \"Музыка\": 0.1,\n  \"Деньги\": 2147483647\n}", File.ReadAllText(Path.Combine(folder, Store.BackupName)));
+        Assert.Equal(
+            (.7f, int.MaxValue, 0), (reopened.GetFloat("Музыка"), reopened.GetInt("Деньги"), reopened.GetInt("missing")));
+        Assert.Equal(
+            "{\n  \"Музыка\": 0.1,\n  \"Деньги\": 2147483647\n}", File.ReadAllText(Path.Combine(folder, Store.BackupName)));
         Directory.Delete(Path.GetDirectoryName(folder)!, recursive: true);
     }
 
@@ -56,7 +63,9 @@ public sealed class StoreTests
     [Theory, MemberData(nameof(DamagedFiles))]
     public void A_damaged_file_is_set_aside_with_its_bytes_and_the_backup_is_used(byte[] damaged)
     {
-        var disk = new MemoryDisk { Files = { [Store.FileName] = damaged, [Store.BackupName] = """{"a":7}"""u8.ToArray(), ["store.damaged-1.json"] = [1] } };
+        var disk = new MemoryDisk();
+        (disk.Files[Store.FileName], disk.Files[Store.BackupName]) = (damaged, """{"a":7}"""u8.ToArray());
+        disk.Files["store.damaged-1.json"] = [1];
         var store = Open(disk);
         Assert.Equal((7, StoreNotice.Damaged), (store.GetInt("a"), store.TakeNotice()));
         Assert.Equal(7, disk.Stored["a"]);

@@ -10,7 +10,8 @@ public sealed class SaveTests
     private static readonly (string, double)[] MidCampaign =
     [
         ("Оружие", 16), ("Но4", 3), ("Броня", 6), ("БК2", 1), ("Шлем", 9), ("ШЛ1", 1), ("ДопОружие", 10), ("Сю2", 2),
-        ("Деньги", 40), ("Бальзам", 7), ("Лвл", 9), ("Опыт", 5), ("ОпытДоУровня", 32), ("Свободные очки", 2), ("Ловкость", 6), ("Кампания", 10),
+        ("Деньги", 40), ("Бальзам", 7), ("Лвл", 9), ("Опыт", 5), ("ОпытДоУровня", 32),
+        ("Свободные очки", 2), ("Ловкость", 6), ("Кампания", 10),
     ];
 
     [Fact]
@@ -22,8 +23,10 @@ public sealed class SaveTests
         [
             "Оружие", "Броня", "Шлем", "ДопОружие",
             .. "ШК ШЛ ШТ ШУ БК БЛ БТ БУ На Ки Ка Но Сю Бо Са".Split(' ').SelectMany(code => "1234".Select(tier => code + tier)),
-            "Деньги", "Бальзам", "Опыт", "Лвл", "Свободные очки", "ОпытДоУровня", "Текущая жизнь", "Жизнь", "Защита", "Интуиция", "Ловкость",
-            "Урон мин", "Урон макс", "Кампания", "Правитель", "Продолжить", "a1", "a2", "a3", "d1", "z1", "z2", "i", "Секунды", "Минуты", "Часы", "Дни",
+            "Деньги", "Бальзам", "Опыт", "Лвл", "Свободные очки", "ОпытДоУровня", "Текущая жизнь",
+            "Жизнь", "Защита", "Интуиция", "Ловкость", "Урон мин", "Урон макс",
+            "Кампания", "Правитель", "Продолжить", "a1", "a2", "a3", "d1", "z1", "z2", "i",
+            "Секунды", "Минуты", "Часы", "Дни",
             "ЖизньИгрока", "Музыка", "Звуки", "Вкл1", "Вкл2", "Реклама", "НастройкиМузыки",
         ];
         Assert.Equal(98, keys.Length);
@@ -34,10 +37,12 @@ public sealed class SaveTests
     public void A_game_killed_in_a_fight_resumes_as_it_was_before_it_and_rested()
     {
         using var player = Player.Resuming(MidCampaign);
-        Assert.Equal(["Нодати41", "КритБроня21", "ЛовкачШлем11", "Сюрикэн21"], Slots.All.Select(slot => player.World.Slots[slot]!.ToString()));
+        Assert.Equal(["Нодати41", "КритБроня21", "ЛовкачШлем11", "Сюрикэн21"],
+            Slots.All.Select(slot => player.World.Slots[slot]!.ToString()));
         Assert.Equal(["Нодати4", "Нодати4", "Сюрикен2", "Сюрикен2"], player.Cards);
 
-        player.Tap("MagazinEnter", "EnterOrugie", "Ка21", "КупитьВещь", "ExitPrilavok", "BackDom").ToInventory().Tap("Катана2", "Одеть", "UpLife", "BackI");
+        player.Tap("MagazinEnter", "EnterOrugie", "Ка21", "КупитьВещь", "ExitPrilavok", "BackDom")
+            .ToInventory().Tap("Катана2", "Одеть", "UpLife", "BackI");
         var before = Describe(player);
         player.ToNextStage().Tap("КнопкаНачалаБоя").Wait(10).Restart().Tap("Resume");
         Assert.Equal(before, Describe(player));
@@ -126,9 +131,14 @@ public sealed class SaveTests
     private static string Describe(Player player)
     {
         var (hero, world) = (player.Hero, player.World);
-        return string.Join(
-            ' ', hero.Mani, hero.Balzam, hero.Uroven, hero.Opit, hero.Ohki, hero.Total, world.ОпытИгрока.Max, world.UrovenI.Text, world.Slots.Attire,
-            world.Slots[Слот.ДопОружие], string.Join(',', player.Cards.Order()), string.Join(',', Catalogue.Counted.Select(item => player.State.КоличествоВещей[item])),
-            player.State.Tutorial.d1, player.State.Tutorial.i, world.Map.Stages.Single(stage => stage.Задание.Button!.Enabled).Number);
+        var counters = Catalogue.Counted.Select(item => player.State.КоличествоВещей[item]);
+        object?[] facts =
+        [
+            hero.Mani, hero.Balzam, hero.Uroven, hero.Opit, hero.Ohki, hero.Total, world.ОпытИгрока.Max, world.UrovenI.Text,
+            world.Slots.Attire, world.Slots[Слот.ДопОружие], .. player.Cards.Order(), .. counters,
+            player.State.Tutorial.d1, player.State.Tutorial.i,
+            world.Map.Stages.Single(stage => stage.Задание.Button!.Enabled).Number,
+        ];
+        return string.Join(' ', facts);
     }
 }

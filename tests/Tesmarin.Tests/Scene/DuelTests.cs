@@ -132,10 +132,9 @@ public sealed class DuelTests
     public void Whatever_anyone_can_wear_has_all_its_parts_and_faces()
     {
         using var arena = new Arena(Комплект.Танк, Opponents["Katana"]);
-        var rosters = Stages.All.Values.Select(stage => stage.Roster).Concat(Tasks.All.Values.Select(task => task.Roster));
         var sets = from set in Enum.GetValues<Комплект>() from tier in Enumerable.Range(1, 4) select Attire.Of(set, tier, tier);
 
-        foreach (var build in rosters.SelectMany(roster => roster.Builds))
+        foreach (var build in Rosters.Builds)
             Check(() => arena.Fighters.BringOn(build));
         foreach (var attire in sets.Append(Attire.Of(null, null, null)))
             Check(() => arena.Fighters.HeroOutfit.Dress(attire));

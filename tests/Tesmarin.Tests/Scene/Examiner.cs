@@ -34,7 +34,8 @@ internal sealed class Examiner(Fighter fighter)
             (Smooth(wasJoints.RearLeg, joints.RearLeg) && Smooth(wasJoints.FrontLeg, joints.FrontLeg), "a knee flips"),
             (Math.Abs(joints.Hips.Place.Y - wasJoints.Hips.Place.Y) < 24, "the waist jumps"),
         ];
-        return checks.Where(check => !check.Sound).Select(check => $"{fighter.Body.Name}, {fighter.Animator.State}: {check.Fault}");
+        return checks.Where(check => !check.Sound)
+            .Select(check => $"{fighter.Body.Name}, {fighter.Animator.State}: {check.Fault}");
 
         bool Holds(Joint hand)
         {

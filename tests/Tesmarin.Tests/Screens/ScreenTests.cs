@@ -18,7 +18,8 @@ public sealed class ScreenTests
     }
 
     [Theory]
-    [InlineData("Провинция"), InlineData("Дом", "ИконкаДома"), InlineData("Инвентарь", "ИконкаДома", "Inventory"), InlineData("Задания", "Zadan", "EnterЗ2")]
+    [InlineData("Провинция"), InlineData("Дом", "ИконкаДома"), InlineData("Инвентарь", "ИконкаДома", "Inventory")]
+    [InlineData("Задания", "Zadan", "EnterЗ2")]
     [InlineData("Кампания", "ИконкаДома", "Kompani"), InlineData("Магазин", "MagazinEnter")]
     public void The_back_key_asks_to_quit_and_no_returns_to_the_screen_as_it_was(string screen, params string[] way)
     {
@@ -38,7 +39,8 @@ public sealed class ScreenTests
     public void The_back_key_does_nothing_on_the_splash_in_the_menu_or_in_a_fight()
     {
         using var player = new Player(Player.Saved());
-        Assert.Equal(["Заставка", "Меню", "Бой"], [AfterEscape(player), AfterEscape(player.SkipSplash()), AfterEscape(player.Tap("Resume").ToTask(1))]);
+        Assert.Equal(["Заставка", "Меню", "Бой"],
+            [AfterEscape(player), AfterEscape(player.SkipSplash()), AfterEscape(player.Tap("Resume").ToTask(1))]);
 
         static string AfterEscape(Player player)
         {
@@ -63,7 +65,8 @@ public sealed class ScreenTests
         string[] main = ["Exit", "Resume", "Setting", "StartG"];
         (string Tap, string[] Controls)[] faces =
         [
-            ("Setting", ["BackSetting", "Launcher", "VolumeSetting"]), ("BackSetting", main), ("Exit", ["ExitGame", "NoExitGame"]),
+            ("Setting", ["BackSetting", "Launcher", "VolumeSetting"]), ("BackSetting", main),
+            ("Exit", ["ExitGame", "NoExitGame"]),
             ("NoExitGame", main), ("StartG", ["EnterPanelStartGame", "ExitPanelStartGame"]), ("ExitPanelStartGame", main),
         ];
         Assert.All(faces, face => Assert.Equal(face.Controls, player.Tap(face.Tap).Wait(2).Controls.Order()));

@@ -43,7 +43,8 @@ public sealed class TutorialTests
     public void The_inventory_can_be_left_when_the_lesson_asks_for_a_balm_and_none_is_left()
     {
         using var player = Player.NewGame().Go("ИконкаДома").ToNextStage().FightAndLoot().Go("Inventory", "Сюрикен11", "Одеть");
-        player.Tap("BalzamI", "EnterBalzam", "BalzamI", "EnterBalzam", "BalzamI", "EnterBalzam", "BackI").ToNextStage().FightAndLoot();
+        player.Tap("BalzamI", "EnterBalzam", "BalzamI", "EnterBalzam", "BalzamI", "EnterBalzam", "BackI")
+            .ToNextStage().FightAndLoot();
         Expect(player.Go("Inventory"), null);
         Assert.Equal("Провинция", player.Go("BackI", "BackD").Screen);
     }
@@ -67,7 +68,8 @@ public sealed class TutorialTests
     private static void Expect(Player player, string? hint, string[]? withheld = null)
     {
         string[] hintNames = ["ПанельНачала", "Панельдом", "Панельбоя", "Панельинвентарь", "Панельзадание"];
-        var hints = player.Driver.Seen.Select(item => item.Name).Where(name => hintNames.Any(start => name.StartsWith(start, StringComparison.Ordinal)));
+        var hints = player.Driver.Seen.Select(item => item.Name)
+            .Where(name => hintNames.Any(start => name.StartsWith(start, StringComparison.Ordinal)));
         Assert.Equal(hint, hints.SingleOrDefault());
         Assert.Empty(player.Controls.Intersect(withheld ?? []));
     }

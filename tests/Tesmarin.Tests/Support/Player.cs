@@ -9,7 +9,8 @@ namespace Tesmarin.Tests.Support;
 /// <summary>A headless game on a disk in memory, and the runs of taps that many tests share.</summary>
 internal sealed class Player : IDisposable
 {
-    private static readonly string[] Introductions = ["ВыедениеExit", "ДомВведениеExit", "ИнвентарьНачало", "ЗаданиеВведениеExit", "ExitGlava"];
+    private static readonly string[] Introductions =
+        ["ВыедениеExit", "ДомВведениеExit", "ИнвентарьНачало", "ЗаданиеВведениеExit", "ExitGlava"];
 
     private readonly Func<Device, Device> adjust;
     private readonly StringWriter log = new();
@@ -72,7 +73,8 @@ internal sealed class Player : IDisposable
         return MemoryDisk.Holding(stored);
     }
 
-    public static Player Resuming(params (string Key, double Value)[] values) => new Player(Saved(values)).SkipSplash().Tap("Resume");
+    public static Player Resuming(params (string Key, double Value)[] values) =>
+        new Player(Saved(values)).SkipSplash().Tap("Resume");
 
     /// <summary>A hero who fells anyone with one blow, and whom no one fells.</summary>
     public static Player Mighty(params (string Key, double Value)[] values) =>

@@ -75,7 +75,9 @@ internal sealed class Bot(Player player)
         player.ToInventory();
         while (Catalogue.Counted.LastOrDefault(item => player.World.Bag.CountOf(item) > 0) is { Слот: { } slot } card)
         {
-            var wanted = slot == Слот.ДопОружие ? TierWorn(slot) == 0 : card.Комплект == Комплект.Ловкач && card.РангВещи > TierWorn(slot);
+            var wanted = slot == Слот.ДопОружие
+                ? TierWorn(slot) == 0
+                : card.Комплект == Комплект.Ловкач && card.РангВещи > TierWorn(slot);
             player.Open(card).Tap(wanted ? ["Одеть"] : ["KlickПродать", "ПродатьВещь"]);
         }
 

@@ -9,7 +9,10 @@ public sealed class ConsoleTests
     public void The_same_seed_and_commands_give_the_same_answers_and_the_same_screenshot()
     {
         string[] commands =
-            ["wait 23", "tap Resume", "tap Zadan", "tap EnterЗ2", "controls", "tap ЗаданиеСценарием2", "tap КнопкаНачалаБоя", "wait 6", "tap u1", "wait 2.1", "look"];
+        [
+            "wait 23", "tap Resume", "tap Zadan", "tap EnterЗ2", "controls", "tap ЗаданиеСценарием2",
+            "tap КнопкаНачалаБоя", "wait 6", "tap u1", "wait 2.1", "look",
+        ];
         Assert.Equal(Run(7), Run(7));
         Assert.NotEqual(Run(7).Answers, Run(8).Answers);
 
@@ -23,7 +26,8 @@ public sealed class ConsoleTests
     }
 
     [Theory]
-    [InlineData(""), InlineData("dance"), InlineData("wait"), InlineData("wait -1"), InlineData("wait NaN"), InlineData("click 1"), InlineData("tap zad9")]
+    [InlineData(""), InlineData("dance"), InlineData("wait"), InlineData("wait -1")]
+    [InlineData("wait NaN"), InlineData("click 1"), InlineData("tap zad9")]
     [InlineData("shot no/such/folder/frame.png")]
     public void A_bad_command_is_answered_with_an_error_and_the_game_goes_on(string command)
     {

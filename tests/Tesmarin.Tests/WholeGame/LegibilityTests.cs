@@ -15,12 +15,12 @@ public sealed class LegibilityTests
     public void Every_caption_is_seen_somewhere_in_play_and_fits_its_box_legibly(string code)
     {
         Tour.Run(Tongues.Of(code), (_, player) => Read(player));
+        var targets = captionSets.SelectMany(Targets).ToList();
 
         // Cards and item panels show copies, which only their words can tell.
-        var unseen = captionSets.SelectMany(Targets).GroupBy(target => target.Name)
-            .Where(twins => !twins.Any(twin => shown.Contains(twin.Caption) || (twin.Copied && read.Contains(twin.Caption.Text))));
+        var seen = targets.Where(each => shown.Contains(each.Caption) || (each.Copied && read.Contains(each.Caption.Text)));
         Assert.True(cramped.Count == 0, string.Join('\n', cramped));
-        Assert.Equal([NeverShown], unseen.Select(twins => twins.Key));
+        Assert.Equal([NeverShown], targets.Select(target => target.Name).Except(seen.Select(target => target.Name)));
     }
 
     /// <summary>What is read at length must be larger than what is only glanced at.</summary>

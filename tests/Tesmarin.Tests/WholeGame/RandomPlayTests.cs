@@ -16,7 +16,8 @@ public sealed class RandomPlayTests
     public void Random_play_breaks_nothing_and_there_is_always_a_way_back_to_the_province(int seed)
     {
         var random = new Random(seed);
-        using var player = new Player(seed % 2 == 0 ? Player.Saved(("Деньги", 500), ("Кампания", 4 * seed), ("Ка2", 9), ("Урон мин", 30), ("Урон макс", 30)) : null, seed);
+        var saved = Player.Saved(("Деньги", 500), ("Кампания", 4 * seed), ("Ка2", 9), ("Урон мин", 30), ("Урон макс", 30));
+        using var player = new Player(seed % 2 == 0 ? saved : null, seed);
         for (var bout = 0; bout < 12; bout++)
         {
             for (var move = random.Next(200); move > 0; move--)
@@ -42,7 +43,8 @@ public sealed class RandomPlayTests
             < 16 => () => driver.Drag(Anywhere(), Anywhere()),
             < 22 => () => driver.Wheel(Anywhere(), random.Next(-5, 6)),
             < 36 => () => driver.Click(Anywhere()),
-            _ when driver.Controls.ToArray() is { Length: > 0 } controls && random.Next(8) > 0 => () => driver.Click(controls[random.Next(controls.Length)].Point),
+            _ when driver.Controls.ToArray() is { Length: > 0 } controls && random.Next(8) > 0 =>
+                () => driver.Click(controls[random.Next(controls.Length)].Point),
             _ => () => driver.Wait(3 * random.NextDouble()),
         };
         move();

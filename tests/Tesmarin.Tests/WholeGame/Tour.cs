@@ -45,9 +45,11 @@ internal sealed class Tour(Player player, Action<string, Player> stop)
 
     private void FirstPlay()
     {
-        Visit("StartG", "ВыедениеExit", "ВыедениеExit", "ИконкаДома", "ДомВведениеExit", "Kompani", "ExitGlava", "zad1", "BoiKampanii");
+        Visit("StartG", "ВыедениеExit", "ВыедениеExit", "ИконкаДома", "ДомВведениеExit");
+        Visit("Kompani", "ExitGlava", "zad1", "BoiKampanii");
         Fight(showingDefences: true);
-        Visit("ЗабратьДроп", "Inventory", "ИнвентарьНачало", "Сюрикен11", "Одеть", "BalzamI", "EnterBalzam", "BackI", "Kompani", "zad2", "BoiKampanii");
+        Visit("ЗабратьДроп", "Inventory", "ИнвентарьНачало", "Сюрикен11", "Одеть", "BalzamI", "EnterBalzam", "BackI");
+        Visit("Kompani", "zad2", "BoiKampanii");
         Fight();
         Visit("ЗабратьДроп", "Inventory", "BalzamI", "EnterBalzam", "BackI", "BackD", "Zadan", "ЗаданиеВведениеExit");
         Visit("EnterЗ1", "ExitЗ1", "EnterЗ2", "ExitЗ2", "EnterЗ3", "ExitЗ3", "EnterЗ4", "ЗаданиеСценарием4");
@@ -57,7 +59,8 @@ internal sealed class Tour(Player player, Action<string, Player> stop)
 
     private void Province()
     {
-        Visit("EnterСправка", "ExitСправка", "EnterРазное", "ExitРазное", "EnterPravitel", "ExitPanelPravitel", "Реклама1", "Klick2", "CloseVideo", "Реклама3");
+        Visit("EnterСправка", "ExitСправка", "EnterРазное", "ExitРазное", "EnterPravitel", "ExitPanelPravitel");
+        Visit("Реклама1", "Klick2", "CloseVideo", "Реклама3");
         player.Driver.Escape();
         Look("escape");
         player.Tap("NoExitGameAndroid", "BackMenu").SkipSplash();

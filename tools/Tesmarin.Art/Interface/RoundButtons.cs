@@ -11,7 +11,6 @@ internal static class RoundButtons
         Stud("round-settings", Gear),
         Stud("round-plus", Cross),
         Stud("round-close", () => Cross().Turned(45)),
-        Stud("round-back", () => Gilded("-24,0! -12,-8 -2,-20! -2,-7! 10,-7 22,-10! 18,0! 22,10! 10,7 -2,7! -2,20! -12,8")),
         Stud("round-play", () => Gilded("-12,-20! 4,-9 22,0! 4,9 -12,20! -10,0")),
     ];
 

@@ -23,7 +23,8 @@ internal static class Openings
         { 1, "H... .... .... .... | .... .... .... .... | .... .... .... .... | .... .... .... .... | H... .... .... ....", -2 },
         { 1, Koto, "mp D4* - - - G3,A3 Bb3,D4 mf Eb4,G4 A4,Bb4 | D4+A4+D5 - - - . . . . | mp . G4 Bb4 D5 G5 - . ." },
         { 2, Shakuhachi, $"f {CastleGate.Call} | A4 - Bb4 - G4 A4 C5 - | D5~ - - - . . . ." },
-        { 2, LowKoto, "D3 A3 D4 A3 D3 A3 D4 A3 | G2 D3 G3 D3 G2 D3 Bb3 D3 | Eb3 Bb3 Eb4 Bb3 G2 D3 G3 D3 | f D3+A3 - - - . . . ." },
+        { 2, LowKoto, "D3 A3 D4 A3 D3 A3 D4 A3 | G2 D3 G3 D3 G2 D3 Bb3 D3 | Eb3 Bb3 Eb4 Bb3 G2 D3 G3 D3"
+            + " | f D3+A3 - - - . . . ." },
         { 2, Strings, "f D3+A3 - - - - - - - | G2+D3 - - - - - - - | Eb3+Bb3 - - - G2+D3 - - - | D3+A3 - - - . . . ." },
         { 5, Koto, "D4+A4+D5+A5 - - - . . . ." },
     }.Once(seconds: 13);

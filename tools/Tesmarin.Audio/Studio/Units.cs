@@ -32,7 +32,7 @@ internal static class Units
     /// <summary>Strays between -1 and 1, turning so many times a second.</summary>
     public static Curve Wander(double seconds, double turns, int take = 0)
     {
-        var chance = new Random(take);
-        return Through([.. Enumerable.Range(0, (int)(seconds * turns) + 2).Select(turn => (turn / turns, chance.Between(-1, 1)))]);
+        var (chance, points) = (new Random(take), (int)(seconds * turns) + 2);
+        return Through([.. Enumerable.Range(0, points).Select(turn => (turn / turns, chance.Between(-1, 1)))]);
     }
 }

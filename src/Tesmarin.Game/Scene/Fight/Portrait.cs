@@ -21,7 +21,10 @@ internal sealed class Portrait : SceneObject
 
             // A crest may stand out over the ring, but the giant's mane would bury it.
             foreach (var part in figure.Head)
-                (giant ? within : over).Add(Mirroring((giant ? new Cropped() : new Image()).Scaled(scale).At(neck), part, sitter));
+            {
+                var (layer, copy) = giant ? (within, new Cropped()) : (over, new Image());
+                layer.Add(Mirroring(copy.Scaled(scale).At(neck), part, sitter));
+            }
         }
 
         Add([new Image(backdrop), within, new Image("portrait-ring"), over]);

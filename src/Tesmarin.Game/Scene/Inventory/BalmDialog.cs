@@ -2,7 +2,9 @@ using Tesmarin.Game.Items;
 
 namespace Tesmarin.Game.Scene;
 
-/// <summary>Asks whether to use a balm. The notice that none is left covers the question and leaves its answers in reach.</summary>
+/// <summary>
+/// Asks whether to use a balm. The notice that none is left covers the question and leaves its answers in reach.
+/// </summary>
 internal static class BalmDialog
 {
     public static Dialog Build(Cast cast)

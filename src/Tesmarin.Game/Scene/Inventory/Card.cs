@@ -3,7 +3,9 @@ using Tesmarin.Game.Items;
 
 namespace Tesmarin.Game.Scene;
 
-/// <summary>An item's card. A bag may hold thousands, so the face is made when first seen and the panel when first opened.</summary>
+/// <summary>
+/// An item's card. A bag may hold thousands, so the face is made when first seen and the panel when first opened.
+/// </summary>
 internal static class Card
 {
     private const float Side = 232, StripHeight = 62;

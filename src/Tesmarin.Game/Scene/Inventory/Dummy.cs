@@ -1,6 +1,8 @@
 namespace Tesmarin.Game.Scene;
 
-/// <summary>Puts a head block under a helmet, or hangs the rest of an armour round its torso, whichever of the two is shown.</summary>
+/// <summary>
+/// Puts a head block under a helmet, or hangs the rest of an armour round its torso, whichever of the two is shown.
+/// </summary>
 internal sealed class Dummy : SceneObject
 {
     private static readonly Piece[] Behind =

@@ -1,6 +1,8 @@
 namespace Tesmarin.Game.Scene;
 
-/// <summary>A paper in the middle of the canvas, wherever it hangs in the tree, over a scrim that stops every other tap.</summary>
+/// <summary>
+/// A paper in the middle of the canvas, wherever it hangs in the tree, over a scrim that stops every other tap.
+/// </summary>
 internal sealed class Dialog : Paper
 {
     public Dialog(Caption? title = null, float gap = 24) : base(title, gap)

@@ -17,7 +17,8 @@ internal sealed class Hint : SceneObject
     public Hint(Caption caption, Pointing pointing, float width = 520, float height = 164)
     {
         arrow.Rotation = 90 * (int)pointing;
-        backward = Vector2.Round(Vector2.Transform(-Vector2.UnitY, Matrix3x2.CreateRotation(float.DegreesToRadians(arrow.Rotation))));
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(arrow.Rotation));
+        backward = Vector2.Round(Vector2.Transform(-Vector2.UnitY, turn));
         bubble.Sized(width, height).Add(new Label(caption).Lettered(Lettering.Body.OfSize(32), width - 84, height - 54));
         this.With(bubble, arrow).With(new Entrance(this, Seconds, Show));
         Show(1);

@@ -5,7 +5,8 @@ namespace Tesmarin.Game.Scene;
 /// <summary>The slider and the switch of the music or the effects, as the menu and the province both show them.</summary>
 internal static class VolumeRow
 {
-    public static Well Build(Cast cast, AudioChannel channel, AudioControls controls, Caption name, Caption onOrOff) => new(900, 170)
+    public static Well Build(
+        Cast cast, AudioChannel channel, AudioControls controls, Caption name, Caption onOrOff) => new(900, 170)
     {
         new Image(channel == cast.World.Audio.Music ? Pictograms.Music : Pictograms.Sound).Sized(116).At(-366, 0),
         new Label(name).Lettered(Lettering.Body.Left, 490, 50).At(-30, -38),

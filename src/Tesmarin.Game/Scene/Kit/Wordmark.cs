@@ -28,6 +28,8 @@ internal sealed class Wordmark : SceneObject
     {
         private const float Weight = 4, Outline = 15, Drop = 7;
 
+        private static readonly SKColor[] Gleam = [SKColors.Transparent, SKColors.White, SKColors.Transparent];
+
         private static readonly SKShader Gilding = SKShader.CreateLinearGradient(
             new(0, -80), new(0, 70), [Colours.Shell, Colours.PaleGold, Colours.Gold, new(0xffb8782a)], SKShaderTileMode.Clamp);
 
@@ -43,8 +45,7 @@ internal sealed class Wordmark : SceneObject
 
             var x = (Glint - .5f) * 1.3f * Size.X;
             using var gleam = SKShader.CreateLinearGradient(
-                new(x - 90, -30), new(x + 90, 30), [SKColors.Transparent, SKColors.White, SKColors.Transparent],
-                    SKShaderTileMode.Clamp);
+                new(x - 90, -30), new(x + 90, 30), Gleam, SKShaderTileMode.Clamp);
             Print(painter, SKColors.White, Weight, gleam);
         }
 

@@ -3,7 +3,8 @@ namespace Tesmarin.Game.Scene;
 /// <summary>Cherry petals that a wind from the right carries off the place where this stands.</summary>
 internal sealed class Flurry : SceneObject
 {
-    private static readonly Spray Wind = Spray.Blossom with { Direction = 170, Speed = 1500, Breadth = 600, Life = 6, Sinks = 760 };
+    private static readonly Spray Wind =
+        Spray.Blossom with { Direction = 170, Speed = 1500, Breadth = 600, Life = 6, Sinks = 760 };
 
     private readonly Spray spray;
     private readonly Image[] petals;

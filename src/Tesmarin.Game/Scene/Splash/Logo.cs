@@ -5,10 +5,12 @@ namespace Tesmarin.Game.Scene;
 /// <summary>The house crest, painted in time with its music. The first frame needs only a small tile of paper.</summary>
 internal sealed class Logo : Reel
 {
-    private const float Quaver = 30f / 76, KotoChord = 4 * Quaver, Flute = 6 * Quaver, Chime = 8 * Quaver, LastChord = 15 * Quaver;
+    private const float Quaver = 30f / 76;
+    private const float KotoChord = 4 * Quaver, Flute = 6 * Quaver, Chime = 8 * Quaver, LastChord = 15 * Quaver;
 
     private readonly Ring ring = new();
-    private readonly Image disc = new("logo-disc"), seal = new("logo-seal"), bough = new("logo-bough"), irises = new("logo-irises");
+    private readonly Image disc = new("logo-disc"), seal = new("logo-seal");
+    private readonly Image bough = new("logo-bough"), irises = new("logo-irises");
     private readonly Image[] leaves = [new("logo-leaf"), new("logo-leaf"), new("logo-leaf")];
     private readonly Flurry petals = new(count: 30, over: 3);
     private readonly SceneObject crest;

@@ -40,7 +40,9 @@ internal sealed class PuppetPlay : SceneObject
     public PuppetPlay()
     {
         (Size, Clips) = (new(1040, 540), true);
-        Add([new Image("theatre-backcloth"), farWaves, octopus, line, rod, fisherman, boat, hat, nearWaves, leftCurtain, rightCurtain]);
+        this.With(
+            new Image("theatre-backcloth"), farWaves, octopus, line, rod, fisherman, boat, hat, nearWaves,
+            leftCurtain, rightCurtain);
     }
 
     public void Show(float time)
