@@ -49,7 +49,7 @@ internal static class BridgeInRain
         ];
         return Drawing.Layers(
         [
-            Each([920, 1030], x => Broadleaves.Willow(Between(130, 170)).At(x, 572)),
+            Each([920, 1030], x => Willows.Tree(Between(130, 170)).At(x, 572)),
             Bridges.Arched(HalfSpan, Rise, Wood.Darker(.15), crowd).Scaled(1.15).At(1640, 574),
             Stonework.Rampart(270, 0, 42, 11).At(1000, 610) + Rocks.Turf("862,568 1000,565 1136,568", 10),
             Each([820, 850], x => Grasses.Reeds(44).At(x, 612)),
@@ -102,7 +102,7 @@ internal static class BridgeInRain
     {
         Outline bough = "1990,360 1900,230 1770,170 1660,90 1500,84 1330,120";
         Drawing Curtain(int count, Pigment green) => Each(Scatter.Along(bough, count), twig =>
-            Broadleaves.Withy(Between(-120, -20), (twig.X - 1220) * Between(.35, .85), green.Darker(Between(0, .25)), 24)
+            Willows.Withy(Between(-120, -20), (twig.X - 1220) * Between(.35, .85), green.Darker(Between(0, .25)), 24)
                 .Turned(7).At(twig));
         return Curtain(30, Pine.Mix(Hanada, .3)) + Boughs.Limb(bough, 64, 10, Bark.Darker(.3)) + Curtain(26, Moss.Mix(Leaf, .3));
     }

@@ -61,9 +61,7 @@ internal static class CastleYard
             Joinery.Storey(800, 0, 220, Shell, front).At(-224, 412),
             Roofs.Skirt(800, 0, 70, 110, Roofs.Copper, 130, 21).At(-224, 196),
             Joinery.Storey(660, 0, 200, Shell, Window().At(230, -96)).At(-224, 90),
-            Each(Scatter.Along("20,420 60,560 30,640 110,760", 150, 40), leaf =>
-                Broadleaves.MapleLeaf(13, Moss.Mix(OneOf(Pine, Leaf), Between(0, .6)))
-                    .Turned(180 + Spread(40)).At(leaf + (Spread(46), 0))),
+            Maples.Ivy("20,420 60,560 30,640 110,760", leaves: 150, spread: 46),
             Each(Scatter.Along("0,914 380,914", 30), root => Grasses.Tuft(Between(18, 44), OneOf(Pine, Moss)).At(root)),
         ];
     }

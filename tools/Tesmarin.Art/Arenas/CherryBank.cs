@@ -26,7 +26,7 @@ internal static class CherryBank
         [
             Flat(Ground.Below(bank, 720), Bokashi(Turf, Air)),
             Each(Scatter.Along(bank, 64, 14), root =>
-                (Sometimes(.15) ? Pines.Tree(Between(70, 100)) : Broadleaves.Cherry(Between(60, 84) + Abs(root.X - 1100) * .05))
+                (Sometimes(.15) ? Pines.Tree(Between(70, 100)) : Cherries.Tree(Between(60, 84) + Abs(root.X - 1100) * .05))
                     .At(root + (0, 8))).Tinted(Air.Thin(.28)),
         ];
     }
@@ -58,13 +58,13 @@ internal static class CherryBank
             Grasses.Verge(edge, 120, 26),
             Grasses.Verge("-20,980 400,1020 960,1060 1500,1020 1940,980", 120, 38),
             Each([.. Scatter.About(420, 80, 520).Select(petal => petal + (180, 970)), .. Scatter.Over(0, 850, 1920, 230, 420)],
-                petal => Broadleaves.Petal().Scaled(1, .55).At(petal)),
+                petal => Cherries.Petal().Scaled(1, .55).At(petal)),
         ];
     }
 
     private static Drawing Picnic() =>
     [
-        Broadleaves.Cherry(330).At(1870, 760),
+        Cherries.Tree(330).At(1870, 760),
         Banners.CampCurtain(420, 170, 4, "#6a4a8c", Shell).Skewed(0, -.06).At(1640, 660),
         Joinery.Timber(1632, 644, 11, 204, Bark),
         Props.Barrel().Scaled(2.1).At(1690, 866),
@@ -87,11 +87,11 @@ internal static class CherryBank
 
     private static Drawing OldCherry()
     {
-        Drawing Flowers() => Broadleaves.Blossom(70, 42, 15);
+        Drawing Flowers() => Cherries.Blossom(70, 42, 15);
         return
         [
             Each(Scatter.Along("-20,300 200,130 600,60 1100,10 1500,-60", 44, 70), place =>
-                Broadleaves.Blossom(110, 60, 11).Tinted(Sakura.Mix(Crimson, .2).Thin(.55)).At(place)),
+                Cherries.Blossom(110, 60, 11).Tinted(Sakura.Mix(Crimson, .2).Thin(.55)).At(place)),
             Boughs.Limb("110,640 40,500 -30,430", 70, 46, Trunk),
             Boughs.Laden("160,400 270,260 460,190 700,170 920,130 1160,170 1400,150", 60, 92, 20, Flowers, Trunk),
             Boughs.Laden("150,330 70,240 30,110", 30, 90, 7, Flowers, Trunk),
@@ -106,5 +106,5 @@ internal static class CherryBank
         Line("0,0 0,36", 1.8) + Lanterns.Paper(character, line: .9).Scaled(1.7).At(0, 76);
 
     private static Drawing Petals() =>
-        Each(Scatter.Along("200,260 700,330 1200,420 1800,520", 90, 330), petal => Broadleaves.Petal().At(petal - (0, 80)));
+        Each(Scatter.Along("200,260 700,330 1200,420 1800,520", 90, 330), petal => Cherries.Petal().At(petal - (0, 80)));
 }

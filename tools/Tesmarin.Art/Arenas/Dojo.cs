@@ -58,7 +58,7 @@ internal static class Dojo
         Box(-86, 280, 172, 450, Hanada.Lighter(.2) + Textiles.Rings(Shell.Thin(.5), .7)) + Box(-66, 322, 132, 370, Shell, 1),
         Calligraphy.Column("不動心", 100).At(0, 392) + Rect(-56, 666, 16, 16, Vermilion) + Rect(-98, 726, 196, 12, Lacquer, 5),
         Joinery.Timber(-190, 850, 380, 54, Smoked.Lighter(.2)),
-        Furnishings.SwordRest().At(-40, 852) + Furnishings.Irises().At(128, 852),
+        Furnishings.SwordRest().At(-40, 852) + Furnishings.IrisVase().At(128, 852),
         Joinery.Timber(176, Lintel, 30, Floor - Lintel, Cypress).Paired(),
     ];
 

@@ -77,5 +77,5 @@ internal static class Harbour
 
     private static Drawing Gulls() =>
         Each((Outline)"560,250 680,200 790,262 1240,215", place =>
-            Creatures.Gull().Turned(Spread(22)).Scaled(Between(.7, 1.1)).At(place));
+            Birds.Gull().Turned(Spread(22)).Scaled(Between(.7, 1.1)).At(place));
 }

@@ -23,7 +23,7 @@ internal static class IrisMarsh
     [
         Water.Lake(600, 1080, Bokashi((0, Air), (.14, "#f3d0bc"), (.36, "#b4c4cc"), (.6, "#6f8cb0"), (1, Night))),
         Water.Reflection(270, 110, "#e8845a").At(960, 602),
-        Each((Outline)"150,606 330,608 1540,608 1700,606", root => Broadleaves.Willow(Between(90, 130)).At(root))
+        Each((Outline)"150,606 330,608 1540,608 1700,606", root => Willows.Tree(Between(90, 130)).At(root))
             .Tinted(Lilac.Thin(.7)),
         Beds("120,622 420,626 680,620 1260,622 1520,628 1820,620", 130, 18).Tinted(Air.Thin(.55)),
         Mist.Veil(640, 30, Air.Thin(.7)),
@@ -64,7 +64,7 @@ internal static class IrisMarsh
         double[] seams = [836, 858, 884, 914, 948, 986];
         return
         [
-            Each(Scatter.Over(300, 1030, 1400, 50, 22), pad => LilyPad().At(pad)),
+            Each(Scatter.Over(300, 1030, 1400, 50, 22), pad => Flowers.LilyPad().At(pad)),
             Steps(90, 1900, 290, x =>
                 (Water.Rings(60, Asagi).At(13, 62) + Joinery.Timber(0, 0, 28, 62, Bark)).At(x + Spread(20), 996)),
             Times(seams.Length - 1, row => Steps(-Between(40, 600), 1920, 640, x =>
@@ -84,8 +84,4 @@ internal static class IrisMarsh
         Irises.Clump(380, 2).At(1910, 1120),
         Irises.Clump(160, 1).At(1690, 1150),
     ];
-
-    private static Drawing LilyPad() =>
-        Shape([new Point(0, 0).Corner, .. Contours.Arc(Between(22, 40), 14, 346)], Moss.Mix(Leaf, Between(0, .6)), 2.4)
-            .Turned(Between(0, 360)).Scaled(1, .3);
 }

@@ -22,7 +22,7 @@ internal static class MapleValley
         Wooded("860,640 1040,540 1240,500 1500,520 1720,440 1940,420", 760, 130).Tinted(Air.Thin(.42)),
         (Temple.Pagoda().Scaled(.62).At(1090, 580) + Temple.Hall().Scaled(.42).At(960, 634)).Tinted(Air.Thin(.2)),
         Each((Outline)"1050,640 1130,620 880,668 1000,680", root =>
-            Broadleaves.Maple(Between(56, 72), OneOf(Vermilion, Amber)).At(root)).Tinted(Air.Thin(.25)),
+            Maples.Tree(Between(56, 72), OneOf(Vermilion, Amber)).At(root)).Tinted(Air.Thin(.25)),
         Wooded("-20,430 160,450 360,540 600,610 820,700", 780, 110).Tinted(Air.Thin(.34)),
         Mist.Veil(710, 100, Air),
         Mist.Band(900, 54, Air).Mirrored().At(1900, 640),
@@ -32,7 +32,7 @@ internal static class MapleValley
     private static Drawing Wooded(Outline crest, double foot, int trees) =>
         Hills.Ridge(crest, foot, "#a88a4c", Air) + Each(Scatter.Along(crest, trees, 130), root =>
             (Sometimes(.3) ? Cedars.Tree(Between(60, 90))
-                : Broadleaves.Maple(Between(48, 72), OneOf(Vermilion, Amber, Gold, Vermilion, Scarlet))).At(root + (0, 16)));
+                : Maples.Tree(Between(48, 72), OneOf(Vermilion, Amber, Gold, Vermilion, Scarlet))).At(root + (0, 16)));
 
     private static Drawing Stream() =>
     [
@@ -41,7 +41,7 @@ internal static class MapleValley
         Bank("1940,716 1600,722 1300,734 1150,748 1090,770 1140,786 1500,778 1940,772"),
         Bridges.Arched(crossing: Folk.Lady("#5d4585").At(20, -62)).Scaled(.86).At(966, 764),
         Each(Scatter.Over(300, 790, 1300, 40, 60), leaf =>
-            Broadleaves.MapleLeaf(7, OneOf(Vermilion, Amber)).Scaled(1, .45).At(leaf)),
+            Maples.OneLeaf(7, OneOf(Vermilion, Amber)).Scaled(1, .45).At(leaf)),
     ];
 
     private static Drawing Bank(Outline shore) =>
@@ -65,21 +65,21 @@ internal static class MapleValley
 
     private static Drawing YoungMaple() =>
     [
-        Boughs.Laden("70,560 130,440 220,370 330,350", 24, 74, 7, () => Broadleaves.MapleLeaves(64, 28, 15, Amber), Trunk),
+        Boughs.Laden("70,560 130,440 220,370 330,350", 24, 74, 7, () => Maples.Leaves(64, 28, 15, Amber), Trunk),
         Boughs.Trunk("74,890 74,850 56,700 76,540 44,400 70,260 60,120", 56, 6, Trunk),
         Boughs.Laden("64,290 100,220 190,160 380,120", 18, 100, 14, () =>
-            Broadleaves.MapleLeaves(76, 36, 17, OneOf(Gold, Amber)), Trunk),
+            Maples.Leaves(76, 36, 17, OneOf(Gold, Amber)), Trunk),
         Deer.Stag().Scaled(1.25).At(196, 858),
         Grasses.Susuki(190, Moss.Darker(.3)).At(40, 1090),
     ];
 
     private static Drawing OldMaple()
     {
-        Drawing Crimsons() => Broadleaves.MapleLeaves(92, 40, 27, OneOf(Vermilion, Vermilion, Scarlet));
+        Drawing Crimsons() => Maples.Leaves(92, 40, 27, OneOf(Vermilion, Vermilion, Scarlet));
         return
         [
             Each(Scatter.Along("700,10 1200,40 1600,90 1940,200", 22, 70), place =>
-                Broadleaves.MapleLeaves(120, 56, 22, Crimson).At(place)),
+                Maples.Leaves(120, 56, 22, Crimson).At(place)),
             Boughs.Limb("1820,740 1890,560 1960,420", 64, 50, Trunk),
             Boughs.Laden("1770,380 1660,240 1480,170 1260,150 1040,120 820,160 640,150", 54, 96, 15, Crimsons, Trunk),
             Boughs.Laden("1790,520 1860,380 1880,220", 30, 110, 6, Crimsons, Trunk),
@@ -92,5 +92,5 @@ internal static class MapleValley
         Each(Scatter.Over(200, 260, 1560, 560, 16), leaf => AnyLeaf(Between(11, 17)).Scaled(1, Between(.6, 1)).At(leaf));
 
     private static Drawing AnyLeaf(double size) =>
-        Broadleaves.MapleLeaf(size, OneOf(Vermilion, Vermilion, Amber, Crimson, Gold)).Turned(Between(0, 360));
+        Maples.OneLeaf(size, OneOf(Vermilion, Vermilion, Amber, Crimson, Gold)).Turned(Between(0, 360));
 }

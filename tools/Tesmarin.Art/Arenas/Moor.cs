@@ -31,7 +31,7 @@ internal static class Moor
         Swathe("-20,690 300,716 600,706 830,740", 60, 62, .55),
         Swathe("1040,800 1140,770 1500,790 1940,750", 36, 100, .35),
         Swathe("-20,756 300,786 560,776 760,812", 34, 100, .35),
-        (Rocks.Boulder(130, 52, Dusk) + Fox.Sitting().Scaled(-.9, .9).At(0, -46)).At(1076, 822),
+        (Rocks.Boulder(130, 52, Dusk) + Foxes.Sitting().Scaled(-.9, .9).At(0, -46)).At(1076, 822),
     ];
 
     /// <summary>A rise of ground under susuki, which is the bluer the more haze lies before it.</summary>
@@ -64,11 +64,9 @@ internal static class Moor
         Banners.Nobori("", "#a8443a", Washi, 220).Scaled(2.1).Turned(-5).At(1790, 860),
         Wayfaring.Stupa().Scaled(.8).Turned(6).At(1690, 862),
         Wayfaring.Stupa().Scaled(1.35).Turned(-3).At(1800, 912),
-        Each((Outline)"1700,990 1736,1004 340,990", point => Arrow().Turned(Between(10, 30)).At(point)),
+        Each((Outline)"1700,990 1736,1004 340,990", point => WarGear.Arrow(140).Turned(Between(10, 30)).At(point)),
         Each((Outline)"1690,880 1740,922 1850,924 1876,940 1906,940", root => Grasses.Tuft(60, Blade).At(root)),
     ]).Tinted(Indigo.Thin(.12));
-
-    private static Drawing Arrow() => Line("0,0 0,-130", 3, Bark) + Polygon("0,-88 9,-98 9,-132 0,-124", Shell, 1.2).Paired();
 
     private static Drawing TallGrass() =>
     [

@@ -64,7 +64,7 @@ internal static class RiceFields
     {
         Outline[] boughs = ["90,440 170,250 300,110 440,50 560,70", "100,560 20,380 -40,300", "70,260 150,90 280,-10"];
         Drawing Curtain(int count, Pigment green) => Each(Scatter.Along("-20,120 140,50 340,30 560,60", count, 90), fork =>
-            Broadleaves.Withy(Between(-40, 70), Between(.35, 1) * (640 - fork.X * .85), green.Darker(Between(0, .25)), 21)
+            Willows.Withy(Between(-40, 70), Between(.35, 1) * (640 - fork.X * .85), green.Darker(Between(0, .25)), 21)
                 .At(fork - (0, 40)));
         return
         [
@@ -88,17 +88,6 @@ internal static class RiceFields
         Wayfaring.Jizo().Scaled(.85).At(1770, 890),
         Rocks.Boulder(130, 60).At(1860, 946),
         Each([250, 330, 1690], x => Grasses.Reeds(Between(120, 160)).At(x, 1090)),
-        Each((Outline)"40,960 150,1000 60,1050 230,1066 1890,980 1790,1030 1880,1070", head => Hydrangea().At(head)),
+        Each((Outline)"40,960 150,1000 60,1050 230,1066 1890,980 1790,1030 1880,1070", head => Flowers.Hydrangea().At(head)),
     ];
-
-    private static Drawing Hydrangea()
-    {
-        var colour = Hanada.Mix("#8f74b8", Between(0, 1));
-        return Times(6, leaf => Shape("0,0! 30,-24 66,-20 98,0! 66,20 30,24", Pine.Mix(Moss, Between(.2, 1)), 1.8,
-                Ink("0,0 92,0|30,0 50,-18|30,0 50,18|54,0 70,-12|54,0 70,12", 1.2)).Turned(leaf * 60 + Spread(20)).Scaled(1, .75))
-            + Ellipse(0, -8, 46, 38, colour.Darker(.4))
-            + Each(Scatter.About(44, 36, 60).Reverse(), floret =>
-                Motifs.Flower(10, colour.Lighter(.3 - floret.Y / 110 + Spread(.12)), Shell, 4, .6)
-                    .Turned(Between(0, 90)).At(floret - (0, 10)));
-    }
 }

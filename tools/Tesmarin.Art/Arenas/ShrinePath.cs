@@ -30,7 +30,7 @@ internal static class ShrinePath
         var strips = Each(Scatter.Over(-girth * .6, -1200, girth * 1.2, 1200, (int)(girth * 1.3)), top =>
             Ink([top, top + (Spread(3), 70), top + (Spread(5), Between(130, 260))], Between(1.2, 3.4),
                 OneOf(Sumi.Thin(.55), Sumi.Thin(.35), Peach.Thin(.3))));
-        return Shape([.. flank, .. flank.Reverse().Select(knot => knot with { X = -knot.X }), (0, girth * .08)],
+        return Shape([.. flank.Symmetric, (0, girth * .08)],
             Bokashi(Wood, "#7a4630", Bark, Bark.Darker(.5)).Across, Sqrt(girth) * .22,
             strips + Rect(-girth, -girth * 1.5, 2 * girth, girth * 1.6, Fade(Moss, 0, .9))).Skewed(Spread(.025), 0);
     }
@@ -49,9 +49,9 @@ internal static class ShrinePath
     [
         Hills.Ridge("-10,740 400,720 800,700 1100,620 1400,520 1700,470 1930,460", 850, Moss.Mix(Leaf, .4), Leaf.Lighter(.3)),
         Hills.Knoll("1130,720 1300,650 1500,630 1760,560", Moss) + Hills.Knoll("300,790 480,750 720,770", Moss),
-        Each(Scatter.Along("1180,690 1400,570 1700,520", 16, 70), root => Ferns(Between(36, 56)).At(root)),
+        Each(Scatter.Along("1180,690 1400,570 1700,520", 16, 70), root => Ferns.Clump(Between(36, 56)).At(root)),
         Each((Outline)"470,790 600,770 1400,790 1520,760", place =>
-            Rocks.Boulder(Between(70, 120), Between(36, 60)).At(place) + Ferns(60).At(place + (50, 8))),
+            Rocks.Boulder(Between(70, 120), Between(36, 60)).At(place) + Ferns.Clump(60).At(place + (50, 8))),
         Each((Outline)"540,826 1330,826", place => Lanterns.Stone().Scaled(1.15).At(place)),
     ]).Tinted(Haze.Thin(.42));
 
@@ -108,22 +108,10 @@ internal static class ShrinePath
 
     private static Drawing Guardians() =>
     [
-        Creatures.StoneFox().At(130, 1080),
+        Foxes.Statue().At(130, 1080),
         Lanterns.Glow(150).At(1770, 770) + Lanterns.Stone(line: .9).Scaled(2.6).At(1770, 1050),
     ];
 
     private static Drawing Undergrowth() =>
-        Each((Outline)"0,1110 280,1096 370,1116 1590,1116 1680,1096 1890,1090", root => Ferns(170).At(root));
-
-    private static Drawing Ferns(double length) =>
-        Times(6, i => Fern(Between(120, 190)).Turned(i * 26 - 65 + Spread(8))).Scaled(length / 170);
-
-    private static Drawing Fern(double length)
-    {
-        var (green, bend) = (Moss.Mix(OneOf(Pine, Leaf), Between(0, .7)), Spread(.4));
-        Point Stalk(double share) => (length * bend * share * share, -length * share);
-        return Steps(.15, 1, .06, share => Shape("0,0! 12,-6 30,-8! 14,2", green, 1, ink: Pine.Darker(.4))
-            .Scaled(1.25 - share * share, 1).Paired().Turned(bend * share * 90).At(Stalk(share)))
-            + Ink([Stalk(0), Stalk(.5), Stalk(1)], 2.4, Pine);
-    }
+        Each((Outline)"0,1110 280,1096 370,1116 1590,1116 1680,1096 1890,1090", root => Ferns.Clump(170).At(root));
 }

@@ -22,7 +22,7 @@ internal static class StoneGarden
         Temple.Pagoda(3).Scaled(.9).At(1130, 500).Tinted(Shell.Thin(.4)),
         Each([130, 260, 1460, 1800], x => Pines.Tree(Between(240, 290), Spread(.2)).At(x, 590)).Tinted(Shell.Thin(.3)),
         Each([420, 600, 780, 960, 1290, 1600, 1720], x =>
-            Broadleaves.Maple(Between(190, 250), OneOf(Gold, Vermilion, Ochre)).At(x, 548)).Tinted(Shell.Thin(.34)),
+            Maples.Tree(Between(190, 250), OneOf(Gold, Vermilion, Ochre)).At(x, 548)).Tinted(Shell.Thin(.34)),
     ];
 
     private static Drawing Wall()
@@ -69,8 +69,8 @@ internal static class StoneGarden
     [
         Cushion(62).At(560, 690) + Rocks.Boulder(80, 44).At(560, 692),
         Cushion(112).At(980, 722) + Rocks.Boulder(110, 104).Skewed(-.2, 0).At(956, 724) + Rocks.Boulder(76, 50).At(1026, 730),
-        Cushion(230).At(1740, 800) + Azalea(130).At(1880, 770) + Rocks.Boulder(260, 190).Skewed(.2, 0).At(1740, 796),
-        Rocks.Boulder(130, 70).At(1620, 816) + Azalea(70).At(1810, 826),
+        Cushion(230).At(1740, 800) + Flowers.Azalea(130).At(1880, 770) + Rocks.Boulder(260, 190).Skewed(.2, 0).At(1740, 796),
+        Rocks.Boulder(130, 70).At(1620, 816) + Flowers.Azalea(70).At(1810, 826),
     ];
 
     private static Drawing Cushion(double radius) =>
@@ -103,35 +103,19 @@ internal static class StoneGarden
             Steps(40, 300, 130, x => Joinery.Brackets(56, Aged.Lighter(.2)).At(x, 230)),
             Joinery.Timber(-10, 226, 390, 30, Aged) + Interior.Blind(-20, 256, 300, 70),
             eave.Tiled(Roofs.Slate, 24) + RoofSlope.Capping(eave.Rib(1), Roofs.Slate, 18),
-            WindBell().At(410, 126),
-            Cushion(250).At(60, 1070) + Azalea(150).At(40, 1080) + Azalea(90).At(200, 1096),
+            Furnishings.WindBell().At(410, 126),
+            Cushion(250).At(60, 1070) + Flowers.Azalea(150).At(40, 1080) + Flowers.Azalea(90).At(200, 1096),
         ];
     }
-
-    private static Drawing WindBell() =>
-    [
-        Line("0,0 0,130", 2.4),
-        Shape("0,44! 16,52 19,80 25,92! -25,92! -19,80 -16,52", Bokashi(Asagi, Roofs.Copper, Pine).Across, 2),
-        Line("-19,76 19,76", 1.4),
-        Shape("0,112! 16,128 10,146! 0,138 -10,146! -16,128", Roofs.Copper, 1.6),
-    ];
-
-    /// <summary>A bush clipped into a dome.</summary>
-    private static Drawing Azalea(double radius) =>
-        Shape([.. Contours.Arc(radius, 170, 370).Select(knot => new Point(knot.X, knot.Y * .8) * Between(.97, 1.03))],
-            Bokashi(Moss, Pine, Sumi), 2)
-        + Each(Scatter.About(radius, radius * .8, (int)(radius * radius / 9)).Where(leaf => leaf.Y < radius * .1), leaf =>
-            Ink("-5,0 5,0", 4.4, Pine.Mix(Sometimes(.06) ? Vermilion : Leaf, Between(.1, .5) - leaf.Y / radius * .6))
-                .Turned(Between(0, 180)).At(leaf));
 
     private static Drawing Maple() =>
     [
         Boughs.Limb("1960,420 1860,280 1720,200 1540,180 1380,120", 56, 8, Aged.Darker(.3)),
         Boughs.Limb("1850,270 1830,150 1740,40", 26, 8, Aged.Darker(.3)),
         Each((Outline)"1880,60 1720,70 1560,100 1400,130 1820,170 1640,190 1500,220 1880,330 1740,290", spray =>
-            Broadleaves.MapleLeaves(Between(90, 130), 42, 21).Turned(Spread(10)).At(spray)),
+            Maples.Leaves(Between(90, 130), 42, 21).Turned(Spread(10)).At(spray)),
         Each(Scatter.Over(300, 860, 1500, 210, 22), place =>
-            Broadleaves.MapleLeaf(15, OneOf(Vermilion, Gold, Crimson)).Turned(Between(0, 360)).Scaled(1, .6).At(place)),
+            Maples.OneLeaf(15, OneOf(Vermilion, Gold, Crimson)).Turned(Between(0, 360)).Scaled(1, .6).At(place)),
     ];
 
     private static Drawing Basin() =>

@@ -24,7 +24,7 @@ internal static class TempleSteps
         Hills.Ridge("0,540 400,552 700,548 1300,550 1600,544 1920,536", 600, Leaf.Lighter(.3), Leaf.Lighter(.6), line: 0),
         Temple.Gate().Scaled(1.3).At(1000, 560).Tinted(Morning.Thin(.16)),
         Each([230, 430, 660, 760, 1250, 1380, 1640], x =>
-            Broadleaves.Cherry(Between(150, 200)).At(x, 610)).Tinted(Morning.Thin(.25)),
+            Cherries.Tree(Between(150, 200)).At(x, 610)).Tinted(Morning.Thin(.25)),
     ];
 
     private static Drawing Terraces() =>
@@ -61,7 +61,7 @@ internal static class TempleSteps
         Boughs.Limb("1890,500 1780,420 1640,400", 30, 6, CherryBark),
         Boughs.Limb("1660,226 1600,290 1520,310", 16, 4, CherryBark),
         Each((Outline)"1860,70 1700,110 1540,110 1340,150 1460,190 1800,200 1640,190 1560,290 1900,300 1680,385 1790,360", spray =>
-            Broadleaves.Blossom(Between(80, 115), 46, 13).Turned(Spread(14)).At(spray)),
+            Cherries.Blossom(Between(80, 115), 46, 13).Turned(Spread(14)).At(spray)),
         (Props.Shade(48) + Lanterns.Stone(line: .9)).Scaled(2.6).At(1745, 900),
         Rocks.Boulder(240, 120).At(1880, 1010) + Grasses.Verge("1740,1010 1920,1020", 8, 50),
     ];
@@ -80,10 +80,9 @@ internal static class TempleSteps
 
     private static Drawing Doves() =>
         Each((Outline)"330,1000 430,1044 1500,1010", place =>
-            (Props.Shade(34) + Creatures.Dove(OneOf(Shell, Steel))).Scaled(place.X > 400 ? -1.15 : 1.15, 1.15).At(place));
+            (Props.Shade(34) + Birds.Dove(OneOf(Shell, Steel))).Scaled(place.X > 400 ? -1.15 : 1.15, 1.15).At(place));
 
     private static Drawing Petals() =>
         Each([.. Scatter.Over(900, 200, 1020, 600, 50), .. Scatter.Over(100, 850, 1820, 230, 190)], place =>
-        Shape("-6,0! -1,-3.6 6,-2.4! 4,0! 6,2.4! -1,3.6", OneOf(Sakura, Shell, Sakura), .6, ink: Crimson.Thin(.5))
-            .Turned(Between(0, 360)).Scaled(1.1, .8).At(place));
+            Cherries.Petal().Scaled(1.1, .8).At(place));
 }

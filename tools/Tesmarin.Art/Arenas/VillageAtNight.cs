@@ -128,7 +128,7 @@ internal static class VillageAtNight
 
     private static Drawing Foreground() =>
     [
-        Creatures.Cat().At(1690, 1030),
+        Cats.Watching().At(1690, 1030),
         Each((Outline)"60,1080 170,1096", place => Props.Bucket(.5).Scaled(4.6).At(place)).Tinted(Night.Thin(.45)),
         Each([280, 1860, 1930], x => Grasses.Susuki(Between(150, 210), Night, Moonlight).Scaled(x > 960 ? -1 : 1, 1).At(x, 1090)),
     ];

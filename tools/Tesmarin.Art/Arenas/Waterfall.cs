@@ -86,15 +86,6 @@ internal static class Waterfall
         Rocks.Boulder(170, 80, Wet).At(240, 1094),
         Rocks.Boulder(280, 170, Wet).At(1860, 1090),
         Each((Outline)"50,640 30,960 130,1096 1900,850 1890,1086", root =>
-            Times(7, i => Fern(Between(130, 200)).Scaled(i < 3 ? -1 : 1, 1).Turned(-62 + i * 18 + Spread(8))).At(root)),
+            Ferns.Clump(180).At(root)),
     ];
-
-    private static Drawing Fern(double length)
-    {
-        Outline rib = [(0, 0), (length * .05, -length * .5), (length * .22, -length * .85), (length * .42, -length)];
-        var (run, green) = (rib.Trace(), Pine.Mix(Leaf, Between(.3, 1)));
-        return Ink(rib, 2.4, Pine) + Steps(.14, .98, .045, along =>
-            Shape("0,0! 8,-4 26,-7! 10,2", green, .9, ink: Pine.Darker(.4)).Scaled(length / 130 * (1.1 - along), 1)
-                .Paired().Turned(along * 46).At(Scatter.PartWay(run, along)));
-    }
 }

@@ -7,7 +7,7 @@ internal static class ContactSheet
 {
     private const int Width = 1920, Gap = 8;
 
-    public static SKImage Of(IReadOnlyList<SKImage> prints, int? columns = null)
+    public static SKImage Of(IReadOnlyList<SKImage> prints, int? columns)
     {
         int widest = prints.Max(print => print.Width), tallest = prints.Max(print => print.Height);
         var across = columns ?? Clamp((int)Round(Sqrt(prints.Count * 16.0 / 9 * tallest / widest)), 1, prints.Count);

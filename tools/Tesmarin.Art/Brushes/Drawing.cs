@@ -41,6 +41,9 @@ internal sealed class Drawing(Action<SKCanvas> paint) : IEnumerable<Drawing>
     /// <summary>Copies of the drawing turned evenly about the origin.</summary>
     public Drawing Around(int copies) => Times(copies, i => Turned(i * 360.0 / copies));
 
+    /// <summary>Copies of the drawing pushed out on every side; tinted and laid under it, they give it an edge.</summary>
+    public Drawing Swollen(double reach) => Times(16, i => At(Point.Polar(reach, i * 22.5)));
+
     public Drawing Inside(Outline outline)
     {
         var path = Contours.ToPath([outline.Trace(closed: true)], closed: true);

@@ -14,6 +14,7 @@ internal abstract class Fill
     public virtual SKPaint Paint(SKRect bounds) => new() { IsAntialias = true, Shader = Over(bounds) };
 }
 
+/// <summary>A fill whose shader is made to fit the bounds of each shape.</summary>
 internal sealed class Shaded(Func<SKRect, SKShader> shader) : Fill
 {
     public override SKShader Over(SKRect bounds) => shader(bounds);

@@ -18,7 +18,7 @@ internal static class Motifs
         (Dot(0, 0, 19, ground ?? Clear, 2.6, pigment)
             + Flat(CrestLeaf, pigment).Around(3)).Scaled(radius / 20);
 
-    public static Drawing Rivet(double radius = 4) => Flower(radius, Gold, Crimson, 6, .5);
+    public static Drawing Rivet(double radius) => Flower(radius, Gold, Crimson, 6, .5);
 
     /// <summary>Hangs from the origin.</summary>
     public static Drawing Tassel(Pigment silk) =>
@@ -26,4 +26,7 @@ internal static class Motifs
 
     public static Drawing Burst(double radius, Fill fill, int points = 9) =>
         Polygon([.. Enumerable.Range(0, 2 * points).Select(i => Point.Polar(radius * (i % 2 == 0 ? .45 : 1) * Between(.85, 1.1), i * 180.0 / points))], fill, 1.6);
+
+    /// <summary>A glint of light, 32 across.</summary>
+    public static Drawing Sparkle() => Flat("0,-16! 2.4,-3 0,3! -2.4,-3", Shell).Around(4);
 }

@@ -17,6 +17,12 @@ internal sealed class Outline : IReadOnlyList<Point>
     /// <summary>The same knots joined by straight lines.</summary>
     public Outline Angular => [.. knots.Select(knot => knot.Corner)];
 
+    /// <summary>With a corner at each end, so that it keeps its course when it is joined into a longer outline.</summary>
+    public Outline Pinned => [knots[0].Corner, .. knots[1..^1], knots[^1].Corner];
+
+    /// <summary>One side of a shape, continued back along its mirror image.</summary>
+    public Outline Symmetric => [.. knots, .. knots.Reverse().Select(knot => knot with { X = -knot.X })];
+
     public Point this[int index] => knots[index];
 
     public static implicit operator Outline(string knots) =>

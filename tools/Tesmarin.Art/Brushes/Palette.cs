@@ -1,5 +1,6 @@
 namespace Tesmarin.Art.Brushes;
 
+/// <summary>The pigments that every picture shares; one that only a single scene uses is named in that scene.</summary>
 internal static class Palette
 {
     public static readonly Pigment

@@ -8,10 +8,6 @@ namespace Tesmarin.Art.Brushes;
 /// </summary>
 internal sealed record Perspective(Point Vanishing, double Distance)
 {
-    public double ScaleAt(double depth) => Distance / (Distance + depth);
-
-    public Point Project(double x, double y, double depth) => Vanishing.Toward((x, y), ScaleAt(depth));
-
     /// <summary>A drawing that faces the viewer, moved back.</summary>
     public Drawing Facing(double depth, Drawing drawing) => drawing.Scaled(ScaleAt(depth)).At(Project(0, 0, depth));
 
@@ -39,4 +35,8 @@ internal sealed record Perspective(Point Vanishing, double Distance)
             drawing.Paint(canvas);
         });
     }
+
+    private double ScaleAt(double depth) => Distance / (Distance + depth);
+
+    private Point Project(double x, double y, double depth) => Vanishing.Toward((x, y), ScaleAt(depth));
 }

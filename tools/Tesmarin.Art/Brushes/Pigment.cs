@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Tesmarin.Art.Brushes;
 
+/// <summary>One flat colour, written "#rrggbb", from which others are mixed.</summary>
 internal sealed class Pigment(SKColor colour) : Fill
 {
     public SKColor Colour => colour;

@@ -5,6 +5,9 @@ internal readonly record struct Point(double X, double Y, bool IsCorner = false)
 {
     public double Length => Sqrt(X * X + Y * Y);
 
+    /// <summary>Its direction from the origin, in degrees clockwise from +x.</summary>
+    public double Heading => double.RadiansToDegrees(Atan2(Y, X));
+
     public Point Corner => this with { IsCorner = true };
 
     public static implicit operator Point((double X, double Y) point) => new(point.X, point.Y);

@@ -21,7 +21,7 @@ internal static class Scatter
     }
 
     /// <summary>As <see cref="Along"/>, but gathered in clumps with gaps between them.</summary>
-    public static Point[] Clumps(Outline line, int count, double depth = 0, double stride = 260)
+    public static Point[] Clumps(Outline line, int count, double depth, double stride = 260)
     {
         var phase = Between(0, 2 * PI);
         double Lushness(double x) => Sin(2 * PI * x / stride + phase) + Sin(2.3 * x / stride + 2 * phase);

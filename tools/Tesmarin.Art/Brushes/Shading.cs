@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Tesmarin.Art.Brushes;
 
+/// <summary>Fills that are more than one flat colour: gradations and repeated tiles.</summary>
 internal static class Shading
 {
     public static Gradation Gilt => Bokashi(PaleGold, Gold, "#b07c2c");

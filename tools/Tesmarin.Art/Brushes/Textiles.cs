@@ -4,7 +4,7 @@ namespace Tesmarin.Art.Brushes;
 internal static class Textiles
 {
     /// <summary>Seigaiha: overlapping waves.</summary>
-    public static Fill Waves(Pigment ground, Pigment thread, double scale = 1)
+    public static Fill Waves(Pigment ground, Pigment thread, double scale)
     {
         var wave = Steps(19, 4, -5, radius => Dot(0, 0, radius, ground, 1.3, thread));
         var rows = Times(5, row => row % 2 == 0 ? wave.At(0, row * 10) + wave.At(40, row * 10) : wave.At(20, row * 10));

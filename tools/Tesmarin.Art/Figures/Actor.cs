@@ -6,14 +6,14 @@ namespace Tesmarin.Art.Figures;
 /// <summary>A man in a fighter's clothes, posed once for an illustration. He faces right and stands on the origin.</summary>
 internal sealed record Actor(Garb Garb, Drawing Head)
 {
+    /// <summary>How far each foot is from the origin.</summary>
+    private const float Stride = 84;
+
     private static readonly Physique Build = Physique.Swordsman;
 
     public float Lean { get; init; }
 
     public float Nod { get; init; }
-
-    /// <summary>How far each foot is from the origin.</summary>
-    public float Stride { get; init; } = 84;
 
     /// <summary>A hand with what it holds, and its place from the waist.</summary>
     public required (Drawing Hand, Vector2 Place) Near { get; init; }

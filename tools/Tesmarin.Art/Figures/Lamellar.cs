@@ -3,15 +3,17 @@ namespace Tesmarin.Art.Figures;
 /// <summary>A panel of laced plates: bowed rows that overlap, between four corners given clockwise from the top left.</summary>
 internal sealed class Lamellar(Outline corners, Lacing lacing, int cords, double sag, bool hem)
 {
+    private const double KeyLine = 2.4;
+
     private int RowCount => lacing.Rows.Length + (hem ? 1 : 0);
 
-    public static Drawing Plates(Outline corners, Lacing lacing, int cords, double sag = 6, bool hem = true, double line = 2.4)
+    public static Drawing Plates(Outline corners, Lacing lacing, int cords, double sag, bool hem = true)
     {
         var panel = new Lamellar(corners, lacing, cords, sag, hem);
         return
         [
-            Each(Enumerable.Range(0, panel.RowCount).Reverse(), row => panel.Row(row, line * .6)),
-            Shape(panel.Band(0, panel.RowCount), Fade(Night, .38, 0, 0, .45).Across, line),
+            Each(Enumerable.Range(0, panel.RowCount).Reverse(), row => panel.Row(row, KeyLine * .6)),
+            Shape(panel.Band(0, panel.RowCount), Fade(Night, .38, 0, 0, .45).Across, KeyLine),
         ];
     }
 

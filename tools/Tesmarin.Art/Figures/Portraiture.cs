@@ -50,7 +50,7 @@ internal static class Portraiture
     {
         var run = spine.Trace();
         var (left, right) = Contours.Edges(run, t => girth * (1 - .26 * t + .05 * Sin(t * 11)));
-        var heading = double.RadiansToDegrees(Atan2(run[^1].Y - run[^3].Y, run[^1].X - run[^3].X));
+        var heading = (run[^1] - run[^3]).Heading;
         var tip = Contours.Arc((left[^1] - run[^1]).Length, heading + 80, heading - 80).Select(point => point + run[^1]);
         Outline edge = [.. left, .. tip, .. right.Reverse()];
         var joint = run.Length / 2;

@@ -2,7 +2,7 @@ using static Tesmarin.Art.Interface.Ornaments;
 
 namespace Tesmarin.Art.Interface;
 
-/// <summary>The crests of the four sets of gear, and the game's own.</summary>
+/// <summary>The crests of the four sets of gear and the game's own, each about its middle.</summary>
 internal static class Emblems
 {
     public static IEnumerable<Picture> Pictures =>

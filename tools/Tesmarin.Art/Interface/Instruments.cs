@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Interface;
 
-/// <summary>The devices of the two volumes, sized for a medallion.</summary>
+/// <summary>The devices of the two volumes, about the middle of a medallion.</summary>
 internal static class Instruments
 {
     public static Drawing Lute() => Drawing.Layers(

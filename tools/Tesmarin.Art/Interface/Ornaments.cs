@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Interface;
 
-/// <summary>The fittings that panels, plaques and tiles share.</summary>
+/// <summary>The fittings that panels, plaques and tiles share, each about its middle.</summary>
 internal static class Ornaments
 {
     public static Pigment Shadow => Sumi.Thin(.36);

@@ -14,7 +14,6 @@ internal static class Tiles
         Tier("Синяя панель", 3, "#3f73a8", pigment => Cloth(Textiles.Waves(pigment, pigment.Lighter(.4), 1.3)).Faded(.7)),
         Tier("Красная панель", 4, "#bd3a2a", _ => Cloth(TortoiseShell(Gold.Thin(.55)))),
         Picture.Centred("БОЛВАНКА", Side, Side, () => []),
-        Picture.Centred("empty-slot", Side, Side, EmptySlot),
         Picture.Centred("slot-frame", Side, Side, SlotFrame),
         Picture.Centred("name-strip", Side, 54, NameStrip),
     ];
@@ -50,14 +49,4 @@ internal static class Tiles
 
     private static Drawing NameStrip() =>
         Rect(-148, -25, 296, 50, Bokashi(Lacquer.Lighter(.07), Sumi), 0, 3) + Line("-146,-22 146,-22", 1.8, Gold);
-
-    private static Drawing EmptySlot() =>
-    [
-        Cloth(Bokashi(Silk.Mix(Wood, .22), Silk) + Textiles.Rings(Wood.Thin(.18), 1.4)),
-        Rect(-148, -148, 296, 22, Fade(Bark, .25)),
-        Dot(0, 0, 66, Silk),
-        Motifs.Crest(62, Silk.Mix(Wood, .45)),
-        Rim(Notched(278, 278, 11), 1.6, Wood.Thin(.6)),
-        Rect(-148, -148, 296, 296, Clear, 0, 3, Bark.Mix(Wood, .5)),
-    ];
 }

@@ -1,5 +1,6 @@
 namespace Tesmarin.Art.Figures;
 
+/// <summary>The healing balm, about its middle.</summary>
 internal static class Balm
 {
     /// <summary>A celadon jar under a tied cloth, before a sprig of the herb that it is made from.</summary>

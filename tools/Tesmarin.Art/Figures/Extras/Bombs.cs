@@ -2,6 +2,7 @@ using static Tesmarin.Art.Figures.Trimmings;
 
 namespace Tesmarin.Art.Figures;
 
+/// <summary>The four bombs, each about its middle.</summary>
 internal static class Bombs
 {
     public static Func<Drawing>[] Tiers => [PaperEgg, FireArrow, FireJar, Thunderball];

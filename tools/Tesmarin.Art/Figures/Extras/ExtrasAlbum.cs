@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Figures;
 
-/// <summary>What a fighter carries besides his weapon. Each is drawn about its middle, large, for the panel that shows it.</summary>
+/// <summary>What a fighter carries besides his weapon, each about its middle.</summary>
 internal static class ExtrasAlbum
 {
     public static IEnumerable<Picture> Pictures => Enumerable.Range(0, 4).SelectMany(tier => new[]

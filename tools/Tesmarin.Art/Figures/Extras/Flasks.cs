@@ -73,7 +73,7 @@ internal static class Flasks
     /// <summary>A thing turned on the wheel, given by its right side from lip to foot.</summary>
     private static Drawing Vessel(Outline side, Pigment glaze, Drawing decoration)
     {
-        Outline whole = [.. side, .. side.Reverse().Select(knot => knot with { X = -knot.X })];
+        var whole = side.Symmetric;
         return Shape(whole, glaze, 3.6, decoration
             + Flat(whole, Bokashi((0, Shell.Thin(.05)), (.25, Shell.Thin(.2)), (.55, Sumi.Thin(0)), (1, Sumi.Thin(.4))).Across));
     }

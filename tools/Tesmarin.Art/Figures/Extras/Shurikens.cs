@@ -2,6 +2,7 @@ using static Tesmarin.Art.Figures.Trimmings;
 
 namespace Tesmarin.Art.Figures;
 
+/// <summary>The four throwing stars, each about its middle.</summary>
 internal static class Shurikens
 {
     public static Func<Drawing>[] Tiers => [() => Nails(Hemp), Lozenge, NailPuller, IronBall];
@@ -62,7 +63,7 @@ internal static class Shurikens
     /// <summary>A point ground to a ridge, given by its right half from the tip down.</summary>
     private static Drawing Facets(Outline half, Pigment lit, Pigment shaded, Drawing? marks = null)
     {
-        Outline whole = [.. half, .. half.Reverse().Select(knot => knot with { X = -knot.X })];
+        var whole = half.Symmetric;
         return Polygon(whole, Bokashi(lit.Lighter(.4), lit), 3.2,
             [Rect(0, -130, 60, 140, Bokashi(shaded.Lighter(.2), shaded)), Line("0,-130 0,0", 1.2), marks ?? []]);
     }

@@ -13,8 +13,6 @@ internal sealed record Expression(string Name, Func<double, Drawing> Eye, Outlin
     public static Expression Calm =>
         new("calm", LevelEye, "14,-5.5 4,-10.5 -6,-14.5 -15,-14.5", SetMouth, () => EyePaint(Vermilion.Thin(.22)));
 
-    public static Expression Fierce => new("effort", GlaringEye, "14,-3.5 6,-10 -4,-17 -14,-21", Shout, Fury);
-
     public static Expression Grieving => Calm with { Eye = ClosedEye, Brow = "13,-15 6,-12 -4,-11 -14,-7.5" };
 
     public static Expression Content => Calm with { Brow = "14,-9 4,-13 -6,-15 -15,-12.5", Mouth = Smile };
@@ -24,7 +22,7 @@ internal sealed record Expression(string Name, Func<double, Drawing> Eye, Outlin
     public static Expression[] All =>
     [
         Calm,
-        Fierce,
+        Effort,
         new("pain", ScrewedEye, "14,-16 8,-11 -3,-10.5 -15,-8", Grimace, Wince),
         new("death", ClosedEye, "13,-14 5,-13.5 -5,-11 -14,-6.5", SlackMouth,
             () => EyePaint(Indigo.Thin(.24))) { Complexion = "#e6dac4" },
@@ -47,7 +45,7 @@ internal sealed record Expression(string Name, Func<double, Drawing> Eye, Outlin
     private static Drawing ScrewedEye(double gaze) =>
         [Ink("12,1.5 4,-1.6 -4,-1 -13,2.5", 3.6), Ink("10,1 2,-4.6 -8,-6|10,3 2,4 -7,7.5", 1.3)];
 
-    public static Drawing ClosedEye(double gaze) => [Ink("12,0 5,3.4 -4,3.6 -13,.5", 2.7), Ink("10,-3 2,-5.4 -8,-4", .9, Bark)];
+    private static Drawing ClosedEye(double gaze) => [Ink("12,0 5,3.4 -4,3.6 -13,.5", 2.7), Ink("10,-3 2,-5.4 -8,-4", .9, Bark)];
 
     private static Drawing Pupil(double x, double y, double radius) => Dot(x, y, radius, Sumi) + Dot(x + 1, y - .6, .8, Shell);
 

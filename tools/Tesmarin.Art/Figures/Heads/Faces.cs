@@ -1,5 +1,6 @@
 namespace Tesmarin.Art.Figures;
 
+/// <summary>The four men whose heads the swordsmen share.</summary>
 internal static class Faces
 {
     public static readonly Pigment Grizzled = "#45434a", Hoary = "#d4d2cc", Shaven = "#9db6bf";

@@ -1,5 +1,6 @@
 namespace Tesmarin.Art.Figures;
 
+/// <summary>A fighter's hands, each about the middle of its palm.</summary>
 internal static class Hands
 {
     private static readonly Outline Thumb = "2,-18 14,-16.5 23,-11 28,-6 25,-2.5 16,-5.5 7,-8";

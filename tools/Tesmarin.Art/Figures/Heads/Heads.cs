@@ -22,6 +22,9 @@ internal static class Heads
         Brows(face, expression),
     ];
 
+    /// <summary>With the topknot that a helmet would hide.</summary>
+    public static Drawing Bare(Face face, Expression expression) => Head(face, expression) + face.Topknot();
+
     /// <summary>It narrows into the collar, and has no line at its foot, so that it also runs into a bare chest.</summary>
     private static Drawing Neck(Pigment skin) => Cloth.Seamless(
         "-27,-46! 19,-20! 20,2! 15,11 7,19! -9,7 -27,-10!", skin, "-27,-46 -26,-24 -27,-10! -9,7 1,14.5|19,-20 20,2! 13,13", 2.2,

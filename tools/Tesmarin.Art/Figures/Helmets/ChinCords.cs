@@ -1,5 +1,6 @@
 namespace Tesmarin.Art.Figures;
 
+/// <summary>The cords that tie a hat or a helmet on; a worn one is measured from the neck.</summary>
 internal static class ChinCords
 {
     public static Drawing Worn(Pigment cord, double width = 3.2) =>

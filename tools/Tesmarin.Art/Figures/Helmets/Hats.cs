@@ -2,6 +2,7 @@ using static Tesmarin.Art.Figures.Trimmings;
 
 namespace Tesmarin.Art.Figures;
 
+/// <summary>Hats of straw and iron, each crown about the middle of its brim.</summary>
 internal static class Hats
 {
     private static readonly Pigment Straw = "#d9bb72", OldStraw = "#b39d70";

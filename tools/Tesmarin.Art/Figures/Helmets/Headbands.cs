@@ -2,6 +2,7 @@ using static Tesmarin.Art.Figures.Trimmings;
 
 namespace Tesmarin.Art.Figures;
 
+/// <summary>The ronin's four headbands, and the three that only bandits wear.</summary>
 internal static class Headbands
 {
     public static IHeadgear[] Tiers =>

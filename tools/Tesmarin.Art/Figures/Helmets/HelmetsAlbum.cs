@@ -1,5 +1,6 @@
 namespace Tesmarin.Art.Figures;
 
+/// <summary>All that is worn on the head: about the neck for the rig, and from the front for the cards.</summary>
 internal static class HelmetsAlbum
 {
     public static IEnumerable<Picture> Pictures =>

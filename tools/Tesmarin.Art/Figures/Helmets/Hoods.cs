@@ -2,6 +2,7 @@ using static Tesmarin.Art.Figures.Trimmings;
 
 namespace Tesmarin.Art.Figures;
 
+/// <summary>The hoods of the ninja's two highest tiers.</summary>
 internal static class Hoods
 {
     private static readonly Pigment Black = "#37343f";

@@ -2,6 +2,7 @@ using static Tesmarin.Art.Figures.Trimmings;
 
 namespace Tesmarin.Art.Figures;
 
+/// <summary>The samurai's four helmets, and the two that only opponents wear.</summary>
 internal static class Kabutos
 {
     public static IHeadgear[] Tiers =>

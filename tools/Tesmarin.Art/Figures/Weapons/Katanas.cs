@@ -3,7 +3,7 @@ using static Tesmarin.Art.Figures.Trimmings;
 
 namespace Tesmarin.Art.Figures;
 
-/// <summary>The samurai's swords, from the practice yard's to a master smith's.</summary>
+/// <summary>The samurai's swords, from the practice yard's to a master smith's, about the leading hand.</summary>
 internal static class Katanas
 {
     private const double Tip = 318, Butt = -74;

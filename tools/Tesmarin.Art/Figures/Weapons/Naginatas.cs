@@ -3,7 +3,7 @@ using static Tesmarin.Art.Figures.Trimmings;
 
 namespace Tesmarin.Art.Figures;
 
-/// <summary>Their tassels trail toward the butt, which looks right whether the shaft is levelled or stood upright.</summary>
+/// <summary>The monk's glaives, about the leading hand. Tassels trail toward the butt, to look right levelled or upright.</summary>
 internal static class Naginatas
 {
     public static Naginata[] Tiers =>

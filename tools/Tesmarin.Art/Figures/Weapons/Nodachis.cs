@@ -3,7 +3,7 @@ using static Tesmarin.Art.Figures.Trimmings;
 
 namespace Tesmarin.Art.Figures;
 
-/// <summary>The ronin's field swords.</summary>
+/// <summary>The ronin's field swords, about the leading hand.</summary>
 internal static class Nodachis
 {
     private const double Tip = 430, Butt = -120;

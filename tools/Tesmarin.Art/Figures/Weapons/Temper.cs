@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Figures;
 
-/// <summary>The lines that quenching leaves along an edge.</summary>
+/// <summary>The lines that quenching leaves: the hard edge's share of a blade's width, at a distance from the guard.</summary>
 internal static class Temper
 {
     public static double Straight(double distance) => .36;

@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Figures;
 
-/// <summary>The weapons as a fighter holds them.</summary>
+/// <summary>The weapons: about the leading hand for the rig, and laid out for the cards.</summary>
 internal static class WeaponsAlbum
 {
     public static IEnumerable<Picture> Pictures =>

@@ -3,7 +3,7 @@ using Tesmarin.Art.Scenery;
 
 namespace Tesmarin.Art.Places;
 
-/// <summary>What lies about the hero's room at the end of the day.</summary>
+/// <summary>What lies about the hero's room at the end of the day, each on the origin.</summary>
 internal static class EveningThings
 {
     /// <summary>The long and the short sword on their rack, which stands on the origin.</summary>
@@ -21,39 +21,6 @@ internal static class EveningThings
             (upright + Shape("-50,6! -40,-14 0,-22 44,-14 54,6!", lacquer, 2.4)).At(150, 0).Paired(),
             Sheathed(380).Scaled(1.6).At(-226, -214),
             Sheathed(290).Scaled(1.45).At(-200, -126),
-        ];
-    }
-
-    /// <summary>A standing paper lamp, with its flame on the origin.</summary>
-    public static Drawing Lamp()
-    {
-        var back = Roofs.Recede(70);
-        Drawing frame =
-        [
-            Joinery.Timber(74, -150, 11, 358, Lacquer).Paired(),
-            Each([-136, 98], y => Joinery.Timber(-84, y, 168, 11, Lacquer)),
-        ];
-        Drawing side =
-        [
-            Box(0, -130, back.X, 230, Bokashi(Gold, Ochre).Across, 2,
-                Joinery.Lattice(0, -130, back.X, 230, 1, 4, Clear, 2.4, Bark)),
-            Each([-136, 98], y => Joinery.Timber(0, y, back.X, 11, Lacquer)),
-            Box(0, 206, back.X, 54, Crimson.Darker(.5), 2.6),
-        ];
-        return
-        [
-            Lanterns.Glow(680, .7),
-            Ellipse(20, 260, 380, 90, Fade(PaleGold, .6).Outward) + Props.Shade(130).At(20, 260),
-            frame.At(back) + Polygon([(-84, 206), (84, 206), back + (84, 206), back + (-84, 206)], Vermilion),
-            side.Skewed(0, back.Y / back.X).At(84, 0),
-            Box(-84, 206, 168, 54, Bokashi(Crimson, Crimson.Darker(.4)), 2.6, Rect(-60, 218, 120, 30, Clear, 2, 1.6)
-                + Motifs.Rivet(7).At(0, 233)),
-            Box(-78, -130, 156, 230, Bokashi(Shell, Shell.Mix(PaleGold, .6), PaleGold).Outward, 2,
-                Grasses.Susuki(150, Ochre, Ochre).Faded(.6).At(-30, 104)),
-            Joinery.Lattice(-78, -130, 156, 230, 1, 4, Clear, 2.4, Bark),
-            Cord([(-78, -131), back + (-78, -131)], 7, Lacquer)
-                + Cord("-78,-131 -54,-190 0,-208 54,-190 82,-131", 5, Lacquer).At(back * .5),
-            frame,
         ];
     }
 
@@ -84,32 +51,14 @@ internal static class EveningThings
             + Ellipse(0, -20, 30, 6, Washi, 1.8)).At(44, -2),
     ];
 
-    /// <summary>A calico, curled up on the master's cushion.</summary>
-    public static Drawing SleepingCat()
-    {
-        var fur = Bokashi(Washi, Washi, Silk.Mix(Indigo, .35));
-        return
-        [
-            Props.Shade(220).At(14, 44),
-            Shape("-150,-40! 0,-46 150,-40! 178,-6 200,28! 186,46! 0,56 -186,46! -200,28! -178,-6", Bokashi(Indigo, Night)
-                + Textiles.Hemp(Hanada.Thin(.6), .9), 2.6,
-                Ink("-198,28 0,36 198,28", 2.4, Gold)),
-            Shape("-70,6 -64,-50 -10,-92 60,-96 116,-58 126,-8 90,16 0,18", fur, 3,
-                Flat("-6,-100 6,-62 40,-52 58,-72 76,-104", Ochre) + Flat("84,-90 78,-52 100,-30 134,-36", Lacquer)
-                + Ink("76,-44 46,-34 36,-10 48,10", 2.4)),
-            Shape("122,-14! 118,14 70,32 6,30 -14,20 4,10 64,12 100,0", Bokashi(Lacquer, Ochre, Washi).Along((1, 0), (0, 0)), 2.6),
-            Shape("-112,12 -96,0 -50,2 -34,14 -56,24 -100,23", fur, 2.4, Ink("-106,12 -96,14|-102,19 -92,19", 1.4)),
-            CatsHead(fur).Turned(-12).At(-66, -26),
-        ];
-    }
-
-    private static Drawing CatsHead(Fill fur) =>
+    /// <summary>She has taken the master's cushion.</summary>
+    public static Drawing CatOnCushion() =>
     [
-        Shape("-42,-14! -44,-36 -38,-56! -16,-36! 0,-38 16,-36! 38,-56! 44,-36 42,-14! 46,8 30,28 0,35 -30,28 -46,8", fur, 2.8,
-            Flat("-50,-60 -8,-44 -8,-16 -30,-4 -52,0", Ochre) + Flat("50,-60 14,-44 20,-22 50,-12", Lacquer)),
-        Flat("-36,-46! -24,-34! -37,-26!", Sakura).Paired(),
-        (Ink("9,2 19,8 31,1", 3) + Ink("0,18 5,24 12,22", 1.8) + Line("20,17 58,12|20,21 56,26", .9, Shell.Darker(.4))).Paired(),
-        Flat("-5,12! 5,12! 0,19!", Vermilion.Lighter(.3)),
+        Props.Shade(220).At(14, 44),
+        Shape("-150,-40! 0,-46 150,-40! 178,-6 200,28! 186,46! 0,56 -186,46! -200,28! -178,-6", Bokashi(Indigo, Night)
+            + Textiles.Hemp(Hanada.Thin(.6), .9), 2.6,
+            Ink("-198,28 0,36 198,28", 2.4, Gold)),
+        Cats.Sleeping(),
     ];
 
     /// <summary>With its guard on the origin, its hilt to the left and its edge up.</summary>

@@ -17,10 +17,10 @@ internal static class SwordAtRest
         RoundWindow().At(Window),
         Scroll().At(1490, 0),
         EveningThings.StrawHat().At(200, 220),
-        EveningThings.Lamp().At(Flame),
+        Lanterns.Standing().At(Flame),
         EveningThings.Swords().At(756, 1030),
         EveningThings.Sake().At(1220, 1010),
-        EveningThings.SleepingCat().At(1600, 980),
+        EveningThings.CatOnCushion().At(1600, 980),
     ];
 
     private static Drawing Room() =>
@@ -52,7 +52,7 @@ internal static class SwordAtRest
         Water.Lake(630, 760, Bokashi(Asagi, Hanada, Indigo)) + Water.Reflection(150, 110, Shell).At(790, 632),
         Boats.Skiff(Folk.Boatman(Night).At(-40, -8)).Scaled(.6).At(660, 676).Tinted(Night.Thin(.8)),
         Boughs.Laden("330,380 440,290 540,200 720,190", 24, 80, 10, () =>
-            Broadleaves.MapleLeaves(40, 24, 15)).Tinted(Indigo.Thin(.2)),
+            Maples.Leaves(40, 24, 15)).Tinted(Indigo.Thin(.2)),
         Each([430, 500, 930], x => Grasses.Susuki(210, Night).At(x, 760)),
     ];
 

@@ -83,16 +83,6 @@ internal static class Defeat
     [
         Each([20, 130, 260], x => Grasses.Susuki(330 - x * .6, Sedge, Air).At(x, 1100)),
         Each([10, 120], x => Grasses.Susuki(340 - x, Sedge, Air).Mirrored().At(1920 - x, 1100)),
-        Each((Outline)"300,900 420,960 220,980 350,1020 1560,960 1690,900 1760,990 1620,1030 590,740 1380,750", SpiderLily),
+        Each((Outline)"300,900 420,960 220,980 350,1020 1560,960 1690,900 1760,990 1620,1030 590,740 1380,750", Flowers.SpiderLily),
     ];
-
-    private static Drawing SpiderLily(Point head)
-    {
-        var size = head.Y / 800;
-        var flower = Steps(-80, 80, 20, angle =>
-            (Ink("0,0 2,-18 12,-28 18,-20 13,-14", 6, OneOf(Vermilion, Crimson.Mix(Vermilion, .5)))
-                + Ink("0,0 4,-28 -4,-54", 1.8, Vermilion))
-                .Scaled(angle < 0 ? -1 : 1, 1).Turned(angle + Spread(6)));
-        return (Ink([(0, 0), (Spread(6), 50), (Spread(10), 110)], 5, Pine) + flower).Scaled(size * size).At(head);
-    }
 }

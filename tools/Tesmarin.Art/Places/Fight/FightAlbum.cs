@@ -1,5 +1,6 @@
 namespace Tesmarin.Art.Places;
 
+/// <summary>The controls of the fight screen and the pictures that end a fight.</summary>
 internal static class FightAlbum
 {
     public static IEnumerable<Picture> Pictures =>

@@ -45,7 +45,5 @@ internal static class Roundels
 
     /// <summary>The glitter round a prize.</summary>
     public static Drawing Glory() =>
-        Steps(0, 345, 15, angle => Sparkle().Scaled(Between(.4, 1.2)).At(Point.Polar(Between(160, 215), angle + Spread(7))));
-
-    private static Drawing Sparkle() => Flat("0,-16! 2.4,-3 0,3! -2.4,-3", Shell).Around(4);
+        Steps(0, 345, 15, angle => Motifs.Sparkle().Scaled(Between(.4, 1.2)).At(Point.Polar(Between(160, 215), angle + Spread(7))));
 }

@@ -2,7 +2,7 @@ using Tesmarin.Art.Scenery;
 
 namespace Tesmarin.Art.Places;
 
-/// <summary>The little that the hero owns, and the umbrellas that he papers to earn his rice.</summary>
+/// <summary>The little that the hero owns and the umbrellas that he papers to earn his rice, in their places on the screen.</summary>
 internal static class Belongings
 {
     public static Drawing OnTheWalls() => RainCape().Scaled(.47, .5).At(1780, 340);
@@ -12,7 +12,7 @@ internal static class Belongings
         Each((Outline)"1690,800 1810,806 1752,742", bale => Props.Bale(.7).Scaled(2.7).At(bale)),
         Desk().At(400, 880),
         Bedding().At(1510, 860),
-        Cat.Draw().At(1330, 1016),
+        (Cushion().At(0, 6) + Cats.Sleeping().Scaled(.8).At(-2, -4)).At(1330, 1016),
     ];
 
     public static Drawing Near() => [Umbrella().Turned(-34).At(140, 1010), Supper().At(450, 1030), Stores().At(1770, 1070)];
@@ -74,15 +74,6 @@ internal static class Belongings
             + Box(-162, -88 - i * 8, 82, 5, Washi, 1)),
     ];
 
-    public static Drawing Lamp() =>
-    [
-        Lanterns.Glow(280, .75).At(0, -120),
-        Props.Shade(70),
-        Each([-44, 36], x => Joinery.Timber(x, -190, 8, 180, Room.Smoked, 1.4)),
-        Joinery.Lattice(-42, -178, 84, 104, 2, 3, Bokashi(Shell, Shell, PaleGold).Outward, 2.4, Room.Smoked),
-        Joinery.Timber(-52, -28, 104, 28, Room.Smoked) + Dot(0, -14, 4, Gold, 1),
-    ];
-
     /// <summary>It lies on its rim to dry; some of its ribs still wait for their paper.</summary>
     private static Drawing Umbrella()
     {
@@ -114,4 +105,8 @@ internal static class Belongings
     private static Drawing Bowl(Pigment glaze) =>
         Shape("-32,-34! 0,-30 32,-34! 26,-14 12,-5! 13,0! -13,0! -12,-5! -26,-14", Bokashi(glaze.Lighter(.35), glaze).Across, 2,
             Line("-32,-26 0,-22 32,-26", 2, Washi, (4, 4)));
+
+    private static Drawing Cushion() =>
+        Props.Shade(140).At(0, 26) + Ellipse(0, 10, 128, 38, Wood, 2.4)
+            + Steps(128, 20, -18, reach => Ellipse(0, 0, reach, reach * .29, Roofs.Straw, 1.8, Bark));
 }

@@ -1,5 +1,6 @@
 namespace Tesmarin.Art.Places;
 
+/// <summary>The hero's room, and the two things in it that can be tapped.</summary>
 internal static class HomeAlbum
 {
     public static IEnumerable<Picture> Pictures =>

@@ -35,7 +35,7 @@ internal static class Outlook
         Props.Fence(520, 58).At(770, 712),
         Each([820, 1130, 1226], x => Grasses.Susuki(Between(110, 150)).At(x, 720)),
         Boughs.Limb("780,330 830,300 880,262 950,250", 16, 4),
-        Each((Outline)"810,290 866,250 930,244 816,344", spray => Broadleaves.MapleLeaves(40, 22, 13).At(spray)),
+        Each((Outline)"810,290 866,250 930,244 816,344", spray => Maples.Leaves(40, 22, 13).At(spray)),
     ];
 
     private static Drawing Veranda() => Joinery.Boards(640, 708, 780, 44, 14, Wood.Mix(Peach, .35), 1.2);

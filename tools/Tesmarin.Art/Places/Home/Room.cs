@@ -26,7 +26,7 @@ internal static class Room
     /// <summary>A gilt edge sets what can be tapped apart from the furniture.</summary>
     public static Drawing Highlighted(Drawing thing)
     {
-        Drawing Edge(double reach) => Times(16, i => thing.At(Point.Polar(reach, i * 22.5))).Tinted(PaleGold);
+        Drawing Edge(double reach) => thing.Swollen(reach).Tinted(PaleGold);
         return [Edge(9).Faded(.22), Edge(3.5), thing];
     }
 
@@ -110,7 +110,7 @@ internal static class Room
         Rect(-340, -260, 2600, 1800, Bokashi((.28, "#ffffff"), (.56, "#ecc8a4"), (.8, "#a87c6c"), (1, "#5c4458")).Outward)
             .Blended(SKBlendMode.Multiply),
         Dot(0, 0, 620, Fade("#ffc070", .5).Outward).Scaled(1.2, .5).At(Hearth.Centre).Blended(SKBlendMode.Overlay),
-        Belongings.Lamp().At(130, 912),
+        Lanterns.Standing().Scaled(.46).At(126, 792),
     ];
 
     private static Drawing Rafters() =>

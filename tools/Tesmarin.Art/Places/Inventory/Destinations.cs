@@ -16,9 +16,8 @@ internal static class Destinations
 
     private static Drawing Hero()
     {
-        var face = Faces.All.First();
         var shoulders = Shape("-90,60! -70,14 -26,-8! 22,-4! 64,14 84,60!", Indigo, 2.4, Line("-28,-8 6,30 24,-4", 9, Shell));
-        return (shoulders + Heads.Head(face, Expression.All.First()) + face.Topknot()).Scaled(.43).At(-1, 22);
+        return (shoulders + Heads.Bare(Faces.Hero, Expression.Calm)).Scaled(.43).At(-1, 22);
     }
 
     private static Drawing Chest() =>

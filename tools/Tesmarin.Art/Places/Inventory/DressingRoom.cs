@@ -76,7 +76,7 @@ internal static class DressingRoom
         Boughs.Limb("-290,110 -236,60 -222,-30 -170,-110 -150,-190 -96,-240", 26, 5, "#4a3530"),
         Boughs.Limb("-240,64 -190,70 -140,30", 12, 3, "#4a3530"),
         Each((Outline)"-150,-200 -106,-236 -164,-120 -236,100 -150,36 -150,-50", spray =>
-            Broadleaves.Blossom(40, 28, 11).At(spray)),
+            Cherries.Blossom(40, 28, 11).At(spray)),
     ];
 
     private static Drawing Floor() =>

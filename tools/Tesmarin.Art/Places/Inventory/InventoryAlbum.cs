@@ -1,5 +1,6 @@
 namespace Tesmarin.Art.Places;
 
+/// <summary>The dressing room, with the shelves, slots and signs that the game sets in it.</summary>
 internal static class InventoryAlbum
 {
     public static IEnumerable<Picture> Pictures =>

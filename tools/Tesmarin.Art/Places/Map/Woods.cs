@@ -7,12 +7,12 @@ internal static class Woods
 {
     public static IEnumerable<Sight> Sights() =>
     [
-        .. Planted("40,872 388,892 440,800 640,716 270,1078 640,890 985,728", .4, () => Broadleaves.Cherry()),
+        .. Planted("40,872 388,892 440,800 640,716 270,1078 640,890 985,728", .4, () => Cherries.Tree()),
         .. Planted("44,1030 450,1076 790,985 1790,915 1880,870 1570,776", .3, () => Pines.Tree(260, Spread(.3))),
         .. Planted("985,924 1112,938 1296,940 1440,934 1466,944 1622,952", .2, () => Pines.Tree(260, Spread(.4))),
-        .. Planted("830,715 968,700 826,570", .27, () => Broadleaves.Willow()),
+        .. Planted("830,715 968,700 826,570", .27, () => Willows.Tree()),
         .. Planted("1500,604 1650,580 1320,548 1895,660 520,510 200,486 1395,716 330,672 815,500 1690,590", .31,
-            () => Broadleaves.Maple(190, OneOf(Vermilion, Vermilion, Gold, Crimson.Mix(Vermilion, .5)))),
+            () => Maples.Tree(190, OneOf(Vermilion, Vermilion, Gold, Crimson.Mix(Vermilion, .5)))),
         .. Planted("1090,716 1530,790", .5, () => Bamboo.Thicket(60, 130)),
         .. Planted("50,668 190,690 590,690 1870,520 1400,740 470,486 30,500 1030,320 620,300 1890,440 1660,560 1510,560 1860,700",
             .6, () => Cedars.Grove(70, 11)),

@@ -35,7 +35,7 @@ internal static class CastleMoat
     private static Drawing Outworks() => Drawing.Layers(
     [
         Each([250, 560], x => Pines.Tree(Between(170, 210), Spread(.2)).At(x, 670)),
-        Each([300, 450, 620, 1900], x => Broadleaves.Cherry(Between(190, 240)).At(x, 690)),
+        Each([300, 450, 620, 1900], x => Cherries.Tree(Between(190, 240)).At(x, 690)),
         Each([712, 760, 808], x => Banners.Nobori("", Crimson, Shell, 190, .9).At(x, 660 + Spread(8))),
         Stonework.Masonry(Contours.Rectangle(-10, 690, 1940, FarWaterline - 690), 20)
             + Castle.Wall(1940, 48, Roofs.Copper).At(-10, 690),
@@ -60,19 +60,10 @@ internal static class CastleMoat
         Ink(Contours.Rough([(-10, FarWaterline + 2), (700, FarWaterline + 2)], 1), 4, Shell.Thin(.8)),
         Ink(Contours.Rough([(660, Waterline + 4), (1930, Waterline + 4)], 2), 5, Shell.Thin(.7)),
         Boats.Skiff(Folk.Boatman(Indigo).At(-50, -8) + Folk.Lady(Crimson).At(20, -4)).Scaled(1.1).At(420, 890),
-        Gatework.Petals(Scatter.Clumps("0,880 200,900 480,930 760,930 900,950", 200, 70, 160), 3.6),
-        Koi(Vermilion).Turned(-12).At(570, 980) + Koi(Gold).Scaled(-.8, .8).Turned(-10).At(350, 1040),
+        Cherries.Petals(Scatter.Clumps("0,880 200,900 480,930 760,930 900,950", 200, 70, 160), 3.6),
+        Fish.Koi(Vermilion).Turned(-12).At(570, 980) + Fish.Koi(Gold).Scaled(-.8, .8).Turned(-10).At(350, 1040),
         Water.Rings(60, Shell.Thin(.7)).At(764, 984) + Cranes.Watching().Scaled(.85).At(764, 984),
     ];
-
-    /// <summary>Just under the surface, heading right.</summary>
-    private static Drawing Koi(Pigment patches) => Drawing.Layers(
-    [
-        Flat("-50,4! -72,-14 -96,-12! -80,2 -92,20! -68,16", Shell.Thin(.7)),
-        Flat("30,8! 14,28 2,24! 14,8!", Shell.Thin(.7)) + Flat("30,-8! 16,-25 4,-22! 14,-8!", Shell.Thin(.7)),
-        Shape("62,1 46,-11 10,-14 -28,-6 -58,5! -26,8 10,13 46,11", Shell, 1.6,
-            Each((Outline)"44,-2 12,-6 2,4 -26,0", patch => Ellipse(patch.X, patch.Y, Between(8, 14), Between(6, 9), patches))),
-    ]).Tinted(Indigo.Thin(.25)) + Water.Rings(34, Shell.Thin(.6)).At(62, 0);
 
     private static Drawing NearBank()
     {
@@ -90,8 +81,8 @@ internal static class CastleMoat
 
     private static Drawing Blossom() =>
     [
-        Boughs.Laden("1960,250 1880,290 1830,380", 18, 70, 4, () => Broadleaves.Blossom(44, 28, 13)),
-        Boughs.Laden("1960,30 1870,90 1780,80 1690,130", 34, 90, 7, () => Broadleaves.Blossom(50, 32, 14)),
-        Gatework.Petals(Scatter.Over(700, 100, 1220, 700, 40), 6),
+        Boughs.Laden("1960,250 1880,290 1830,380", 18, 70, 4, () => Cherries.Blossom(44, 28, 13)),
+        Boughs.Laden("1960,30 1870,90 1780,80 1690,130", 34, 90, 7, () => Cherries.Blossom(50, 32, 14)),
+        Cherries.Petals(Scatter.Over(700, 100, 1220, 700, 40), 6),
     ];
 }

@@ -20,8 +20,8 @@ internal static class Gatehouse
         return
         [
             stones + dusk.Through(stones),
-            Ivy("-440,-480 -462,-380 -470,-280 -540,-150") + Ivy("-380,-130 -420,-40 -400,40")
-                + Ivy("450,-470 490,-330 470,-160 520,-60"),
+            Maples.Ivy("-440,-480 -462,-380 -470,-280 -540,-150") + Maples.Ivy("-380,-130 -420,-40 -400,40")
+                + Maples.Ivy("450,-470 490,-330 470,-160 520,-60"),
         ];
     }
 
@@ -33,7 +33,7 @@ internal static class Gatehouse
         Stonework.Masonry(Contours.Rectangle(-Half, -116, 2 * Half, 70), 13, Silk).Tinted(PaleGold.Thin(.3)),
         Rect(-Half, -48, 2 * Half, 48, Bokashi(Shell, Silk)),
         Stonework.Stairs(170, 110, 72, 9, Washi).At(0, -44),
-        Each([-160, 165], x => Broadleaves.Cherry(190).At(x, -44)),
+        Each([-160, 165], x => Cherries.Tree(190).At(x, -44)),
         Lanterns.Stone().Scaled(.42).At(112, -30).Paired(),
         new Perspective((0, -250), 1000).Side(Half, Castle.Door(250, Height).Tinted(Night.Thin(.3))).Paired(),
         Rect(-Half, -Height, 2 * Half, 70, Fade(Sumi, .6)),
@@ -77,7 +77,4 @@ internal static class Gatehouse
 
     private static Drawing Lamp(string characters) =>
         [Lanterns.Glow(230, .85), Line("0,-170 0,-80", 3), Lanterns.Paper(characters, Vermilion, .9).Scaled(2.9)];
-
-    private static Drawing Ivy(Outline stem) => Each(Scatter.Along(stem, 70, 30), leaf =>
-        Broadleaves.MapleLeaf(12, Moss.Mix(OneOf(Pine, Leaf), Between(0, .6))).Turned(180 + Spread(40)).At(leaf + (Spread(28), 0)));
 }

@@ -16,7 +16,7 @@ internal static class Gatework
         Each([0, Width - 28], x => Joinery.Timber(x, 0, 28, Height, Vermilion.Darker(.1))
             + Steps(14, Height, 104, y => Box(x, y, 28, 24, Lacquer, 1) + Dot(x + 14, y + 12, 5, Gold))),
         Steps(21, Height, Height / 11.0, y => Each([52, 170, 330, 448], x => Dot(x + Spread(3), y, 2.6, Sumi.Thin(.7)))),
-        Petals(Scatter.Over(30, 0, Width - 60, Height, 46), 4),
+        Cherries.Petals(Scatter.Over(30, 0, Width - 60, Height, 46), 4),
     ];
 
     public static Drawing Underside() =>
@@ -54,9 +54,6 @@ internal static class Gatework
     public static Drawing Strap(double length, double height) =>
         Box(0, 0, length, height, Bokashi(Lacquer.Lighter(.18), Lacquer, Sumi))
         + Steps(Min(30, length / 4), length - 10, Min(55, length / 2), x => Dot(x, height / 2, height * .2, Gilt, 1.2));
-
-    public static Drawing Petals(Point[] places, double size) => Each(places, place =>
-        Ellipse(0, 0, size, size * .55, OneOf(Sakura, Sakura, Shell)).Turned(Spread(40)).At(place));
 
     private static Drawing Tassel() =>
         Shape("-8,12! 8,12! 13,44 16,78! 0,81 -16,78! -13,44", Bokashi(Vermilion.Lighter(.2), Vermilion, Crimson).Across, 2,

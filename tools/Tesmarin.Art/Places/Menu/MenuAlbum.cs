@@ -1,5 +1,6 @@
 namespace Tesmarin.Art.Places;
 
+/// <summary>The castle gate behind the menu, and its moving parts.</summary>
 internal static class MenuAlbum
 {
     public static IEnumerable<Picture> Pictures =>

@@ -36,7 +36,7 @@ internal static class Court
             Shape("-96,2! -116,-40 -102,-96 -60,-128! 30,-104! 100,-70 140,-36 134,2! 20,7", linen + Cloth.Shade, 3.6,
                 Cloth.Folds("-100,-36 -20,-44! 110,-26|-60,-110 20,-66! 120,-44|-84,-92 -40,-62! 20,-52|-40,-18 30,-16! 90,-8")),
             Polygon("50,-204 112,-246 128,-196", linen + Fade(Sumi, .25, .25), 3),
-            (Heads.Head(face, Expression.Calm with { Eye = Expression.Grieving.Eye }) + face.Topknot()).Turned(52).At(128, -176),
+            Heads.Bare(face, Expression.Calm with { Eye = Expression.Grieving.Eye }).Turned(52).At(128, -176),
             Shape("-80,-116! -30,-176 40,-208 104,-208! 122,-176 140,-146! 90,-104 20,-78!", kimono + Cloth.Shade, 3.4),
             Cloth.Strip("106,-206 116,-174 136,-146", 10, Shell),
             Cloth.Strip("-80,-120 -34,-96 16,-80", 17, dress.Darker(.3)),
@@ -79,19 +79,10 @@ internal static class Court
         Shape("-250,-242! -226,-206 -244,-130 -300,-50! -278,-140", Vermilion, 3,
             Line("-250,-242! -226,-206 -244,-130 -300,-50", 11, Night)),
         Ribbon("-244,-196 -262,-226 -272,-246", _ => 30, Sumi) + Ribbon("-244,-196 -262,-226 -272,-246", _ => 25, Skin),
-        Fan().Turned(-16).At(-274, -252),
+        Fans.Open().Turned(-16).At(-274, -252),
         Hands.Grip().Scaled(1.2).Turned(-104).At(-274, -250),
         Motifs.Crest(22, Crimson, Shell).At(-134, -206),
     ];
-
-    public static Drawing Fan()
-    {
-        Outline leaf = [.. Contours.Arc(150, -148, -32).Angular, .. Contours.Arc(58, -32, -148).Angular];
-        return Steps(-148, -32, 11.6, rib => Line([(0, 0), Point.Polar(64, rib)], 3.4, Lacquer))
-            + Flat(leaf, Bokashi(Shell, PaleGold, Gold)) + Dot(0, -104, 33, Vermilion) + Rim(leaf, 2.6, Sumi)
-            + Steps(-148, -32, 11.6, rib => Line([Point.Polar(58, rib), Point.Polar(150, rib)], .9, Bark.Thin(.6)))
-            + Cord("0,16 4,44", 2.4, Vermilion) + Motifs.Tassel(Vermilion).Scaled(1.3).At(4, 44);
-    }
 
     /// <summary>The tall cap of lacquered gauze, about the neck like the head under it.</summary>
     private static Drawing Cap() =>

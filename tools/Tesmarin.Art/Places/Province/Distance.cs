@@ -42,7 +42,7 @@ internal static class Distance
         Hills.Ridge("1480,470 1600,420 1700,402 1800,352 1870,338 1930,350", 580, "#3f6f5c", "#a9bd8a", 26),
         Temple.Pagoda().Scaled(.5).At(1806, 424),
         Cedars.Grove(110, 22, 52).At(1820, 446),
-        Broadleaves.Cherry(70).At(1738, 462),
+        Cherries.Tree(70).At(1738, 462),
         Mist.Band(420, 46).Mirrored().At(2010, 446),
         Mist.Band(460, 40).At(-90, 408),
     ];

@@ -15,7 +15,7 @@ internal static class Enthronement
         Court.Ruler().Scaled(1.14).At(960, 724),
         Court.Retainer(Faces.Veteran, Hanada, Lacquer.Lighter(.12)).Scaled(1.08).At(200, 1050),
         Court.Retainer(Faces.Rival, Moss, Crimson).Mirrored().Scaled(1.08).At(1720, 1050),
-        Each(Scatter.Over(380, 130, 1160, 480, 46).Where(petal => Abs(petal.X - 960) > 110), petal => Broadleaves.Petal().At(petal)),
+        Each(Scatter.Over(380, 130, 1160, 480, 46).Where(petal => Abs(petal.X - 960) > 110), petal => Cherries.Petal().At(petal)),
     ];
 
     private static Drawing View() =>
@@ -26,14 +26,14 @@ internal static class Enthronement
         Mist.Band(380, 40, Sakura).At(300, 196),
         Birds.Skein("1400,230 1310,196 1210,200", 5, .7, Shell),
         Hills.Ridge("380,480 480,456 620,510 800,540 1200,545 1560,520", 672, "#5f8f84", Leaf, 18),
-        Steps(420, 1540, 86, x => Broadleaves.Cherry(Between(90, 130)).At(x, 660 + Spread(14))),
+        Steps(420, 1540, 86, x => Cherries.Tree(Between(90, 130)).At(x, 660 + Spread(14))),
         Joinery.Railing(1140, 76, 8, Vermilion).At(390, 664),
     ];
 
     private static Drawing Panels() =>
     [
         Interior.GoldScreen(-10, 90, 600, 574, 1, Pines.Tree(400, .16).At(150, 470) + Sea(600)),
-        Interior.GoldScreen(1520, 90, 600, 574, 1, Broadleaves.Cherry(330).At(300, 420) + Sea(600)),
+        Interior.GoldScreen(1520, 90, 600, 574, 1, Cherries.Tree(330).At(300, 420) + Sea(600)),
     ];
 
     private static Drawing Walls() =>

@@ -54,15 +54,9 @@ internal static class Graves
             Weather.Drift("1280,186 1372,192 1474,250 1596,284 1650,340", 13),
             Flat("1580,736! 1630,708 1700,700 1750,706 1800,736!", Shell.Mix(Frost, .2))
                 + Ink("1580,732 1630,708 1700,700 1750,706 1800,732", 2.4, LandLine),
-            Crow().At(1540, 270), Crow().Mirrored().Scaled(.86).At(1330, 190),
+            Crows.Perched().Scaled(-.72, .72).At(1540, 270), Crows.Perched().Scaled(.62).At(1330, 190),
         ];
     }
-
-    private static Drawing Crow() =>
-        Line("-2,0 -2,-14|6,0 5,-14", 2)
-        + Shape("-40,-56! -26,-62 -16,-68 -5,-62 6,-48 24,-30 50,-4! 36,-4! 14,-14 -6,-14 -19,-30 -22,-50!", Sumi, 1,
-            Ink("-6,-46 6,-28 30,-16|2,-44 14,-30", 1.4, Hanada))
-        + Dot(-19, -59, 1.8, Shell);
 
     private static Drawing Tombs() =>
     [

@@ -42,7 +42,7 @@ internal static class Guards
     ];
 
     private static Drawing Sergeant() => new Actor(
-        SamuraiArmour.Tiers[2](), Heads.Head(Faces.Veteran, Expression.Fierce) + Kabutos.Tiers[2].Worn())
+        SamuraiArmour.Tiers[2](), Heads.Head(Faces.Veteran, Expression.Effort) + Kabutos.Tiers[2].Worn())
     {
         Lean = 5,
         Near = (Glaive(-131), new(-120, -10)),

@@ -15,27 +15,27 @@ internal static class Landscape
             Houses.Hut().Scaled(hut.Size).At(hut.X, hut.Y)),
         Pines.Tree(62, .3).At(700, 514),
         Temple.Torii(line: 3).Scaled(.2).At(900, 480),
-        Broadleaves.Willow(84).At(968, 590),
+        Willows.Tree(84).At(968, 590),
     ];
 
     private static Drawing Woods() =>
     [
         Bamboo.Thicket(110, 230).At(110, 620),
         Cedars.Grove(80, 9, 120).At(390, 590),
-        Broadleaves.Cherry(140).At(504, 690),
+        Cherries.Tree(140).At(504, 690),
         Pines.Tree(250, .2).At(40, 730),
         Pines.Tree(104, -.2).At(1056, 520),
-        Broadleaves.Cherry(104).At(1030, 668),
-        Broadleaves.Cherry(96).At(1530, 530),
+        Cherries.Tree(104).At(1030, 668),
+        Cherries.Tree(96).At(1530, 530),
         Pines.Tree(96, .3).At(1440, 640),
-        Broadleaves.Cherry(84).At(1352, 694),
+        Cherries.Tree(84).At(1352, 694),
         Cedars.Grove(120, 14, 130).At(1760, 610),
         Pines.Tree(270, -.16).At(1890, 722),
     ];
 
     private static Drawing Town() =>
     [
-        Broadleaves.Cherry(170).At(1860, 930),
+        Cherries.Tree(170).At(1860, 930),
         Props.Fence(200, 36).At(1440, 950),
         Houses.Storehouse().Scaled(.72).At(1724, 976),
         Each((Outline)"1592,966 1636,964 1614,946", bale => Props.Bale().Scaled(.86).At(bale)),
@@ -85,13 +85,13 @@ internal static class Landscape
             ["90,160 150,206 200,214 262,256", "200,142 290,170 350,164 420,190", "10,180 40,236 96,282", "150,150 230,108 330,104"];
         return
         [
-            Each(twigs, twig => Each(Bunches(twig), bunch => Broadleaves.Blossom(46, 28, 10).At(bunch)))
+            Each(twigs, twig => Each(Bunches(twig), bunch => Cherries.Blossom(46, 28, 10).At(bunch)))
                 .Tinted(Sakura.Darker(.1).Thin(.55)),
             Each(twigs, twig => Boughs.Limb(twig, 12, 3)),
             Boughs.Limb("-30,196 60,164 130,160 200,140 290,132 400,110 490,122", 38, 4),
             Each([.. twigs, "0,120 90,116 190,108", "330,112 410,122 500,126"], (Outline twig) =>
-                Each(Bunches(twig), bunch => Broadleaves.Blossom(30, 17, 11).At(bunch))),
-            Each(Scatter.Over(60, 200, 560, 190, 26), petal => Broadleaves.Petal().Scaled(.7).At(petal)),
+                Each(Bunches(twig), bunch => Cherries.Blossom(30, 17, 11).At(bunch))),
+            Each(Scatter.Over(60, 200, 560, 190, 26), petal => Cherries.Petal().Scaled(.7).At(petal)),
         ];
 
         static IEnumerable<Point> Bunches(Outline twig) =>

@@ -18,7 +18,7 @@ internal static class Mourner
                 Cloth.Folds("-90,-34 -10,-44! 110,-34 150,-22|40,-104 100,-70! 150,-52|-70,-96 -40,-66! 20,-58|-40,-20 30,-16! 90,-8")
                     + Cloth.Patch(34, Wood).At(136, -46)),
             Shape("56,-282! 92,-252 128,-236! 140,-170 126,-128! 70,-150!", coat + Fade(Sumi, .4, .3), 3),
-            (Heads.Head(Faces.Hero, Expression.Grieving) + Faces.Hero.Topknot()).Turned(24).At(32, -288),
+            Heads.Bare(Faces.Hero, Expression.Grieving).Turned(24).At(32, -288),
             Shape("-4,-308! -46,-282 -74,-226 -86,-160 -82,-108! 62,-104! 74,-170 78,-240 56,-284! 44,-258! 16,-280",
                 coat + Cloth.Shade, 3.6,
                 Cloth.Folds("-60,-230 -66,-170! -56,-120|-74,-170 -76,-130") + Cloth.Patch(34, Indigo).At(-54, -196)),

@@ -3,6 +3,7 @@ using Tesmarin.Game.Scene;
 
 namespace Tesmarin.Art.Places;
 
+/// <summary>The province with the five places that can be entered, and the pages of the story.</summary>
 internal static class ProvinceAlbum
 {
     private static readonly (Site Site, Func<Drawing> Draw)[] Sites =
@@ -27,7 +28,7 @@ internal static class ProvinceAlbum
 
     /// <summary>Laid over the cut-out, which shows through it.</summary>
     private static Drawing Halo(Drawing cutOut) =>
-        (Aura(cutOut, 8, 11, PaleGold) + Aura(cutOut, 4, .8f, Shell) + cutOut.Blended(SKBlendMode.DstOut)).Faded(1);
+        (Aura(cutOut, 8, 11, PaleGold) + Aura(cutOut, 4, .8f, Shell)).Without(cutOut);
 
     private static Drawing Aura(Drawing cutOut, float reach, float blur, Pigment light) => new Drawing(canvas =>
     {

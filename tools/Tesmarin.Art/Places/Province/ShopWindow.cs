@@ -1,4 +1,5 @@
 using Tesmarin.Art.Figures;
+using Tesmarin.Art.Interface;
 using Tesmarin.Art.Scenery;
 
 namespace Tesmarin.Art.Places;
@@ -21,7 +22,7 @@ internal static class ShopWindow
     [
         Ground.Bank("-10,640 400,636 900,640 1930,640", line: 1.4),
         Houses.Storehouse().Scaled(.9).At(770, 650),
-        Broadleaves.Cherry(230).At(300, 656),
+        Cherries.Tree(230).At(300, 656),
         Houses.Shop("御茶屋", Crimson).Scaled(1.1).At(70, 680),
         Folk.Lady(Indigo).Scaled(1.7).At(120, 740), Folk.Porter(Moss).Mirrored().Scaled(1.3).At(800, 690),
     ];
@@ -50,7 +51,7 @@ internal static class ShopWindow
         Tag("八十両").Turned(-5).At(1376, 656),
         Each([(1040, 400, 26), (1300, 340, 18), (1316, 560, 14), (1790, 410, 24), (1540, 470, 15)],
             ((double X, double Y, double Size) glint) =>
-            Flat("0,-1! .16,-.16 1,0! .16,.16 0,1! -.16,.16 -1,0! -.16,-.16", Shell).Scaled(glint.Size).At(glint.X, glint.Y)),
+            Motifs.Sparkle().Scaled(glint.Size / 16).At(glint.X, glint.Y)),
     ];
 
     private static Drawing SwordRack() =>
@@ -67,13 +68,11 @@ internal static class ShopWindow
             + Calligraphy.Column(price, 32, Crimson).At(0, 46 - price.Length * 16);
 
     private static Drawing Hero() => new Actor(
-        BareBody.Hero(), Heads.Head(Faces.Hero, Expression.Calm with { Brow = Expression.Grieving.Brow }) + Faces.Hero.Topknot())
+        BareBody.Hero(), Heads.Bare(Faces.Hero, Expression.Calm with { Brow = Expression.Grieving.Brow }))
     {
         Lean = -2,
         Nod = 7,
         Near = ((Katanas.Bamboo() + Hands.Grip()).Turned(138), new(-84, 34)),
-        Far = (Hands.Open().Scaled(1.1, .7).Turned(-8).At(8, 0) + LastCoin().At(14, -19), new(176, -76)),
+        Far = (Hands.Open().Scaled(1.1, .7).Turned(-8).At(8, 0) + Ornaments.Coin().Scaled(.56).At(14, -19), new(176, -76)),
     }.Draw();
-
-    private static Drawing LastCoin() => Dot(0, 0, 14, Gilt, 1.8) + Dot(0, 0, 10.5, Clear, .8, Bark) + Box(-4, -4, 8, 8, Bark, 1);
 }

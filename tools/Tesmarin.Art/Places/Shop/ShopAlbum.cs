@@ -1,5 +1,6 @@
 namespace Tesmarin.Art.Places;
 
+/// <summary>The shop and its controls.</summary>
 internal static class ShopAlbum
 {
     public static IEnumerable<Picture> Pictures =>

@@ -44,7 +44,7 @@ internal static class ShopRoom
     private static Drawing Window()
     {
         var round = Contours.Oval(278, 388, 218, 218);
-        var plum = Boughs.Laden("540,330 440,250 330,214 200,232", 15, 80, 9, () => Broadleaves.Blossom(26, 18, 9));
+        var plum = Boughs.Laden("540,330 440,250 330,214 200,232", 15, 80, 9, () => Cherries.Blossom(26, 18, 9));
         return Shape(round, Bokashi(Asagi, Shell, PaleGold.Lighter(.4)), 0,
                 plum.Faded(.75) + Joinery.Lattice(60, 160, 460, 460, 7, 5, Clear, 3, Wood))
             + Rim(round, 20, Sumi) + Rim(round, 14, Bark);

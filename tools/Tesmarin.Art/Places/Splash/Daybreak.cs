@@ -80,7 +80,7 @@ internal static class Daybreak
         Pines.Tree(120, .3).At(1800, 800),
         Castle.Keep(2, 40).Scaled(.7).At(1690, 770),
         Castle.Keep().Scaled(.82).At(1580, 776),
-        Each((Outline)"1480,800 1530,812 1720,800 1660,812", root => Broadleaves.Cherry(Between(64, 84)).At(root)),
+        Each((Outline)"1480,800 1530,812 1720,800 1660,812", root => Cherries.Tree(Between(64, 84)).At(root)),
         Rocks.Crag(150, 130, "#8d94a0").At(1410, 1000) + Pines.Tree(90, -.4).At(1400, 882),
     ]).Tinted(Peach.Thin(.14));
 

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Tesmarin.Art.Scenery;
 
 namespace Tesmarin.Art.Places;
@@ -53,15 +52,15 @@ internal static class Logo
         var wear = Each(Scatter.Over(-64, -64, 128, 128, 190), fleck => Dot(fleck.X, fleck.Y, Between(.3, 1.3), Sumi));
         Drawing face = [Flat(edge, Bokashi(Vermilion, "#b8321f")), Rect(-52, -52, 104, 104, Clear, 4, 3, Shell),
             Calligraphy.Column("侍", 88, Shell)];
-        return face + wear.Blended(SKBlendMode.DstOut);
+        return face.Without(wear);
     }
 
     /// <summary>Reaches in from the top right corner.</summary>
     public static Drawing Bough() =>
     [
         Mist.Band(620, 84, PaleGold, Gold.Lighter(.45)).Mirrored().At(900, 330),
-        Boughs.Laden("880,250 760,270 680,350 580,380", 22, 80, 5, () => Broadleaves.Blossom(40, 26, 15)),
-        Boughs.Laden("880,50 720,110 560,90 400,150 220,140", 44, 105, 10, () => Broadleaves.Blossom(46, 28, 16)),
+        Boughs.Laden("880,250 760,270 680,350 580,380", 22, 80, 5, () => Cherries.Blossom(40, 26, 15)),
+        Boughs.Laden("880,50 720,110 560,90 400,150 220,140", 44, 105, 10, () => Cherries.Blossom(46, 28, 16)),
     ];
 
     /// <summary>Irises, for the bottom left corner.</summary>

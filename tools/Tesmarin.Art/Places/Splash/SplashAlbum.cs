@@ -2,6 +2,7 @@ using Tesmarin.Art.Scenery;
 
 namespace Tesmarin.Art.Places;
 
+/// <summary>The pieces of the opening logo and the layers of the title.</summary>
 internal static class SplashAlbum
 {
     public static IEnumerable<Picture> Pictures =>

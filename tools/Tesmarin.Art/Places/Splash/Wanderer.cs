@@ -59,7 +59,7 @@ internal static class Wanderer
         Foot().Scaled(1.15).At(-90, 590) + Foot().Scaled(1.15).Turned(3).At(116, 528),
         Trousers(),
         Chest(),
-        Heads.Head(Faces.All[0], Expression.All[0]).Turned(-5).At(2, -4),
+        Heads.Head(Faces.Hero, Expression.Calm).Turned(-5).At(2, -4),
         Collar(),
         Sash(),
         Cord("-52,14 -30,34 0,44 26,40 48,24", 3, Gold) + Motifs.Tassel(Gold).Turned(24).At(4, 44),

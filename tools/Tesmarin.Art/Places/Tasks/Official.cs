@@ -77,24 +77,9 @@ internal static class Official
         Garment("150,-420! 222,-402 240,-366 250,-330! 290,-346! 306,-260 296,-170 262,-120! 190,-150 120,-220!", Robe,
             "250,-330! 214,-290 206,-240!|270,-300 250,-230! 262,-150|170,-300 168,-230! 200,-170"),
         Shape("290,-346! 316,-320 318,-250 298,-176! 288,-260", Shell, 3),
-        GrippingHand(Complexion, Fan()).Turned(-14).Scaled(.86).At(310, -300),
+        GrippingHand(Complexion, Fans.HalfOpen().At(-4, 34)).Turned(-14).Scaled(.86).At(310, -300),
         Cloth.Strip("290,-346 286,-270 298,-176", 12, Lacquer),
     ];
-
-    private static Drawing Fan()
-    {
-        const int Ribs = 9;
-        const double Step = 6.4, First = -96;
-        Point Rib(int i, double reach) => Point.Polar(reach, First + i * Step);
-        Outline Pleat(int i) => [Rib(i, 110), Rib(i, 250), Rib(i + 1, 250), Rib(i + 1, 110)];
-        return Drawing.Layers(
-        [
-            Times(Ribs + 1, i => Line([(0, 0), Rib(i, 120)], 5, Bark)),
-            Times(Ribs, i => Polygon(Pleat(i), i % 2 == 0 ? PaleGold : Gold, 1.6, Dot(72, -180, 42, Vermilion.Darker(i % 2 * .15)))),
-            Each([0, Ribs], i => Line([Rib(i, -20), Rib(i, 250)], 8, Lacquer)),
-            Motifs.Tassel(Trimmings.Violet).Scaled(1.6, 2.2).Turned(14).At(0, 20),
-        ]).At(-4, 34);
-    }
 
     private static Drawing ShortSword() =>
         (Box(20, -9, 70, 18, Ornaments.Lacquered(Lacquer), 2) + Katanas.Tiers[2].Hilt(-70) + Katanas.Tiers[2].Guard())

@@ -53,17 +53,13 @@ internal static class Outlaws
     private static Drawing Warlord() =>
     [
         Ground(Sumi, Crimson),
-        Times(9, i => Flame().Scaled(OneOf(-1, 1), Between(.8, 1.5)).At(i * 50 - 200, 210)),
+        Fire.Blaze("-300,220 0,230 300,220", 470, 12, .1),
         Bust(SamuraiArmour.Tiers[3](), Blackbeard, Expression.Effort, Kabutos.Horned).Scaled(.92).At(0, 34),
     ];
 
     private static Drawing Ground(Pigment above, Pigment below) => Rect(-Side / 2, -Side / 2, Side, Side, Bokashi(above, below));
 
     private static Drawing Brandished(Drawing weapon) => (weapon + Hands.Grip()).Scaled(1.6);
-
-    private static Drawing Flame() =>
-        Shape("-44,0! -54,-80 -26,-150 -36,-210! -8,-176 8,-230 -4,-300! 36,-230 30,-150 52,-180! 56,-90 40,0!",
-            Bokashi(Vermilion, Gold, PaleGold), 2, ink: Crimson);
 
     private static Drawing Bust(Garb garb, Face face, Expression expression, IHeadgear headgear) => Drawing.Layers(
     [

@@ -36,6 +36,6 @@ internal static class Petitioner
 
     private static Drawing Head() =>
         Heads.Head(Faces.Veteran with { Marks = Faces.Daimyo.Marks, Moustache = () => [] },
-            Expression.Calm with { Complexion = Tanned, Eye = Expression.ClosedEye, Brow = "13,-14 5,-13.5 -5,-11 -14,-6.5" })
+            Expression.Grieving with { Complexion = Tanned, Brow = "13,-14 5,-13.5 -5,-11 -14,-6.5" })
         + Topknots.Queue();
 }

@@ -3,6 +3,7 @@ using Tesmarin.Art.Interface;
 
 namespace Tesmarin.Art.Places;
 
+/// <summary>The official's hall and the petitions that hang in its yard.</summary>
 internal static class TasksAlbum
 {
     private static readonly string[] Crimes = ["盗人", "追剥", "刺客", "謀反"];

@@ -11,11 +11,11 @@ internal static class Yard
     [
         Sky.Day(420),
         Mist.Cloud(420, 110).At(480, 256) + Mist.Band(520, 34).At(420, 140),
-        Broadleaves.Maple(420).At(1030, 490) + Pines.Bough("-30,250 110,170 260,190 420,140", 34, 200),
+        Maples.Tree(420).At(1030, 490) + Pines.Bough("-30,250 110,170 260,190 420,140", 34, 200),
         Wall(),
         Gravel(),
         Board(),
-        Creatures.Dove(Ash).Scaled(1.1).At(700, 230) + Creatures.Dove(Shell).Mirrored().Scaled(1.1).At(816, 230),
+        Birds.Dove(Ash).Scaled(1.1).At(700, 230) + Birds.Dove(Shell).Mirrored().Scaled(1.1).At(816, 230),
         Mat().Scaled(1.1).At(790, 1040),
     ];
 
@@ -44,21 +44,13 @@ internal static class Yard
 
     private static Drawing Roof()
     {
-        Pigment tile = "#5b6a80";
+        var slope = new RoofSlope((50, 240), (1078, 240), (-10, 318), (1138, 318), Lift: 12);
         return
         [
-            Rect(Left, 310, Right - Left, 40, Sumi) + Steps(Left, Right, 36, x => Box(x - 7, 322, 14, 24, Wood, 1.6)),
-            Shape("50,250! 1078,250! 1100,292 1138,314! 564,326 -10,314! 28,292", Bokashi(tile.Darker(.4), tile.Lighter(.15)), 3,
-                Steps(262, 320, 15, y => Line([(-10, y), (564, y + 5), (1140, y)], 1.4, Sumi.Thin(.6)))),
-            Steps(-1, 1, 1 / 17.0, across =>
-            {
-                Point ridge = (564 + across * 510, 252), eave = (564 + across * 560, 322 - 10 * across * across);
-                return Line([ridge, eave], 14) + Line([ridge, eave], 10, Bokashi(tile, tile.Lighter(.4)))
-                    + Dot(eave.X, eave.Y, 9, tile.Lighter(.3), 2)
-                    + Dot(eave.X, eave.Y, 3.4, tile.Darker(.4));
-            }),
-            Box(40, 230, 1048, 24, Bokashi(tile.Lighter(.3), tile.Darker(.3)), 2.6, Line("40,242 1088,242", 2, Shell)),
-            Shape("506,256! 506,226 520,212 542,200! 536,226 540,256!", tile, 2.4).Paired().At(564, 0),
+            Rect(Left, 310, Right - Left, 40, Sumi),
+            slope.Tiled(Roofs.Slate, 24),
+            Times(2, end => RoofSlope.Capping(slope.Rib(end), Roofs.Slate, 14)),
+            RoofSlope.Capping(slope.Course(0), Roofs.Slate, 18),
         ];
     }
 

@@ -36,7 +36,7 @@ internal static class Flats
         Outline crest = "-110,10 -60,-26 -20,-74 24,-98 66,-88 82,-60";
         return
         [
-            Shape([crest[0].Corner, .. crest.Skip(1).SkipLast(1), crest[^1].Corner, (58, -66), (40, -48), (52, -16), (110, 10, true),
+            Shape([.. crest.Pinned, (58, -66), (40, -48), (52, -16), (110, 10, true),
                 (110, 90, true), (-110, 90, true)],
                 Bokashi(sea.Lighter(.2), sea, sea.Darker(.2)), 0,
                 Times(5, i => Ink(crest, 4, Shell.Thin(.55 - i * .08)).Scaled(1 - i * .1).At(i * -2, 14 + i * 9))),

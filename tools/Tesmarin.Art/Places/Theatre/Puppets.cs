@@ -53,7 +53,7 @@ internal static class Puppets
             (pleased ? Ink("16,0 36,-20 58,-2", 8) + Ellipse(58, 22, 16, 10, Sakura.Thin(.8))
                 : Ellipse(36, -6, 25, 28, Shell, 3) + Dot(26, -2, 10, Sumi) + Ink("8,-36 36,-46 66,-62", 11)).Paired(),
             Ellipse(-4, 48, 27, 23, Coral.Lighter(.15), 3) + Ellipse(-9, 48, 12, 13, Crimson.Darker(.5), 2),
-            pleased ? Court.Fan().Scaled(.62).Turned(22).At(164, -70) : [],
+            pleased ? Fans.Open().Scaled(.62).Turned(22).At(164, -70) : [],
         ];
     }
 

@@ -1,5 +1,6 @@
 namespace Tesmarin.Art.Places;
 
+/// <summary>The puppet booth, its scenery and its players.</summary>
 internal static class TheatreAlbum
 {
     public static IEnumerable<Picture> Pictures =>

@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Scenery;
 
-/// <summary>Timber bridges and their posts.</summary>
+/// <summary>Timber bridges and their posts, centred on the origin.</summary>
 internal static class Bridges
 {
     /// <summary>How far above its ends the deck of an arched bridge lies.</summary>

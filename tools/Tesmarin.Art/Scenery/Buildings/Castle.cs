@@ -39,7 +39,7 @@ internal static class Castle
     }
 
     /// <summary>A plastered wall with loopholes and a tiled coping, from the origin rightward.</summary>
-    public static Drawing Wall(double length, double height = 34, Pigment? tile = null)
+    public static Drawing Wall(double length, double height, Pigment? tile = null)
     {
         var (pitch, line) = (height * .13, Sqrt(height) * .18);
         Outline[] loopholes = ["0,-3! 3,2.4! -3,2.4!", Contours.Oval(0, 0, 2.5, 2.5), Contours.Rectangle(-1.7, -3, 3.4, 6)];

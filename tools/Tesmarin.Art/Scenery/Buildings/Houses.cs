@@ -15,13 +15,13 @@ internal static class Houses
     ];
 
     /// <summary>A thatched house with a veranda, 270 wide and 190 tall.</summary>
-    public static Drawing Farmhouse(Fill? paper = null)
+    public static Drawing Farmhouse()
     {
         Drawing front =
         [
             Rect(-28, -62, 56, 62, Bokashi(Sumi, Bark)),
-            Each([-80, -54, -26], x => Joinery.Shoji(x, -60, 26, 56, paper)),
-            Dot(55, -38, 14, paper ?? PaleGold, 1.8, Bark),
+            Each([-80, -54, -26], x => Joinery.Shoji(x, -60, 26, 56)),
+            Dot(55, -38, 14, PaleGold, 1.8, Bark),
             Line("49,-50 49,-26|55,-52 55,-24|61,-50 61,-26|42,-33 68,-33", .9, Bark),
         ];
         return
@@ -59,7 +59,7 @@ internal static class Houses
     }
 
     /// <summary>A white storehouse with a diamond-tiled foot and its owner's mark, 190 wide and 170 tall.</summary>
-    public static Drawing Storehouse(string mark = "米", double depth = 70)
+    public static Drawing Storehouse(string mark = "米")
     {
         Drawing front =
         [
@@ -68,6 +68,6 @@ internal static class Houses
             Box(-14, -52, 28, 52, Washi, 1) + Box(-10, -47, 20, 47, Lacquer, .8),
             Dot(0, -74, 13, Clear, 1.8) + Calligraphy.Column(mark, 17).At(0, -74),
         ];
-        return Joinery.Storey(110, depth, 108, Shell, front) + Roofs.Tiled(110, depth, 38, Roofs.Slate, 15).At(0, -108);
+        return Joinery.Storey(110, 70, 108, Shell, front) + Roofs.Tiled(110, 70, 38, Roofs.Slate, 15).At(0, -108);
     }
 }

@@ -23,13 +23,13 @@ internal static class Interior
         })).Inside(Contours.Rectangle(x, y, width, height));
 
     /// <summary>Floor boards that run down the drawing, with staggered joints and their nails.</summary>
-    public static Drawing PlankFloor(double x, double y, double width, double height, double board = 110, Pigment? wood = null)
+    public static Drawing PlankFloor(double x, double y, double width, double height, double board, Pigment wood)
     {
         var count = (int)Round(width / board);
         var each = width / count;
         var joint = Line([(0, 0), (each, 0)], 3, Bark)
             + Each([.25, .75], share => Dot(each * share, -14, 3, Bark) + Dot(each * share, 14, 3, Bark));
-        return Joinery.UprightBoards(x, y, width, height, board, wood ?? Wood.Lighter(.25), 2)
+        return Joinery.UprightBoards(x, y, width, height, board, wood, 2)
             + Times(count, i => Steps(Between(30, 900), height - 20, 900, down => joint.At(x + i * each, y + down)));
     }
 

@@ -4,8 +4,8 @@ namespace Tesmarin.Art.Scenery;
 internal sealed record RoofSlope(Point RidgeStart, Point RidgeEnd, Point EaveStart, Point EaveEnd,
     double Lift = 0, double Hollow = .6)
 {
-    public Outline Outline =>
-        [.. Cornered(Course(0)), .. Rib(1).Skip(1).SkipLast(1), .. Cornered(Course(1)).Reverse(),
+    private Outline Face =>
+        [.. Course(0).Pinned, .. Rib(1).Skip(1).SkipLast(1), .. Course(1).Pinned.Reverse(),
             .. Rib(0).Skip(1).SkipLast(1).Reverse()];
 
     private double Width => (EaveEnd - EaveStart).Length;
@@ -25,7 +25,7 @@ internal sealed record RoofSlope(Point RidgeStart, Point RidgeEnd, Point EaveSta
         [.. Enumerable.Range(0, 13).Select(i => At(i / 12.0, down) + (0, drop))];
 
     /// <summary>Rolls of tile a pitch apart, with their round ends along the eave and the rafters under it.</summary>
-    public Drawing Tiled(Pigment tile, double pitch = 6)
+    public Drawing Tiled(Pigment tile, double pitch)
     {
         var rolls = Max(2, (int)(Width / pitch));
         var courses = Max(2, (int)((At(.5, 1) - At(.5, 0)).Length / pitch * 1.3));
@@ -41,13 +41,13 @@ internal sealed record RoofSlope(Point RidgeStart, Point RidgeEnd, Point EaveSta
         return
         [
             Soffit(pitch, line),
-            Shape(Outline, Bokashi(tile.Darker(.4), tile, tile.Lighter(.15)), line, tiles),
+            Shape(Face, Bokashi(tile.Darker(.4), tile, tile.Lighter(.15)), line, tiles),
             Times(rolls, i => Cap(At((i + .5) / rolls, 1))),
         ];
     }
 
     /// <summary>Reed laid in courses, cut square at an eave of a thickness.</summary>
-    public Drawing Thatched(Pigment straw, double thickness = 9)
+    public Drawing Thatched(Pigment straw, double thickness)
     {
         var line = Sqrt(thickness) * .42;
         Drawing Reed(double along, double down) => Ink(
@@ -62,7 +62,7 @@ internal sealed record RoofSlope(Point RidgeStart, Point RidgeEnd, Point EaveSta
         return
         [
             Shape(Fascia(thickness), straw.Mix(Bark, .65), line, ends),
-            Shape(Outline, Bokashi(straw.Darker(.35), straw, straw.Lighter(.2)), line * 1.2, moss + reeds),
+            Shape(Face, Bokashi(straw.Darker(.35), straw, straw.Lighter(.2)), line * 1.2, moss + reeds),
         ];
     }
 
@@ -86,9 +86,6 @@ internal sealed record RoofSlope(Point RidgeStart, Point RidgeEnd, Point EaveSta
     {
         var middle = At(.5, 1) + (0, thickness);
         var lower = Course(1, thickness).Select(point => point.Toward(middle, Min(.1, thickness * 1.4 / Width)));
-        return [.. Cornered(Course(1)), .. Cornered([.. lower]).Reverse()];
+        return [.. Course(1).Pinned, .. Outline.Through([.. lower]).Pinned.Reverse()];
     }
-
-    private static IEnumerable<Point> Cornered(Outline run) =>
-        run.Select((point, i) => i == 0 || i == run.Count - 1 ? point.Corner : point);
 }

@@ -68,7 +68,7 @@ internal static class Roofs
     }
 
     /// <summary>A pointed gable that faces the viewer, standing on the origin.</summary>
-    public static Drawing Dormer(double halfWidth, Pigment tile, double pitch = 6) =>
+    public static Drawing Dormer(double halfWidth, Pigment tile, double pitch) =>
         Gable("-100,0 -62,-17 -28,-42 0,-72! 28,-42 62,-17 100,0", halfWidth, tile, pitch);
 
     /// <summary>The bow-shaped gable over a grand entrance.</summary>
@@ -86,7 +86,7 @@ internal static class Roofs
             Lacquer, halfWidth / 40, Shell);
         return
         [
-            Shape([verge[0].Corner, .. verge.Skip(1).SkipLast(1), verge[^1].Corner], Shell, Sqrt(pitch) * .4, vent + shadow),
+            Shape(verge.Pinned, Shell, Sqrt(pitch) * .4, vent + shadow),
             pendant,
             RoofSlope.Capping(verge, tile, pitch * .7),
             RidgeEnd(tile).Scaled(pitch / 8).At(0, peak),

@@ -6,7 +6,7 @@ internal static class Stonework
     public static readonly Pigment Granite = "#a9aa9c";
 
     /// <summary>An outline filled with fitted stones of about a height.</summary>
-    public static Drawing Masonry(Outline outline, double stone, Pigment? pigment = null, double line = 1.6)
+    public static Drawing Masonry(Outline outline, double stone, Pigment? pigment = null)
     {
         const double Stretch = 1.55;
         var grey = pigment ?? Granite;
@@ -18,7 +18,7 @@ internal static class Stonework
                 seeds.Add((x, y + Spread(stone * .24)));
         }
 
-        return Shape(outline, grey.Mix(LandLine, .72), line, Each(seeds, seed =>
+        return Shape(outline, grey.Mix(LandLine, .72), 1.6, Each(seeds, seed =>
             Stone([.. Cell(seed, seeds, stone).Select(corner => new Point(corner.X * Stretch, corner.Y))], stone, grey)));
     }
 

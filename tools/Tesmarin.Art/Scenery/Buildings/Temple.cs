@@ -4,7 +4,7 @@ namespace Tesmarin.Art.Scenery;
 internal static class Temple
 {
     /// <summary>Five storeys are 130 wide and 330 tall.</summary>
-    public static Drawing Pagoda(int storeys = 5, Pigment? tile = null) =>
+    public static Drawing Pagoda(int storeys = 5) =>
         Stonework.Rampart(78, 0, 10, 5) + Times(storeys, i =>
         {
             var width = 58 - i * 5;
@@ -16,15 +16,15 @@ internal static class Temple
                 Joinery.Storey(width, 0, 34, Shell, front, Vermilion, 3),
                 Joinery.Railing(width + 12, 9, 5, Vermilion).At(-width / 2 - 6, 0),
                 Steps(-.5, .5, .333, x => Joinery.Brackets(11, Vermilion).At(x * width, -23)),
-                Roofs.Skirt(width, 0, setBack, rise, tile ?? Roofs.Slate, 32, 4.4).At(0, -38),
+                Roofs.Skirt(width, 0, setBack, rise, Roofs.Slate, 32, 4.4).At(0, -38),
             ];
             return storey.At(0, -10 - i * 46);
         }) + Spire().At(0, -24 - storeys * 46);
 
     /// <summary>A shrine gate 240 wide and 186 tall; thin its line when it is to be drawn large.</summary>
-    public static Drawing Torii(Pigment? paint = null, double line = 1.4, string plaque = "神")
+    public static Drawing Torii(double line = 1.4, string plaque = "神")
     {
-        var red = paint ?? Vermilion;
+        var red = Vermilion;
         var round = Bokashi((0, red), (.25, red.Mix(Peach, .3)), (.6, red), (1, red.Darker(.4))).Across;
         var shaded = Bokashi(red.Darker(.4), red, red);
         Drawing Leg(int side) =>
@@ -68,9 +68,9 @@ internal static class Temple
     }
 
     /// <summary>A temple's two-storeyed gate, 330 wide and 290 tall, open in the middle.</summary>
-    public static Drawing Gate(Pigment? tile = null, Pigment? posts = null)
+    public static Drawing Gate()
     {
-        var (roof, timber) = (tile ?? Roofs.Slate, posts ?? Vermilion);
+        var (roof, timber) = (Roofs.Slate, Vermilion);
         var bay = Box(38, -92, 62, 92, Shell, 1) + Joinery.Lattice(44, -72, 50, 42, 10, 1, Pine, 1.6, Moss)
             + Joinery.UprightBoards(38, -26, 62, 26, 8, timber, .6);
         var loft = Steps(-56, 56, 56, x => Shape("-12,0! -10,-14 -7,-21 0,-26! 7,-21 10,-14 12,0!", Lacquer, 1).At(x, -10));

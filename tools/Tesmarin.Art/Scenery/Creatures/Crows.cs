@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Scenery;
 
-/// <summary>Carrion crows, facing right.</summary>
+/// <summary>Carrion crows, facing right: a flying one is about the origin.</summary>
 internal static class Crows
 {
     private static Gradation Plumage => Bokashi("#343a52", Sumi, Sumi);

@@ -24,7 +24,7 @@ internal static class Surf
             var along = 1 - behind;
             var heading = Place(along, 0) - Place(along - .02, 0);
             return Claws(claw * Between(.7, 1.15) * (.45 + .6 * along))
-                .Turned(double.RadiansToDegrees(Atan2(heading.Y, heading.X)) + 42 * share + Spread(16))
+                .Turned(heading.Heading + 42 * share + Spread(16))
                 .At(Place(along, Cap(along) * (share + Spread(.1))));
         });
         return
@@ -40,29 +40,8 @@ internal static class Surf
         ];
     }
 
-    /// <summary>A hand of foam that reaches right from the origin, its fingers hooking down.</summary>
-    public static Drawing Claws(double length)
-    {
-        Outline Hook(Point from, double degrees, double size) =>
-            [.. ((Outline)"0,0 .42,-.15 .8,-.08 1,.16 .95,.38").Select(knot => from + knot.Turned(degrees) * size)];
-        var palm = Hook((0, 0), 0, length);
-        var run = palm.Trace();
-        (Outline Spine, double Girth)[] fingers =
-        [
-            (palm, length * .36),
-            (Hook(Scatter.PartWay(run, .2), -26 + Spread(8), length * .72), length * .25),
-            (Hook(Scatter.PartWay(run, .42), -8 + Spread(8), length * .66), length * .19),
-            (Hook(Scatter.PartWay(run, .08), 34 + Spread(8), length * .66), length * .26),
-        ];
-        Drawing Pass(double swell, Pigment pigment) =>
-            Each(fingers, finger =>
-                Ribbon(finger.Spine, t => finger.Girth * (1 - t) + swell * Min(1, t * 4) * Min(1, (1 - t) * 8), pigment));
-        return Each(fingers, finger => Ink(finger.Spine, finger.Girth * .8, Froth)).At(0, length * .14)
-            + Pass(1.6 + length * .035, Indigo) + Pass(0, Shell);
-    }
-
     /// <summary>Flying drops about the origin.</summary>
-    public static Drawing Spindrift(double radiusX, double radiusY, int count, double size = 3) =>
+    public static Drawing Spindrift(double radiusX, double radiusY, int count, double size) =>
         Each(Scatter.About(radiusX, radiusY, count), drop => Dot(drop.X, drop.Y, size * Between(.35, 1.2), Shell));
 
     /// <summary>A sheet of falling water between two edges drawn from the brink down.</summary>
@@ -124,4 +103,25 @@ internal static class Surf
     private static Drawing Tongue(double claw) => Steps(1, 0, -.34, along => Each([22, -18], side =>
         Claws(claw * (.8 - along * .25)).Turned(side + along * 20 + Spread(12))
             .At(claw * along * .95, side * claw / 130 * (1.2 - along))));
+
+    /// <summary>A hand of foam that reaches right from the origin, its fingers hooking down.</summary>
+    private static Drawing Claws(double length)
+    {
+        Outline Hook(Point from, double degrees, double size) =>
+            [.. ((Outline)"0,0 .42,-.15 .8,-.08 1,.16 .95,.38").Select(knot => from + knot.Turned(degrees) * size)];
+        var palm = Hook((0, 0), 0, length);
+        var run = palm.Trace();
+        (Outline Spine, double Girth)[] fingers =
+        [
+            (palm, length * .36),
+            (Hook(Scatter.PartWay(run, .2), -26 + Spread(8), length * .72), length * .25),
+            (Hook(Scatter.PartWay(run, .42), -8 + Spread(8), length * .66), length * .19),
+            (Hook(Scatter.PartWay(run, .08), 34 + Spread(8), length * .66), length * .26),
+        ];
+        Drawing Pass(double swell, Pigment pigment) =>
+            Each(fingers, finger =>
+                Ribbon(finger.Spine, t => finger.Girth * (1 - t) + swell * Min(1, t * 4) * Min(1, (1 - t) * 8), pigment));
+        return Each(fingers, finger => Ink(finger.Spine, finger.Girth * .8, Froth)).At(0, length * .14)
+            + Pass(1.6 + length * .035, Indigo) + Pass(0, Shell);
+    }
 }

@@ -23,7 +23,7 @@ internal static class Water
         });
 
     /// <summary>Threads of current that run between two banks, both drawn in the direction of the flow.</summary>
-    public static Drawing Current(Outline oneBank, Outline otherBank, int count, Fill fill, double width = 2, double length = .25)
+    public static Drawing Current(Outline oneBank, Outline otherBank, int count, Fill fill, double width, double length)
     {
         Point[] one = oneBank.Trace(), other = otherBank.Trace();
         return Times(count, _ =>

@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Scenery;
 
-/// <summary>Level land.</summary>
+/// <summary>Level land, from edges given in the picture's own units.</summary>
 internal static class Ground
 {
     /// <summary>A bank of trodden earth from an edge down to the bottom of the screen.</summary>
@@ -24,7 +24,7 @@ internal static class Ground
 
     /// <summary>Everything between an edge and a level.</summary>
     public static Outline Below(Outline edge, double level) =>
-        [edge[0].Corner, .. edge.Skip(1).SkipLast(1), edge[^1].Corner, new(edge[^1].X, level, true), new(edge[0].X, level, true)];
+        [.. edge.Pinned, new(edge[^1].X, level, true), new(edge[0].X, level, true)];
 
     /// <summary>Everything between two edges that run the same way.</summary>
     public static Outline Strip(Outline one, Outline other) =>

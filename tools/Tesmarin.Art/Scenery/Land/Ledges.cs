@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Scenery;
 
-/// <summary>Level shelves of bedrock.</summary>
+/// <summary>Level shelves of bedrock, between edges that run left to right.</summary>
 internal static class Ledges
 {
     /// <summary>A shelf between its far edge and its near brink, both drawn left to right, with a broken face under the brink.</summary>

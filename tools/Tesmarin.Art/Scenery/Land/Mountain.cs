@@ -1,15 +1,14 @@
 namespace Tesmarin.Art.Scenery;
 
-/// <summary>The province's one great snow-capped cone.</summary>
+/// <summary>The province's one great snow-capped cone, standing on the origin.</summary>
 internal static class Mountain
 {
     private const double Height = 375;
 
     /// <summary>Stands on the origin, 1350 units wide and 375 tall.</summary>
     /// <param name="snow">How far down the snow reaches, as a share of the height.</param>
-    public static Drawing Great(Fill? slopes = null, double snow = .34, Pigment? gullies = null)
+    public static Drawing Great(Fill? slopes = null, double snow = .34)
     {
-        var shadow = gullies ?? Indigo;
         Outline skyline =
         [
             .. Contours.Rough("-660,0! -430,-72 -250,-175 -130,-285 -54,-370!", 1.8, 16),
@@ -17,7 +16,7 @@ internal static class Mountain
             .. Contours.Rough("50,-368! 124,-288 260,-170 440,-70 690,0!", 1.8, 16),
         ];
         slopes ??= Bokashi((.15, Night), (.42, Indigo), (.68, Hanada), (.88, Asagi), (1, Washi));
-        return Shape(skyline, slopes, 0, [Spurs(shadow), Snowcap(snow), Gullies(snow, shadow)])
+        return Shape(skyline, slopes, 0, [Spurs(), Snowcap(snow), Gullies(snow)])
             + Line(skyline, 1.5, Fade(LandLine, .85, 0, .5));
     }
 
@@ -31,9 +30,9 @@ internal static class Mountain
     private static Outline Fall(double across, double from, double to, double waver) =>
         [.. Enumerable.Range(0, 7).Select(i => Slope(across + Spread(waver), double.Lerp(from, to, i / 6.0)).Corner)];
 
-    private static Drawing Spurs(Pigment shadow) => Steps(-.9, .9, .075, across =>
+    private static Drawing Spurs() => Steps(-.9, .9, .075, across =>
         Ink(Fall(across + Spread(.03), Between(.25, .45), Between(.6, .92), .014),
-            Between(1.5, 5), Fade(shadow.Darker(.4), .3, .05)));
+            Between(1.5, 5), Fade(Indigo.Darker(.4), .3, .05)));
 
     private static Drawing Snowcap(double snow)
     {
@@ -55,7 +54,7 @@ internal static class Mountain
         });
     }
 
-    private static Drawing Gullies(double snow, Pigment shadow) => Steps(-.9, .9, .13, across =>
+    private static Drawing Gullies(double snow) => Steps(-.9, .9, .13, across =>
         Ink(Fall(across, snow * Between(.06, .3), snow * Between(.5, .8), .035),
-            Between(1, 3), shadow.Thin(across > 0 ? .75 : .45)));
+            Between(1, 3), Indigo.Thin(across > 0 ? .75 : .45)));
 }

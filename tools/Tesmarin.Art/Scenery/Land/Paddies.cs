@@ -1,11 +1,11 @@
 namespace Tesmarin.Art.Scenery;
 
-/// <summary>Flooded rice fields.</summary>
+/// <summary>Flooded rice fields, between edges that run left to right.</summary>
 internal static class Paddies
 {
     /// <summary>Rows of plots between two edges that run left to right; the rows deepen and the rice grows toward the near one.</summary>
     /// <param name="rice">The height of the nearest seedlings.</param>
-    public static Drawing Terraces(Outline far, Outline near, int rows, int plots, double rice = 14, Pigment? water = null)
+    public static Drawing Terraces(Outline far, Outline near, int rows, int plots, double rice, Pigment? water = null)
     {
         Point[] back = far.Trace(), front = near.Trace();
         var phase = Between(0, 6);

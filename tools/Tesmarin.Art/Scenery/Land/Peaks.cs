@@ -1,10 +1,10 @@
 namespace Tesmarin.Art.Scenery;
 
-/// <summary>Mountains under deep snow.</summary>
+/// <summary>Mountains under deep snow, from a crest that runs left to right.</summary>
 internal static class Peaks
 {
     /// <summary>A range whose every summit sends a spur down toward the viewer, in shadow on its right.</summary>
-    public static Drawing Snowbound(Outline crest, double foot, Pigment shadow, Pigment low, double line = 2)
+    public static Drawing Snowbound(Outline crest, double foot, Pigment shadow, Pigment low, double line)
     {
         var skyline = Contours.Rough(crest, 4, 20);
         var summits = Enumerable.Range(1, crest.Count - 2).Where(i => crest[i].Y < crest[i - 1].Y && crest[i].Y < crest[i + 1].Y);

@@ -24,12 +24,12 @@ internal static class Rocks
     }
 
     /// <summary>A stack of rock under a cap of turf, whose foot is lost in mist.</summary>
-    public static Drawing Crag(double width, double height, Pigment? stone = null, Pigment? turf = null)
+    public static Drawing Crag(double width, double height, Pigment? stone = null)
     {
         var outline = Jolted(
             "-.62,0 -.56,-.3 -.47,-.36 -.5,-.62 -.4,-.72 -.36,-.94 -.12,-1 .24,-.99 .38,-.86 .37,-.62 .5,-.5 .5,-.26 .64,0",
                 width, height, .025).Angular;
-        var cap = Turf([.. outline.Skip(4).Take(5)], height * .2, turf).Inside(outline);
+        var cap = Turf([.. outline.Skip(4).Take(5)], height * .2).Inside(outline);
         return (Cliff(outline, stone, Max(width / 4.5, 22)) + cap)
             .Through(Rect(-width, -2 * height, 2 * width, 2 * height, Fade(Sumi, 1, 0, .86)));
     }
@@ -54,7 +54,7 @@ internal static class Rocks
         var hem = Enumerable.Range(1, tongues - 1).Select(i =>
             Scatter.PartWay(run, 1 - (i + Spread(.3)) / tongues) + (0,
                 depth * (i % 2 == 0 ? Between(.4, .65) : Between(.7, 1.15))));
-        return Shape([brink[0].Corner, .. brink.Skip(1).SkipLast(1), brink[^1].Corner, .. hem],
+        return Shape([.. brink.Pinned, .. hem],
             Bokashi(turf.Darker(.3), turf, turf.Mix(Leaf, .5)), 1.6,
             Each(Scatter.Along(brink, tongues * 8, depth), dot => Dot(dot.X, dot.Y, Between(.8, 2), turf.Darker(.55))), LandLine);
     }

@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Scenery;
 
-/// <summary>Giant bamboo.</summary>
+/// <summary>Giant bamboo, growing from the origin.</summary>
 internal static class Bamboo
 {
     /// <summary>A cane rooted at the origin, whose top stands so far aside. Without a line it is a shade in the distance.</summary>
@@ -19,7 +19,7 @@ internal static class Bamboo
     }
 
     /// <summary>A twig that springs from the origin to the right, hung with leaves.</summary>
-    public static Drawing Spray(double length = 180, Pigment? green = null, double line = 1.1)
+    public static Drawing Spray(double length, Pigment? green = null, double line = 1.1)
     {
         green ??= Moss;
         Outline twig = [(0, 0), (60, -Between(8, 22)), (130, Between(-4, 16))];
@@ -30,11 +30,10 @@ internal static class Bamboo
     }
 
     /// <summary>A whole stand seen from afar, rooted about the origin.</summary>
-    public static Drawing Thicket(double reach, double height, Pigment? green = null) =>
+    public static Drawing Thicket(double reach, double height) =>
         Each(Scatter.About(reach, height * .04, (int)(reach / height * 22) + 3), root =>
         {
-            var (tall, aside, shade) = (height * Between(.7, 1), root.X * .4 + Spread(height * .14), (green ?? Moss)
-                .Darker(Between(0, .35)));
+            var (tall, aside, shade) = (height * Between(.7, 1), root.X * .4 + Spread(height * .14), Moss.Darker(Between(0, .35)));
             return (Cane(tall - 50, height / 55, aside, shade, 0) + Steps(.45, 1, .07, up =>
                 Spray(height * .2, shade.Mix(Leaf, Between(0, .5)), 0).Scaled(OneOf(-1, 1), 1)
                     .At(aside * Pow(up, 1.6), -tall * up))).At(root);

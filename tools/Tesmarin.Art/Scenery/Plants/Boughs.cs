@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Scenery;
 
-/// <summary>The wood of any tree.</summary>
+/// <summary>The wood of any tree, along spines given in the picture's own units.</summary>
 internal static class Boughs
 {
     /// <summary>A trunk or branch that tapers along a spine; a thick one has a lit side, scales of bark and lichen.</summary>
@@ -91,6 +91,6 @@ internal static class Boughs
             ? Dot(0, 0, 4, Asagi, 1.2) + Dot(6, 4, 2.6, Asagi, 1.2)
             : Ink("-6,-15 -8,2! -1,12 8,5", 2.6, Sumi.Thin(.7));
         return mark.Scaled(Between(.6, 1.1) * Min(1.2, across.Length / 48))
-            .Turned(double.RadiansToDegrees(Atan2(across.Y, across.X)) + Spread(16)).At(near + across * Between(0, 1));
+            .Turned(across.Heading + Spread(16)).At(near + across * Between(0, 1));
     });
 }

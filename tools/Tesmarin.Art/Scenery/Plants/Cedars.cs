@@ -3,7 +3,7 @@ namespace Tesmarin.Art.Scenery;
 /// <summary>Cedars, alone and in groves, rooted at the origin.</summary>
 internal static class Cedars
 {
-    public static Drawing Tree(double height = 66, Pigment? needles = null, bool snowy = false)
+    public static Drawing Tree(double height, Pigment? needles = null, bool snowy = false)
     {
         var green = needles ?? Pine;
         var (tiers, spread, lean) = (Clamp((int)(height / 9), 4, 13), height * Between(.17, .25), Spread(.04));

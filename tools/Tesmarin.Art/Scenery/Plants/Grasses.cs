@@ -3,7 +3,7 @@ namespace Tesmarin.Art.Scenery;
 /// <summary>Grass of every height, rooted at the origin and leaning to the right.</summary>
 internal static class Grasses
 {
-    public static Drawing Tuft(double height = 30, Pigment? pigment = null) => Times(OneOf(5, 6, 8), _ =>
+    public static Drawing Tuft(double height, Pigment? pigment = null) => Times(OneOf(5, 6, 8), _ =>
     {
         var (side, tall) = (Spread(1), height * Between(.5, 1.1));
         return Ink([(side * height * .2, 0), (side * height * .3 + tall * .05, -tall * .55),
@@ -17,7 +17,7 @@ internal static class Grasses
             Tuft(height * Between(.4, 1.2), OneOf<Pigment>(pigments.Length > 0 ? pigments : [Pine, Moss, Moss])).At(root + (0, 3)));
 
     /// <summary>Pampas grass: arching blades under silver plumes.</summary>
-    public static Drawing Susuki(double height = 180, Pigment? blade = null, Pigment? plume = null)
+    public static Drawing Susuki(double height, Pigment? blade = null, Pigment? plume = null)
     {
         var (green, silver) = (blade ?? Pine, plume ?? Shell);
         return Times(20, _ =>
@@ -33,7 +33,7 @@ internal static class Grasses
     }
 
     /// <summary>Stiff waterside reeds, some of their leaves broken over.</summary>
-    public static Drawing Reeds(double height = 160, Pigment? pigment = null) => Times(7, _ =>
+    public static Drawing Reeds(double height, Pigment? pigment = null) => Times(7, _ =>
     {
         var green = (pigment ?? Moss).Darker(Between(0, .45));
         Point root = (Spread(height * .16), 0), head = root + (height * Between(-.1, .22), -height * Between(.6, 1));

@@ -1,10 +1,10 @@
 namespace Tesmarin.Art.Scenery;
 
-/// <summary>Black pines. No two are alike.</summary>
+/// <summary>Black pines, no two alike: trees rooted at the origin, and boughs along a given spine.</summary>
 internal static class Pines
 {
     /// <summary>A whole tree rooted at the origin; lean is how far its crown stands aside, as a share of its height.</summary>
-    public static Drawing Tree(double height = 260, double lean = 0, Pigment? needles = null, bool snowy = false)
+    public static Drawing Tree(double height, double lean = 0)
     {
         var sway = OneOf(-1, 1);
         Point Bend(double up, double aside) => (260 * lean * up + sway * aside * Between(.4, 1.4), -240 * up);
@@ -17,15 +17,15 @@ internal static class Pines
             var fork = Scatter.PartWay(run, up);
             var tip = fork + ((tier % 2 * 2 - 1) * sway * Between(80, 140) * (1.25 - up) + lean * 50, Between(-22, 8));
             wood += Boughs.Limb(Boughs.Crooked(fork, tip, .13), 8, 3);
-            crown += Pad(Between(110, 160) * (1.35 - up * .7), needles, snowy).At(tip - (0, 6));
+            crown += Pad(Between(110, 160) * (1.35 - up * .7)).At(tip - (0, 6));
         }
 
-        return (wood + Boughs.Limb(trunk, 21, 6) + crown + Pad(Between(95, 130), needles, snowy).At(trunk[^1]))
+        return (wood + Boughs.Limb(trunk, 21, 6) + crown + Pad(Between(95, 130)).At(trunk[^1]))
             .Scaled(height / 260);
     }
 
     /// <summary>A branch along a spine, with pads of needles on its outer part.</summary>
-    public static Drawing Bough(Outline spine, double girth, double pad = 190, Pigment? needles = null, bool snowy = false)
+    public static Drawing Bough(Outline spine, double girth, double pad, Pigment? needles = null, bool snowy = false)
     {
         var run = spine.Trace();
         var count = Max(2, (int)((run[^1] - run[0]).Length / pad * 2));

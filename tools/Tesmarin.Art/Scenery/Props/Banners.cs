@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Scenery;
 
-/// <summary>Dyed cloth that says whose a place is.</summary>
+/// <summary>Dyed cloth that says whose a place is: a banner stands on the origin, and a curtain hangs from it.</summary>
 internal static class Banners
 {
     /// <summary>A tall banner on a pole that stands on the origin, with characters or, given none, a crest 22 wide.</summary>

@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Scenery;
 
-/// <summary>What stands in a swordsman's hall, on the origin and at a fighter's scale.</summary>
+/// <summary>What furnishes a hall, standing on the origin and at a fighter's scale.</summary>
 internal static class Furnishings
 {
     public static Drawing SwordRest() =>
@@ -10,7 +10,7 @@ internal static class Furnishings
         Sheathed(Crimson).At(0, -72) + Sheathed(Indigo).Scaled(.74).At(0, -42),
     ];
 
-    public static Drawing Irises() =>
+    public static Drawing IrisVase() =>
     [
         Ink("-2,-50 -14,-120 -36,-176|0,-50 2,-120 -2,-186|2,-50 18,-104 40,-130|0,-50 -16,-88 -38,-104", 7, Pine),
         Each((Outline)"-12,-210 14,-166", bloom =>
@@ -41,6 +41,15 @@ internal static class Furnishings
             + "11,-150 5,-140 8,-26! 34,-14 48,0!", Bokashi(Lacquer, Ash, Sumi, Sumi).Across, 2),
         Polygon("-7,-282 7,-282 10,-338 -10,-338", Shell),
         Shape("0,-340! -9,-354 2,-388! 9,-354", Bokashi(Vermilion, Gold, Shell), 1.2, ink: Crimson),
+    ];
+
+    /// <summary>Hangs from the origin.</summary>
+    public static Drawing WindBell() =>
+    [
+        Line("0,0 0,130", 2.4),
+        Shape("0,44! 16,52 19,80 25,92! -25,92! -19,80 -16,52", Bokashi(Asagi, Roofs.Copper, Pine).Across, 2),
+        Line("-19,76 19,76", 1.4),
+        Shape("0,112! 16,128 10,146! 0,138 -10,146! -16,128", Roofs.Copper, 1.6),
     ];
 
     private static Drawing Sheathed(Pigment scabbard) =>

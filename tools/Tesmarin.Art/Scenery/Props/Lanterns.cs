@@ -1,10 +1,10 @@
 namespace Tesmarin.Art.Scenery;
 
-/// <summary>Lights of stone and paper.</summary>
+/// <summary>Lights of stone and paper; each says where its origin is.</summary>
 internal static class Lanterns
 {
     /// <summary>A stone lantern 176 tall, standing on the origin; thin its line when it is to be drawn large.</summary>
-    public static Drawing Stone(bool lit = true, double line = 1.6)
+    public static Drawing Stone( double line = 1.6)
     {
         var grey = Stonework.Granite;
         Drawing Carved(Outline outline, Drawing? relief = null) =>
@@ -23,7 +23,7 @@ internal static class Lanterns
             Carved("-12,-78! -22,-82 -28,-88! -28,-95! 28,-95! 28,-88! 22,-82 12,-78!", petals.At(0, -88)
                 + Line("-28,-88 28,-88", line * .5)),
             Carved("-18,-95! -18,-126! 18,-126! 18,-95!", Line("-11,-95 -11,-126|11,-95 11,-126", line * .5)),
-            Joinery.Lattice(-7.5, -119, 15, 18, 2, 2, lit ? Bokashi(Shell, PaleGold, Gold).Outward : Lacquer, line * .6, Sumi),
+            Joinery.Lattice(-7.5, -119, 15, 18, 2, 2, Bokashi(Shell, PaleGold, Gold).Outward, line * .6, Sumi),
             Carved("-38,-124! -45,-130 -44,-138 -39,-138! -37,-133 -22,-138 -8,-153! 8,-153! 22,-138 37,-133 "
                 + "39,-138! 44,-138 45,-130 38,-124! 0,-125",
                 Flat("-34,-136 -20,-134 -12,-138 -2,-134 6,-140 20,-138 10,-158 -12,-158", Fade(Moss, 1, .6))
@@ -53,4 +53,37 @@ internal static class Lanterns
     /// <summary>The light round a flame.</summary>
     public static Drawing Glow(double radius, double strength = .6) =>
         Dot(0, 0, radius, Bokashi(PaleGold.Thin(strength), Peach.Thin(strength * .3), Peach.Thin(0)).Outward);
+
+    /// <summary>A paper lamp in a lacquer frame, with its flame on the origin and its foot 260 below.</summary>
+    public static Drawing Standing()
+    {
+        var back = Roofs.Recede(70);
+        Drawing frame =
+        [
+            Joinery.Timber(74, -150, 11, 358, Lacquer).Paired(),
+            Each([-136, 98], y => Joinery.Timber(-84, y, 168, 11, Lacquer)),
+        ];
+        Drawing side =
+        [
+            Box(0, -130, back.X, 230, Bokashi(Gold, Ochre).Across, 2,
+                Joinery.Lattice(0, -130, back.X, 230, 1, 4, Clear, 2.4, Bark)),
+            Each([-136, 98], y => Joinery.Timber(0, y, back.X, 11, Lacquer)),
+            Box(0, 206, back.X, 54, Crimson.Darker(.5), 2.6),
+        ];
+        return
+        [
+            Lanterns.Glow(680, .7),
+            Ellipse(20, 260, 380, 90, Fade(PaleGold, .6).Outward) + Props.Shade(130).At(20, 260),
+            frame.At(back) + Polygon([(-84, 206), (84, 206), back + (84, 206), back + (-84, 206)], Vermilion),
+            side.Skewed(0, back.Y / back.X).At(84, 0),
+            Box(-84, 206, 168, 54, Bokashi(Crimson, Crimson.Darker(.4)), 2.6, Rect(-60, 218, 120, 30, Clear, 2, 1.6)
+                + Motifs.Rivet(7).At(0, 233)),
+            Box(-78, -130, 156, 230, Bokashi(Shell, Shell.Mix(PaleGold, .6), PaleGold).Outward, 2,
+                Grasses.Susuki(150, Ochre, Ochre).Faded(.6).At(-30, 104)),
+            Joinery.Lattice(-78, -130, 156, 230, 1, 4, Clear, 2.4, Bark),
+            Cord([(-78, -131), back + (-78, -131)], 7, Lacquer)
+                + Cord("-78,-131 -54,-190 0,-208 54,-190 82,-131", 5, Lacquer).At(back * .5),
+            frame,
+        ];
+    }
 }

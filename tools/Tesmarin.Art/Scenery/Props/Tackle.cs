@@ -40,7 +40,7 @@ internal static class Tackle
     [
         Props.Shade(190).At(0, 36),
         Ellipse(0, -26, 160, 38, Bark, 3),
-        Each((Outline)"-50,-58 60,-54 -70,-26 40,-22", place => Creatures.Bream().Turned(Spread(16)).At(place)),
+        Each((Outline)"-50,-58 60,-54 -70,-26 40,-22", place => Fish.Bream().Turned(Spread(16)).At(place)),
         Shape("-162,-26! -90,2 0,10 90,2 162,-26! 130,30! 0,52 -130,30!", Gold + Textiles.Hemp(Bark, .7), 3),
         Cord("-162,-26 -90,2 0,10 90,2 162,-26", 9, Ochre),
     ];
