@@ -54,7 +54,7 @@ internal static class Graves
             Weather.Drift("1280,186 1372,192 1474,250 1596,284 1650,340", 13),
             Flat("1580,736! 1630,708 1700,700 1750,706 1800,736!", Shell.Mix(Frost, .2))
                 + Ink("1580,732 1630,708 1700,700 1750,706 1800,732", 2.4, LandLine),
-            Crows.Perched().Scaled(-.72, .72).At(1540, 270), Crows.Perched().Scaled(.62).At(1330, 190),
+            Crows.Perched().Tinted(Sumi.Thin(.6)).Scaled(-.72, .72).At(1540, 270), Crows.Perched().Scaled(.62).At(1330, 190),
         ];
     }
 
