@@ -44,9 +44,11 @@ internal static class BambooGrove
     ]).Tinted(Glow.Thin(.24));
 
     /// <summary>The knee-high bamboo grass of a forest floor.</summary>
-    private static Drawing Dwarf(Point[] roots, double size, Pigment green, double line) => Each(roots, root => Times(5, leaf =>
-        Bamboo.Frond(green.Mix(Leaf, Between(0, .6)), line).Scaled(Between(.7, 1), 1.4).Turned(-170 + leaf * 40 + Spread(12)))
-            .Scaled(size).At(root));
+    private static Drawing Dwarf(Point[] roots, double size, Pigment green, double line) =>
+        Each(roots, root =>
+            Times(5, leaf =>
+                Bamboo.Frond(green.Mix(Leaf, Between(0, .6)), line)
+                    .Scaled(Between(.7, 1), 1.4).Turned(-170 + leaf * 40 + Spread(12))).Scaled(size).At(root));
 
     private static Drawing MiddleCanes() => Each([180, 262, 330, 398, 520, 690, 1262, 1440, 1530, 1590, 1672, 1750], x =>
     {
@@ -115,9 +117,11 @@ internal static class BambooGrove
 
     /// <summary>Someone has been trying his blade here.</summary>
     private static Drawing CutCane(double height) =>
+    [
         Bamboo.Cane(height, 46, 0, "#7f9c58", 2.6)
-            .Inside(Outline.Through([(-40, 0), (-40, -height - 38), (40, -height + 38), (40, 0)]).Angular)
-        + (Ellipse(0, 0, 28, 9, Washi, 2) + Ellipse(0, 0, 21, 5, Bokashi(Bark, Ochre), 1)).Turned(43).At(0, -height);
+            .Inside(Outline.Through([(-40, 0), (-40, -height - 38), (40, -height + 38), (40, 0)]).Angular),
+        (Ellipse(0, 0, 28, 9, Washi, 2) + Ellipse(0, 0, 21, 5, Bokashi(Bark, Ochre), 1)).Turned(43).At(0, -height),
+    ];
 
     private static Drawing Shoot(double height) => Times(6, i =>
         Shape("-20,0! -17,-22 -4,-40 8,-56! 10,-34 19,-16 20,0! 0,4", Bokashi(Bark.Darker(.3), Wood, Silk),

@@ -112,8 +112,8 @@ internal static class BridgeInRain
         Point Tip(double rib) => Point.Polar(190, rib * 11.25);
         Outline rim = [.. Enumerable.Range(0, 64).Select(half => half % 2 == 0 ? Tip(half / 2.0).Corner : Tip(half / 2.0) * .98)];
         Point crown = (78, 0), runner = (-70, 0);
-        var paper = Shape(rim, Bokashi(Crimson, Vermilion, "#e8763c").Across, 3.4, Dot(44, 0, 92, Clear, 40, Washi)
-            + Times(32, rib => Line([crown, Tip(rib)], 2.4, Bark)));
+        var paper = Shape(rim, Bokashi(Crimson, Vermilion, "#e8763c").Across, 3.4,
+            Dot(44, 0, 92, Clear, 40, Washi) + Times(32, rib => Line([crown, Tip(rib)], 2.4, Bark)));
         var stays = Times(32, rib => Line([runner, crown.Toward(Tip(rib), .55)], 2, Gold));
         Drawing umbrella =
         [

@@ -2,7 +2,9 @@ using Tesmarin.Art.Scenery;
 
 namespace Tesmarin.Art.Arenas;
 
-/// <summary>Blossom viewing: an old cherry leans over the river, and a party has left its curtain and lanterns on the bank.</summary>
+/// <summary>
+/// Blossom viewing: an old cherry leans over the river, and a party has left its curtain and lanterns on the bank.
+/// </summary>
 internal static class CherryBank
 {
     private static readonly Pigment Air = "#faeadc", Trunk = "#45322f", Turf = "#b4c47c";
@@ -12,7 +14,8 @@ internal static class CherryBank
     private static Drawing Distance() =>
     [
         Sky.Wiped(660, (0, "#2f6f94"), (.25, "#74b0c0"), (.55, "#cfe4dc"), (.8, Air), (1, Sakura)),
-        Hills.Ridge("520,610 800,520 900,440 946,384! 1000,412 1064,366! 1120,430 1220,510 1500,610", 640, "#7482b0", Air, line: 1),
+        Hills.Ridge("520,610 800,520 900,440 946,384! 1000,412 1064,366! 1120,430 1220,510 1500,610", 640, "#7482b0", Air,
+            line: 1),
         Mist.Band(900, 52, Sakura).Mirrored().At(1800, 480),
         Mist.Band(640, 58, Shell).Mirrored().At(2060, 270),
         Hills.Ridge("1200,620 1500,540 1720,470 1940,490", 660, "#8fb090", Air, 24),

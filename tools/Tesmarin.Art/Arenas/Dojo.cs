@@ -12,8 +12,15 @@ internal static class Dojo
     private static readonly Pigment Cypress = "#c79a5e", Smoked = "#5e4230";
 
     public static Drawing Draw() =>
-        [Garden(), Boards(), View.Facing(Far, BackWall()), View.Side(Left, SideWall()), Sunlight(),
-            NearTimbers(), WarGear.Drum().At(1800, 1010)];
+    [
+        Garden(),
+        Boards(),
+        View.Facing(Far, BackWall()),
+        View.Side(Left, SideWall()),
+        Sunlight(),
+        NearTimbers(),
+        WarGear.Drum().At(1800, 1010),
+    ];
 
     private static Drawing Garden() =>
     [
@@ -36,8 +43,9 @@ internal static class Dojo
         Box(Left, -200, 2100, Lintel + 200, Bokashi(Smoked, Silk, Washi)),
         Rect(Left, Lintel, 1560, Floor - Lintel, Bokashi(Washi, Shell, Shell)),
         BambooShadows().Inside(Contours.Rectangle(Left, Lintel, 1560, Floor - Lintel)),
-        Times(5, i => Joinery.Shoji(Left + i * 312, Lintel, 312, Floor - Lintel, Clear, Cypress)
-            + Joinery.Timber(Left + i * 312 - 7, Lintel, 14, Floor - Lintel, Cypress)),
+        Times(5, i =>
+            Joinery.Shoji(Left + i * 312, Lintel, 312, Floor - Lintel, Clear, Cypress)
+                + Joinery.Timber(Left + i * 312 - 7, Lintel, 14, Floor - Lintel, Cypress)),
         Alcove().At(872, 0),
         Each([Left, 1620], x => Joinery.Timber(x - 20, -200, 46, Floor + 200, Smoked.Lighter(.1), 2.6)),
         Joinery.Timber(Left, Lintel - 36, 2100, 44, Smoked.Lighter(.1), 2.6) + Joinery.Timber(Left, Floor - 12, 2100, 16, Smoked),
@@ -48,9 +56,10 @@ internal static class Dojo
     ];
 
     private static Drawing BambooShadows() =>
-        Each([170, 300, 520, 1190, 1330, 1510], x => Bamboo.Cane(900, Between(16, 28), Spread(70), line: 0).At(x, 900)
-            + Times(3, _ => Bamboo.Spray(Between(150, 220), line: 0).Scaled(OneOf(-1, 1), 1).At(x, Between(210, 520))))
-                .Tinted(Moss).Faded(.34);
+        Each([170, 300, 520, 1190, 1330, 1510], x =>
+            Bamboo.Cane(900, Between(16, 28), Spread(70), line: 0).At(x, 900)
+                + Times(3, _ => Bamboo.Spray(Between(150, 220), line: 0).Scaled(OneOf(-1, 1), 1).At(x, Between(210, 520))))
+            .Tinted(Moss).Faded(.34);
 
     private static Drawing Alcove() =>
     [

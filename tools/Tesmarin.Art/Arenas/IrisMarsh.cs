@@ -43,9 +43,13 @@ internal static class IrisMarsh
             Point Side(Point end) => new Point(span[1].X > span[0].X ? -.17 : .06, .04) * (end.Y - 570);
             Point[] deck = [span[0] - Side(span[0]), span[0] + Side(span[0]), span[1] + Side(span[1]), span[1] - Side(span[1])];
             var size = (span[1].Y - 570) / 200;
-            return Each(deck, corner =>
-                (Water.Reflection(10, 20, Bark).At(0, 26) + Joinery.Timber(-3, -8, 7, 34, Bark, 1)).Scaled(size).At(corner))
-                + Polygon(deck, Bark, 1.2).At(0, 6 * size) + Polygon(deck, Plank.Lighter(.5 - size * .3), 1.4, Line(span, 1, Bark));
+            return
+            [
+                Each(deck, corner =>
+                    (Water.Reflection(10, 20, Bark).At(0, 26) + Joinery.Timber(-3, -8, 7, 34, Bark, 1)).Scaled(size).At(corner)),
+                Polygon(deck, Bark, 1.2).At(0, 6 * size),
+                Polygon(deck, Plank.Lighter(.5 - size * .3), 1.4, Line(span, 1, Bark)),
+            ];
         }) + Beds("110,800 420,790 660,806 1450,800 1760,792", 130, 62).Tinted(Air.Thin(.16));
     }
 
@@ -67,10 +71,11 @@ internal static class IrisMarsh
             Each(Scatter.Over(300, 1030, 1400, 50, 22), pad => Flowers.LilyPad().At(pad)),
             Steps(90, 1900, 290, x =>
                 (Water.Rings(60, Asagi).At(13, 62) + Joinery.Timber(0, 0, 28, 62, Bark)).At(x + Spread(20), 996)),
-            Times(seams.Length - 1, row => Steps(-Between(40, 600), 1920, 640, x =>
-                Joinery.Timber(x, seams[row]
-                    + Spread(1.2), 640, seams[row + 1] - seams[row], Plank.Mix(OneOf(Shell, Ash, Peach), Between(.05, .35)))
-                + Each([14, 626], nail => Dot(x + nail, (seams[row] + seams[row + 1]) / 2, 2, Sumi.Thin(.7))))),
+            Times(seams.Length - 1, row =>
+                Steps(-Between(40, 600), 1920, 640, x =>
+                    Joinery.Timber(x, seams[row] + Spread(1.2), 640, seams[row + 1] - seams[row],
+                        Plank.Mix(OneOf(Shell, Ash, Peach), Between(.05, .35)))
+                        + Each([14, 626], nail => Dot(x + nail, (seams[row] + seams[row + 1]) / 2, 2, Sumi.Thin(.7))))),
             Joinery.Timber(-20, 986, 1960, 20, Bark.Lighter(.1)),
         ];
     }

@@ -30,9 +30,13 @@ internal static class MapleValley
 
     /// <summary>A hill under maples, with a dark cedar here and there to set them off.</summary>
     private static Drawing Wooded(Outline crest, double foot, int trees) =>
-        Hills.Ridge(crest, foot, "#a88a4c", Air) + Each(Scatter.Along(crest, trees, 130), root =>
-            (Sometimes(.3) ? Cedars.Tree(Between(60, 90))
-                : Maples.Tree(Between(48, 72), OneOf(Vermilion, Amber, Gold, Vermilion, Scarlet))).At(root + (0, 16)));
+    [
+        Hills.Ridge(crest, foot, "#a88a4c", Air),
+        Each(Scatter.Along(crest, trees, 130), root =>
+            (Sometimes(.3)
+                ? Cedars.Tree(Between(60, 90))
+                : Maples.Tree(Between(48, 72), OneOf(Vermilion, Amber, Gold, Vermilion, Scarlet))).At(root + (0, 16))),
+    ];
 
     private static Drawing Stream() =>
     [
@@ -45,10 +49,12 @@ internal static class MapleValley
     ];
 
     private static Drawing Bank(Outline shore) =>
-        Shape(shore, Bokashi(Air, "#cdbb74", "#a8a05c"), 1.6, ink: LandLine.Thin(.7))
-        + Grasses.Verge([.. shore.Take(4)], 50, 16, Ochre, Moss).Faded(.6)
-        + Each(Scatter.Along([.. shore.Skip(4)], 12), stone => Rocks.Boulder(Between(16, 36), Between(9, 16)).At(stone + (0, 4)))
-            .Tinted(Air.Thin(.35));
+    [
+        Shape(shore, Bokashi(Air, "#cdbb74", "#a8a05c"), 1.6, ink: LandLine.Thin(.7)),
+        Grasses.Verge([.. shore.Take(4)], 50, 16, Ochre, Moss).Faded(.6),
+        Each(Scatter.Along([.. shore.Skip(4)], 12), stone => Rocks.Boulder(Between(16, 36), Between(9, 16)).At(stone + (0, 4)))
+            .Tinted(Air.Thin(.35)),
+    ];
 
     private static Drawing Clearing()
     {

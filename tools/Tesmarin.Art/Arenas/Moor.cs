@@ -84,7 +84,8 @@ internal static class Moor
 
     private static Drawing Bellflower(Point head)
     {
-        Outline star = [.. Enumerable.Range(0, 10).Select(i => i % 2 == 0 ? Point.Polar(21, i * 36).Corner : Point.Polar(13, i * 36))];
+        Outline star =
+            [.. Enumerable.Range(0, 10).Select(i => i % 2 == 0 ? Point.Polar(21, i * 36).Corner : Point.Polar(13, i * 36))];
         return
         [
             Ink([head, head + (-8, 60), (head.X - 4, 1100)], 3, Blade),

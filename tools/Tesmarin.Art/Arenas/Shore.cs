@@ -5,7 +5,8 @@ namespace Tesmarin.Art.Arenas;
 /// <summary>Sunset on the lake under the great mountain, seen past an old pine.</summary>
 internal static class Shore
 {
-    public static Drawing Draw() => [Heavens(), FarShore(), Lake(), Headlands(), Beach(), LanternCorner(), OldPine(), Foreground()];
+    public static Drawing Draw() =>
+        [Heavens(), FarShore(), Lake(), Headlands(), Beach(), LanternCorner(), OldPine(), Foreground()];
 
     private static Drawing Heavens() =>
     [

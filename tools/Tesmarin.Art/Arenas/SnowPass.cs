@@ -5,9 +5,15 @@ namespace Tesmarin.Art.Arenas;
 /// <summary>Snow falling at dusk on the top of a pass, where a rope bridge spans the gorge behind the road.</summary>
 internal static class SnowPass
 {
-    private static readonly Pigment Shadow = "#7f94ac", Air = "#cfd6d6", Needles = "#28403f", Slate = "#66707e", Trunk = "#4a3a38";
+    private static readonly Pigment Shadow =
+        "#7f94ac", Air =
+        "#cfd6d6", Needles =
+        "#28403f", Slate =
+        "#66707e", Trunk =
+        "#4a3a38";
 
-    public static Drawing Draw() => [Range(), Gorge(), Forest(), Hamlet(), Road(), Wayside(), LadenPine(), Weather.Snow(900, 3.8)];
+    public static Drawing Draw() =>
+        [Range(), Gorge(), Forest(), Hamlet(), Road(), Wayside(), LadenPine(), Weather.Snow(900, 3.8)];
 
     private static Drawing Range() =>
     [
@@ -105,9 +111,15 @@ internal static class SnowPass
 
     /// <summary>A bough of the red plum that flowers before the snow is gone.</summary>
     private static Drawing Plum(Outline spine, double girth) =>
-        Ribbon(spine.Angular, t => girth * (1 - t) + 4, Shell).At(-3, -7) + Boughs.Laden(spine.Angular, girth, 90, 9, () =>
-            Weather.Heap(34, 13) + Each(Scatter.About(26, 22, 5), place =>
-                Motifs.Flower(Between(5, 10), OneOf(Vermilion, Crimson), PaleGold, line: .7).At(place)), Trunk);
+    [
+        Ribbon(spine.Angular, t => girth * (1 - t) + 4, Shell).At(-3, -7),
+        Boughs.Laden(spine.Angular, girth, 90, 9,
+            () =>
+                Weather.Heap(34, 13)
+                    + Each(Scatter.About(26, 22, 5), place =>
+                        Motifs.Flower(Between(5, 10), OneOf(Vermilion, Crimson), PaleGold, line: .7).At(place)),
+            Trunk),
+    ];
 
     private static Drawing LadenPine() =>
     [
@@ -124,12 +136,16 @@ internal static class SnowPass
     private static Drawing Hummock(double width, double height)
     {
         Outline crest =
-            [(-width / 2, height), (-width * .22, height * .3), (width * .04, 0), (width * .28, height * .36), (width / 2, height)];
+            [(-width / 2, height), (-width * .22, height * .3), (width * .04, 0), (width * .28, height * .36),
+                (width / 2, height)];
         return Flat([.. crest, (0, height * 2)], Fade(Shell, 1, 0, .3)) + Ink(crest, 2.2, LandLine.Thin(.7));
     }
 
     private static Drawing SnowyRock(double width, double height) =>
-        Rocks.Boulder(width, height, Slate)
-        + Weather.Drift([(-width * .46, -height * .5), (-width * .28, -height * .98), (0, -height * 1.12),
-            (width * .28, -height * .96), (width * .46, -height * .48)], height * .36);
+    [
+        Rocks.Boulder(width, height, Slate),
+        Weather.Drift([(-width * .46, -height * .5), (-width * .28, -height * .98), (0, -height * 1.12),
+            (width * .28, -height * .96), (width * .46, -height * .48)],
+            height * .36),
+    ];
 }

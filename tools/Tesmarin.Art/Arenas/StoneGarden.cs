@@ -50,13 +50,17 @@ internal static class StoneGarden
         Eddy(400, 10).At(1740, 800),
         Eddy(420, 9).At(1800, 1040),
         Eddy(440, 9).At(60, 1070),
-        Each(Scatter.Over(0, WallFoot + 10, 1920, 430, 2600), grain => Dot(grain.X, grain.Y, Between(.5, 1.5), LandLine.Thin(.3))),
+        Each(Scatter.Over(0, WallFoot + 10, 1920, 430, 2600), grain =>
+            Dot(grain.X, grain.Y, Between(.5, 1.5), LandLine.Thin(.3))),
         Rect(0, 900, 1920, 180, Fade(Indigo, 0, .35)),
     ];
 
     private static Drawing Raked(Outline course, double width) =>
-        Line(course, width * 1.6, Furrow.Thin(.22)).At(0, width) + Line(course, width * .6, Furrow)
-            + Line(course, width * .6, Shell).At(0, -width * .7);
+    [
+        Line(course, width * 1.6, Furrow.Thin(.22)).At(0, width),
+        Line(course, width * .6, Furrow),
+        Line(course, width * .6, Shell).At(0, -width * .7),
+    ];
 
     private static Drawing Eddy(double radius, int rings) =>
         Ellipse(0, 0, radius, radius * .22, Gravel) + Times(rings, ring =>

@@ -60,8 +60,8 @@ internal static class TempleSteps
         Boughs.Limb("1870,330 1740,240 1600,220 1470,160 1290,170", 46, 7, CherryBark),
         Boughs.Limb("1890,500 1780,420 1640,400", 30, 6, CherryBark),
         Boughs.Limb("1660,226 1600,290 1520,310", 16, 4, CherryBark),
-        Each((Outline)"1860,70 1700,110 1540,110 1340,150 1460,190 1800,200 1640,190 1560,290 1900,300 1680,385 1790,360", spray =>
-            Cherries.Blossom(Between(80, 115), 46, 13).Turned(Spread(14)).At(spray)),
+        Each((Outline)"1860,70 1700,110 1540,110 1340,150 1460,190 1800,200 1640,190 1560,290 1900,300 1680,385 1790,360",
+            spray => Cherries.Blossom(Between(80, 115), 46, 13).Turned(Spread(14)).At(spray)),
         (Props.Shade(48) + Lanterns.Stone(line: .9)).Scaled(2.6).At(1745, 900),
         Rocks.Boulder(240, 120).At(1880, 1010) + Grasses.Verge("1740,1010 1920,1020", 8, 50),
     ];

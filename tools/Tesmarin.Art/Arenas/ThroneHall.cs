@@ -47,9 +47,11 @@ internal static class ThroneHall
     ]).Tinted(PaleGold.Thin(.26));
 
     private static Drawing BambooPainting() =>
-        Hills.Knoll("0,740 400,700 1000,780", Pine, 160)
-        + Each([330, 480, 600, 800], x =>
-            Bamboo.Cane(860, 44, Spread(40)).At(x, 800) + Bamboo.Spray(260).Scaled(OneOf(-1, 1), 1).At(x, Between(150, 480)));
+    [
+        Hills.Knoll("0,740 400,700 1000,780", Pine, 160),
+        Each([330, 480, 600, 800], x =>
+            Bamboo.Cane(860, 44, Spread(40)).At(x, 800) + Bamboo.Spray(260).Scaled(OneOf(-1, 1), 1).At(x, Between(150, 480))),
+    ];
 
     private static Drawing CherryPainting() =>
         Hills.Knoll("0,740 400,700 1000,780", Pine, 160) + Cherries.Tree(600).At(520, 790);

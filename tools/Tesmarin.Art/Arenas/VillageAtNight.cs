@@ -44,11 +44,17 @@ internal static class VillageAtNight
     {
         Drawing Farm() => Houses.Farmhouse() + Props.Fence(70, 30).At(100, -2);
         Drawing Doors() =>
-            Each([-80, -54], x => Joinery.Shoji(x, -72, 26, 56, Lamplit)) + Dot(55, -50, 12, Lamplit)
-                + Lanterns.Glow(70, .45).At(-54, -46);
+        [
+            Each([-80, -54], x => Joinery.Shoji(x, -72, 26, 56, Lamplit)),
+            Dot(55, -50, 12, Lamplit),
+            Lanterns.Glow(70, .45).At(-54, -46),
+        ];
         Drawing Window() =>
-            Joinery.Lattice(26, -40, 24, 17, 5, 1, Lamplit) + Joinery.Shoji(-17, -44, 32, 42, Lamplit)
-                + Lanterns.Glow(56, .45).At(8, -28);
+        [
+            Joinery.Lattice(26, -40, 24, 17, 5, 1, Lamplit),
+            Joinery.Shoji(-17, -44, 32, 42, Lamplit),
+            Lanterns.Glow(56, .45).At(8, -28),
+        ];
         return
         [
             Drawing.Layers([Cedars.Grove(170, 14, 270).At(600, 690), Pines.Tree(330, -.12).At(1440, 720),
@@ -68,8 +74,11 @@ internal static class VillageAtNight
             .Scaled(x < 960 ? size : -size, size).At(x, 690 + size * 56);
 
     private static Drawing Walker(Drawing figure) =>
-        figure.Tinted(Indigo).Faded(.25).Scaled(1, -.5).Skewed(-.4, 0) + figure.Tinted(Indigo.Thin(.4))
-        + (Lanterns.Glow(30, .9) + Lanterns.Paper(paper: Gold).Scaled(.22)).At(22, -28);
+    [
+        figure.Tinted(Indigo).Faded(.25).Scaled(1, -.5).Skewed(-.4, 0),
+        figure.Tinted(Indigo.Thin(.4)),
+        (Lanterns.Glow(30, .9) + Lanterns.Paper(paper: Gold).Scaled(.22)).At(22, -28),
+    ];
 
     private static Drawing FireTower() =>
     [
@@ -104,8 +113,13 @@ internal static class VillageAtNight
     private static Drawing InnRoof()
     {
         var (eave, tile) = (new RoofSlope((-80, 130), (330, 130), (-140, 272), (450, 272), 16), Roofs.Slate.Mix(Night, .5));
-        return eave.Tiled(tile, 25) + RoofSlope.Capping(eave.Rib(1), tile, 17) + RoofSlope.Capping(eave.Course(0), tile, 14)
-            + (Lanterns.Glow(190) + Lanterns.Paper("御宿", line: .7).Scaled(3.1, 3.5)).At(376, 424);
+        return
+        [
+            eave.Tiled(tile, 25),
+            RoofSlope.Capping(eave.Rib(1), tile, 17),
+            RoofSlope.Capping(eave.Course(0), tile, 14),
+            (Lanterns.Glow(190) + Lanterns.Paper("御宿", line: .7).Scaled(3.1, 3.5)).At(376, 424),
+        ];
     }
 
     private static Drawing Brewery() =>
@@ -123,7 +137,8 @@ internal static class VillageAtNight
         ]).Tinted(Night.Thin(.42)),
         Rect(1720, 400, 210, 300, Lamplit) + Joinery.Lattice(1720, 400, 210, 300, 9, 2, Clear, 9, Bark.Darker(.4)),
         Banners.ShopCurtain("銘酒", 230, 170, Indigo).At(1700, 372),
-        Each((Outline)"1730,900 1864,906 1800,782", place => Props.Barrel(line: .6).Scaled(3.8).At(place)).Tinted(Night.Thin(.26)),
+        Each((Outline)"1730,900 1864,906 1800,782", place => Props.Barrel(line: .6).Scaled(3.8).At(place))
+            .Tinted(Night.Thin(.26)),
     ];
 
     private static Drawing Foreground() =>

@@ -82,9 +82,11 @@ internal static class WarCamp
     ];
 
     private static Drawing Sward(Outline edge) =>
-        Flat(Ground.Below(Contours.Rough(edge, 6), 1100), Bokashi("#b5ac68", Moss.Darker(.2), Sumi))
-        + Each(Scatter.Along(edge, 150, 110), root =>
-            Grasses.Tuft(Between(22, 50), OneOf(Pine, Moss, Ochre, Leaf).Darker(.2)).At(root));
+    [
+        Flat(Ground.Below(Contours.Rough(edge, 6), 1100), Bokashi("#b5ac68", Moss.Darker(.2), Sumi)),
+        Each(Scatter.Along(edge, 150, 110), root =>
+            Grasses.Tuft(Between(22, 50), OneOf(Pine, Moss, Ochre, Leaf).Darker(.2)).At(root)),
+    ];
 
     /// <summary>Two wings of cloth that close in toward the far opening.</summary>
     private static Drawing Curtains() => Each([-1, 1], side =>

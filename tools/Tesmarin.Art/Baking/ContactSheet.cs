@@ -20,8 +20,9 @@ internal static class ContactSheet
         foreach (var (i, print) in prints.Index())
         {
             var size = new SKSize(print.Width * scale, print.Height * scale);
-            var corner = new SKPoint(i % across * cell.Width + (cell.Width + Gap - size.Width) / 2, i / across * cell.Height + (cell.Height + Gap - size.Height) / 2);
-            surface.Canvas.DrawImage(print, SKRect.Create(corner, size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            var middle = new SKPoint((i % across + .5f) * cell.Width + Gap / 2, (i / across + .5f) * cell.Height + Gap / 2);
+            var place = SKRect.Create(middle.X - size.Width / 2, middle.Y - size.Height / 2, size.Width, size.Height);
+            surface.Canvas.DrawImage(print, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
 
         return surface.Snapshot();

@@ -16,8 +16,8 @@ internal static class Press
     {
         var drawing = Seeded(picture.Name, picture.Draw);
         var frame = picture.Frame ?? FrameAboutPivot(drawing);
-        using var surface = SKSurface.Create(new SKImageInfo(
-            (int)Round(frame.Width * PixelsPerUnit), (int)Round(frame.Height * PixelsPerUnit), SKColorType.Rgba8888, SKAlphaType.Premul));
+        var (width, height) = ((int)Round(frame.Width * PixelsPerUnit), (int)Round(frame.Height * PixelsPerUnit));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         drawing.At(-frame.Left, -frame.Top).Scaled(PixelsPerUnit).Paint(surface.Canvas);
         using var paper = new SKPaint { Shader = Grain, BlendMode = SKBlendMode.SrcATop };
         surface.Canvas.DrawPaint(paper);
@@ -47,11 +47,19 @@ internal static class Press
 
     private static SKShader MakeGrain()
     {
+        // The noise's red makes flecks from brown to cream, and its green says how faintly each is printed.
+        float[] noiseToFibres =
+        [
+            2.2f, 0, 0, 0, -.42f,
+            2.2f, 0, 0, 0, -.52f,
+            2, 0, 0, 0, -.6f,
+            0, .22f, 0, 0, -.045f,
+        ];
         using var surface = SKSurface.Create(new SKImageInfo(GrainTile, GrainTile));
         using var paint = new SKPaint
         {
             Shader = SKShader.CreatePerlinNoiseFractalNoise(.375f, .6f, 3, 4, new SKPointI(GrainTile, GrainTile)),
-            ColorFilter = SKColorFilter.CreateColorMatrix([2.2f, 0, 0, 0, -.42f, 2.2f, 0, 0, 0, -.52f, 2, 0, 0, 0, -.6f, 0, .22f, 0, 0, -.045f]),
+            ColorFilter = SKColorFilter.CreateColorMatrix(noiseToFibres),
         };
         surface.Canvas.Clear();
         surface.Canvas.DrawPaint(paint);

@@ -16,6 +16,7 @@ internal static class Calligraphy
         var font = new SKFont(Face.Value, (float)size) { Embolden = true };
         var paint = (pigment ?? Sumi).Paint(SKRect.Empty);
         return Times(characters.Length, i =>
-            new Drawing(canvas => canvas.DrawText(characters[i].ToString(), 0, 0, SKTextAlign.Center, font, paint)).At(0, size * (.36 + i * 1.05)));
+            new Drawing(canvas => canvas.DrawText(characters[i].ToString(), 0, 0, SKTextAlign.Center, font, paint))
+                .At(0, size * (.36 + i * 1.05)));
     }
 }

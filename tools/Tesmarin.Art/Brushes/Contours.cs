@@ -9,7 +9,11 @@ internal static class Contours
         Outline.Through([(x, y), (x + width, y), (x + width, y + height), (x, y + height)]).Angular;
 
     public static Outline Oval(double x, double y, double radiusX, double radiusY) =>
-        [.. Enumerable.Range(0, 24).Select(i => Point.Polar(1, i * 15)).Select(p => new Point(x + p.X * radiusX, y + p.Y * radiusY))];
+    [
+        .. from step in Enumerable.Range(0, 24)
+           let unit = Point.Polar(1, step * 15)
+           select new Point(x + unit.X * radiusX, y + unit.Y * radiusY),
+    ];
 
     /// <summary>A part of a circle about the origin, in degrees clockwise from +x.</summary>
     public static Outline Arc(double radius, double from, double to) =>

@@ -53,7 +53,8 @@ internal sealed class Drawing(Action<SKCanvas> paint) : IEnumerable<Drawing>
     public Drawing Faded(double opacity) => Layered(new() { Color = Sumi.Thin(opacity).Colour });
 
     /// <summary>The drawing washed with a pigment, as distance or night would; a solid pigment leaves a silhouette.</summary>
-    public Drawing Tinted(Pigment wash) => Layered(new() { ColorFilter = SKColorFilter.CreateBlendMode(wash.Colour, SKBlendMode.SrcATop) });
+    public Drawing Tinted(Pigment wash) =>
+        Layered(new() { ColorFilter = SKColorFilter.CreateBlendMode(wash.Colour, SKBlendMode.SrcATop) });
 
     /// <summary>The drawing blended with what lies under it, rather than laid over it.</summary>
     public Drawing Blended(SKBlendMode mode) => Layered(new() { BlendMode = mode });

@@ -7,7 +7,8 @@ internal abstract class Fill
 {
     public static implicit operator Fill(string hex) => (Pigment)hex;
 
-    public static Fill operator +(Fill under, Fill over) => new Shaded(bounds => SKShader.CreateCompose(under.Over(bounds), over.Over(bounds)));
+    public static Fill operator +(Fill under, Fill over) =>
+        new Shaded(bounds => SKShader.CreateCompose(under.Over(bounds), over.Over(bounds)));
 
     public abstract SKShader Over(SKRect bounds);
 

@@ -16,7 +16,8 @@ internal sealed class Gradation((double At, Pigment Pigment)[] stops, Point from
 
     public override SKShader Over(SKRect bounds)
     {
-        var toBounds = SKMatrix.CreateScaleTranslation(Max(bounds.Width, .01f), Max(bounds.Height, .01f), bounds.Left, bounds.Top);
+        var toBounds =
+            SKMatrix.CreateScaleTranslation(Max(bounds.Width, .01f), Max(bounds.Height, .01f), bounds.Left, bounds.Top);
         SKColor[] colours = [.. stops.Select(stop => stop.Pigment.Colour)];
         float[] places = [.. stops.Select(stop => (float)stop.At)];
         SKPoint start = new((float)from.X, (float)from.Y), end = new((float)to.X, (float)to.Y);

@@ -9,8 +9,10 @@ internal static class Motifs
     public static Drawing Flower(double radius, Fill petal, Fill heart, int petals = 5, double line = 0)
     {
         var half = radius * 2.15 / petals;
-        Outline outline = [new Point(0, 0).Corner, (-half, -radius * .62), (-half * .6, -radius * .93), (0, -radius), (half * .6, -radius * .93), (half, -radius * .62)];
-        return (Flat(outline, petal) + (line > 0 ? Rim(outline, line, Sumi) : [])).Around(petals) + Dot(0, 0, radius * .22, heart);
+        Outline outline = [new Point(0, 0).Corner, (-half, -radius * .62), (-half * .6, -radius * .93), (0, -radius),
+            (half * .6, -radius * .93), (half, -radius * .62)];
+        return (Flat(outline, petal) + (line > 0 ? Rim(outline, line, Sumi) : [])).Around(petals)
+            + Dot(0, 0, radius * .22, heart);
     }
 
     /// <summary>The crest of the hero's house: three reed leaves turning in a ring.</summary>
@@ -24,8 +26,11 @@ internal static class Motifs
     public static Drawing Tassel(Pigment silk) =>
         Shape("-3,0! 3,0! 7,26! 0,28 -7,26!", silk, 1.5, Ink("-2,8 -3,27|2,8 3,27", 1)) + Dot(0, 1, 4, Gold, 1.2);
 
-    public static Drawing Burst(double radius, Fill fill, int points = 9) =>
-        Polygon([.. Enumerable.Range(0, 2 * points).Select(i => Point.Polar(radius * (i % 2 == 0 ? .45 : 1) * Between(.85, 1.1), i * 180.0 / points))], fill, 1.6);
+    public static Drawing Burst(double radius, Fill fill, int points = 9)
+    {
+        Point Corner(int i) => Point.Polar(radius * (i % 2 == 0 ? .45 : 1) * Between(.85, 1.1), i * 180.0 / points);
+        return Polygon([.. Enumerable.Range(0, 2 * points).Select(Corner)], fill, 1.6);
+    }
 
     /// <summary>A glint of light, 32 across.</summary>
     public static Drawing Sparkle() => Flat("0,-16! 2.4,-3 0,3! -2.4,-3", Shell).Around(4);

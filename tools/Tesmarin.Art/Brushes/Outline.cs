@@ -76,7 +76,8 @@ internal sealed class Outline : IReadOnlyList<Point>
         for (var step = 0; step < steps; step++)
         {
             double t = (double)step / steps, t2 = t * t, t3 = t2 * t;
-            var (x, y) = from * (2 * t3 - 3 * t2 + 1) + leaving * (t3 - 2 * t2 + t) + to * (3 * t2 - 2 * t3) + arriving * (t3 - t2);
+            var (x, y) =
+                from * (2 * t3 - 3 * t2 + 1) + leaving * (t3 - 2 * t2 + t) + to * (3 * t2 - 2 * t3) + arriving * (t3 - t2);
             yield return new(x, y);
         }
     }

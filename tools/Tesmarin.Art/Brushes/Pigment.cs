@@ -13,7 +13,8 @@ internal sealed class Pigment(SKColor colour) : Fill
     {
         byte Blend(byte mine, byte theirs) => (byte)Round(double.Lerp(mine, theirs, Clamp(share, 0, 1)));
         var to = other.Colour;
-        return new(new(Blend(colour.Red, to.Red), Blend(colour.Green, to.Green), Blend(colour.Blue, to.Blue), Blend(colour.Alpha, to.Alpha)));
+        return new(new(Blend(colour.Red, to.Red), Blend(colour.Green, to.Green), Blend(colour.Blue, to.Blue),
+            Blend(colour.Alpha, to.Alpha)));
     }
 
     public Pigment Darker(double share) => Mix(Sumi, share);

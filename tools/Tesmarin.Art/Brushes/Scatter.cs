@@ -1,6 +1,8 @@
 namespace Tesmarin.Art.Brushes;
 
-/// <summary>Places for things that grow or fall where they will. They come far to near, so the nearer overlap the farther.</summary>
+/// <summary>
+/// Places for things that grow or fall where they will. They come far to near, so the nearer overlap the farther.
+/// </summary>
 internal static class Scatter
 {
     public static Point[] Over(double x, double y, double width, double height, int count) =>

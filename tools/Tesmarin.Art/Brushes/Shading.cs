@@ -24,7 +24,8 @@ internal static class Shading
         using var recorder = new SKPictureRecorder();
         tile.Paint(recorder.BeginRecording(frame));
         var placing = SKMatrix.CreateRotationDegrees((float)angle).PreConcat(SKMatrix.CreateScale((float)scale, (float)scale));
-        var shader = recorder.EndRecording().ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SKFilterMode.Linear, placing, frame);
+        var shader = recorder.EndRecording()
+            .ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SKFilterMode.Linear, placing, frame);
         return new Shaded(_ => shader);
     }
 }

@@ -21,10 +21,12 @@ internal static class Textiles
     /// <summary>Asanoha: the hemp leaf.</summary>
     public static Fill Hemp(Pigment thread, double scale = 1, double angle = 0)
     {
-        var cell = Line("0,0! 30,0! 15,26! 0,0!|0,0! 15,8.67! 30,0!|15,8.67 15,26|15,26! 30,17.33! 45,26!|30,17.33 30,0", .9, thread);
+        var cell =
+            Line("0,0! 30,0! 15,26! 0,0!|0,0! 15,8.67! 30,0!|15,8.67 15,26|15,26! 30,17.33! 45,26!|30,17.33 30,0", .9, thread);
         return Pattern(30, 52, Times(3, row => Steps(-60, 30, 30, x => cell.At(x + row * 15, row * 26))), scale, angle);
     }
 
     public static Fill Stripes(double width, double angle, params Pigment[] pigments) =>
-        Pattern(width * pigments.Length, 10, Times(pigments.Length, i => Rect(i * width, 0, width, 10, pigments[i])), angle: angle);
+        Pattern(width * pigments.Length, 10, Times(pigments.Length, i => Rect(i * width, 0, width, 10, pigments[i])),
+            angle: angle);
 }

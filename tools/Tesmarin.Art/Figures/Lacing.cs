@@ -3,7 +3,8 @@ namespace Tesmarin.Art.Figures;
 /// <summary>How plates are laced: the colour of the cords in each row from the top, and the finish of the plates.</summary>
 internal sealed record Lacing(params Pigment[] Rows)
 {
-    public static Lacing Hemp => new(Silk, Silk, Silk, Silk, Silk) { Plate = "#7a4c34", Trim = "#a97a55", Knots = Silk, IsSparse = true };
+    public static Lacing Hemp =>
+        new(Silk, Silk, Silk, Silk, Silk) { Plate = "#7a4c34", Trim = "#a97a55", Knots = Silk, IsSparse = true };
 
     public static Lacing Green => new(Washi, Leaf, "#7fa05c", Moss, "#3c6a48") { Trim = Ochre, Knots = Ochre };
 

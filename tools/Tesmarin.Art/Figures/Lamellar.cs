@@ -27,9 +27,10 @@ internal sealed class Lamellar(Outline corners, Lacing lacing, int cords, double
     private Drawing CloseCords(int row)
     {
         var half = .39 / cords;
-        return Steps(.5 / cords, 1, 1.0 / cords, across => Polygon(
-            [At(across - half, row + .12), At(across + half, row + .12), At(across + half, row + .8), At(across - half, row + .8)],
-            lacing.Rows[row].Darker(Between(0, .1)), 0));
+        return Steps(.5 / cords, 1, 1.0 / cords, across =>
+            Polygon([At(across - half, row + .12), At(across + half, row + .12), At(across + half, row + .8),
+                At(across - half, row + .8)],
+                lacing.Rows[row].Darker(Between(0, .1)), 0));
     }
 
     private Drawing PairedCords(int row)
@@ -42,7 +43,8 @@ internal sealed class Lamellar(Outline corners, Lacing lacing, int cords, double
     private Drawing CrossKnots(int row)
     {
         var knots = Max(3, (int)(cords * .6));
-        Drawing Stitch(double from, double to) => Line([At(from / knots, row + .25), At(to / knots, row + .68)], 1.7, lacing.Knots);
+        Drawing Stitch(double from, double to) =>
+            Line([At(from / knots, row + .25), At(to / knots, row + .68)], 1.7, lacing.Knots);
         return Times(knots, i => Stitch(i + .2, i + .8) + Stitch(i + .8, i + .2));
     }
 

@@ -27,7 +27,8 @@ internal static class Portraiture
     [
         Palm("-30,-21! 4,-21 30,-32 66,-36 90,-30 97,-8 94,18 84,39 46,38 16,26 -30,24!", skin),
         held.At(66, 0),
-        Each((Outline)"84,31 92,15 95,-3 92,-21", root => Finger([root, root + (-22, -2), root + (-46, 5)], 20, skin, nail: true)),
+        Each((Outline)"84,31 92,15 95,-3 92,-21", root =>
+            Finger([root, root + (-22, -2), root + (-46, 5)], 20, skin, nail: true)),
         Finger("14,-10 38,-36 58,-47 78,-50", 24, skin, nail: true),
         Ink("34,-14 30,4 16,14|0,-12 -2,0 1,14", 1.7, Flesh.Crease),
     ];
@@ -39,7 +40,8 @@ internal static class Portraiture
 
     /// <summary>Fine lines, as many as asked for, that pass by degrees from one stroke to another of as many knots.</summary>
     public static Drawing Combed(Outline first, Outline last, int hairs, Pigment sheen, double width = 1.3) =>
-        Times(hairs, i => Ink([.. first.Zip(last, (from, to) => from.Toward(to, (i + Spread(.25)) / (hairs - 1)))], width, sheen));
+        Times(hairs, i =>
+            Ink([.. first.Zip(last, (from, to) => from.Toward(to, (i + Spread(.25)) / (hairs - 1)))], width, sheen));
 
     public static Drawing Blush(double x, double y, double radius, Pigment pigment) => Dot(x, y, radius, Fade(pigment).Outward);
 

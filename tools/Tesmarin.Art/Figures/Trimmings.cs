@@ -14,8 +14,8 @@ internal static class Trimmings
 
     /// <summary>Cord wound round something that lies along x.</summary>
     public static Drawing Winding(double from, double to, Pigment cord, double reach = 8) =>
-        Steps(from, to, 4.6, x => Line([(x + 1.5, -reach), (x - 1.5, reach)], 5.4)
-            + Line([(x + 1.5, -reach), (x - 1.5, reach)], 3.8, cord));
+        Steps(from, to, 4.6, x =>
+            Line([(x + 1.5, -reach), (x - 1.5, reach)], 5.4) + Line([(x + 1.5, -reach), (x - 1.5, reach)], 3.8, cord));
 
     /// <summary>A rosette with so many petals.</summary>
     public static Outline Lobed(double radius, int lobes, double depth = .2) =>

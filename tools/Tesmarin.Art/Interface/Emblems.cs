@@ -42,8 +42,9 @@ internal static class Emblems
 
     private static Drawing Helmet() =>
     [
-        Times(3, row => Shape("-19,0! 19,0! 25,9! 0,6 -25,9!", Night, 1.4, Line("-23,7 0,4 23,7", 2.4, Shell, (2, 2)))
-            .Scaled(1.24 - row * .12, 1).At(0, 17 - row * 6)),
+        Times(3, row =>
+            Shape("-19,0! 19,0! 25,9! 0,6 -25,9!", Night, 1.4, Line("-23,7 0,4 23,7", 2.4, Shell, (2, 2)))
+                .Scaled(1.24 - row * .12, 1).At(0, 17 - row * 6)),
         Shape("-12,6! 12,6! 11,22 0,30! -11,22", Sumi, 1),
         Shape("-20,7! -17,-8 0,-17 17,-8 20,7! 0,12", Bokashi("#5d5e72", Sumi), 1.8, Ink("-20,5 0,10 20,5", 2.4, Gold)),
         Shape("17,2! 28,-4! 29,11! 19,11!", Shell, 1.4).Paired(),

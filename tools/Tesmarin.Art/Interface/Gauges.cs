@@ -15,8 +15,10 @@ internal static class Gauges
         Picture.Centred("slider-track", 144, 30, Track),
         Picture.Centred("slider-fill", 144, 30, () => Rect(-64, -7.5, 128, 15, Lacquered(Vermilion), 7.5)),
         Picture.Centred("slider-knob", 60, 60, () => Knob(Crimson).Scaled(1.08)),
-        Picture.Centred("switch-off", 114, 60, () => Switch(Hollow, Dot(25, 0, 8, Clear, 3, Ash.Lighter(.3)) + Knob(Ash).At(-27, 0))),
-        Picture.Centred("switch-on", 114, 60, () => Switch(Moss, Ink("-37,-1 -28,9! -12,-11", 6.5, Shell) + Knob(Crimson).At(27, 0))),
+        Picture.Centred("switch-off", 114, 60, () =>
+            Switch(Hollow, Dot(25, 0, 8, Clear, 3, Ash.Lighter(.3)) + Knob(Ash).At(-27, 0))),
+        Picture.Centred("switch-on", 114, 60, () =>
+            Switch(Moss, Ink("-37,-1 -28,9! -12,-11", 6.5, Shell) + Knob(Crimson).At(27, 0))),
         Picture.Centred("radio-off", 54, 54, Radio),
         Picture.Centred("radio-on", 54, 54, () => Radio() + Motifs.Flower(16, Vermilion, PaleGold, 5, 1.1)),
         Picture.Centred("scroll-thumb", 18, 96, Thumb),

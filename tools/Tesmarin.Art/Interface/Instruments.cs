@@ -14,7 +14,8 @@ internal static class Instruments
     public static Drawing Drum() =>
     [
         Line("-18,28 14,8|18,28 -14,8", 4.4, Lacquer),
-        Shape("-10,-22! 6,-25 21,-19! 27,-2 21,15! 6,21 -10,18!", Bokashi(Peach, Vermilion, Crimson), 2.4, Line("1,-22 6,-2 1,18", 2.2, Gold, (2.2, 3.4))),
+        Shape("-10,-22! 6,-25 21,-19! 27,-2 21,15! 6,21 -10,18!", Bokashi(Peach, Vermilion, Crimson), 2.4,
+            Line("1,-22 6,-2 1,18", 2.2, Gold, (2.2, 3.4))),
         Ellipse(-10, -2, 14, 20, Shell, 2.4),
         Motifs.Crest(13, Indigo).Scaled(.7, 1).At(-10, -2),
     ];

@@ -8,7 +8,8 @@ internal static class Ornaments
     /// <summary>A rectangle about the origin with a quarter circle bitten out of each corner.</summary>
     public static Outline Notched(double width, double height, double notch)
     {
-        Point[] corners = [(-width / 2, -height / 2), (width / 2, -height / 2), (width / 2, height / 2), (-width / 2, height / 2)];
+        Point[] corners =
+            [(-width / 2, -height / 2), (width / 2, -height / 2), (width / 2, height / 2), (-width / 2, height / 2)];
         return
         [
             .. from corner in corners.Index()
@@ -27,8 +28,12 @@ internal static class Ornaments
             + "36,25 28,28! 25,36 17,38! 14,48 15,64! 10,60 6,54! 2,60 -3,64!";
         var vine = Ink("22,22 30,19 37,12 35,5 29,5 28,10 32,11|37,12 42,6 49,6", 1.7, Bark) + Dot(47, 10, 1.2, Bark);
         Drawing chasing = [vine, vine.Mirrored().Turned(-90), Line("0,58 0,0! 58,0", 1.4, Shell.Thin(.7))];
-        return Flat(Mount, Shadow).At(1.5, 2) + Shape(Mount, Gilt.Along((0, 0), (.62, .62)), 2, chasing)
-            + Motifs.Flower(10, Crimson, PaleGold, 5, .8).At(13, 13);
+        return
+        [
+            Flat(Mount, Shadow).At(1.5, 2),
+            Shape(Mount, Gilt.Along((0, 0), (.62, .62)), 2, chasing),
+            Motifs.Flower(10, Crimson, PaleGold, 5, .8).At(13, 13),
+        ];
     }
 
     /// <summary>A coin with a square hole, 52 units across.</summary>

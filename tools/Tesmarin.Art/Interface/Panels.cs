@@ -18,7 +18,8 @@ internal static class Panels
         Picture.Centred("hint-pointer", 72, 84, Pointer),
         Picture.Framed("top-bar", 1920, 102, TopBar),
         Picture.Centred("pill", 144, 54, () => Rect(-70, -25, 140, 50, Bokashi(Sumi, Sumi, Lacquer.Lighter(.06)), 25, 2, Gold)),
-        Picture.Centred("divider", 480, 12, () => Ribbon("-238,0 -90,-.6 80,.5 238,0", t => .3 + 2.4 * Sin(PI * t), Bark.Thin(.5))),
+        Picture.Centred("divider", 480, 12, () =>
+            Ribbon("-238,0 -90,-.6 80,.5 238,0", t => .3 + 2.4 * Sin(PI * t), Bark.Thin(.5))),
         Picture.Centred("flourish", 480, 30, Flourish),
     ];
 
@@ -29,7 +30,8 @@ internal static class Panels
         Rect(-229, -229, 458, 458, Clear, 0, 1, Lacquer.Lighter(.22)),
         Rect(-220, -220, 440, 440, Sheet),
         Rect(-220, -220, 440, 64, Fade(Aged, .6)).Around(4),
-        Rect(-220, 146, 440, 74, Textiles.Waves(Aged, Wood.Mix(Aged, .55), .9)).Through(Rect(-220, 146, 440, 74, Fade(Sumi, 0, .85))),
+        Rect(-220, 146, 440, 74, Textiles.Waves(Aged, Wood.Mix(Aged, .55), .9))
+            .Through(Rect(-220, 146, 440, 74, Fade(Sumi, 0, .85))),
         Times(46, _ => Fibre().At(Spread(122), Spread(122))),
         Rect(-220, -220, 440, 440, Clear, 0, 2.4, Gold),
         Rim(Notched(420, 420, 26), 1.1, Bark.Thin(.45)),
@@ -55,7 +57,7 @@ internal static class Panels
         Each((Outline)"-75,-51 75,-51 75,51 -75,51", Motifs.Flower(7, Sakura.Mix(Vermilion, .45), PaleGold, 5, .6).At),
     ];
 
-    // Points down.
+    /// <summary>Points down.</summary>
     private static Drawing Pointer()
     {
         const string Head = "0,38! -13,18 -31,-3! -12,1! -14,-18 -19,-37! 0,-29! 19,-37! 14,-18 12,1! 31,-3! 13,18";

@@ -12,7 +12,8 @@ internal static class Pictograms
         On("protection", Asagi, ShoulderPlate),
         On("intuition", PaleGold, Eye),
         On("agility", Asagi, Swallow),
-        On("damage", Peach, () => Motifs.Burst(27, Vermilion).At(0, -3) + Sword().Scaled(1, 1.2).Turned(-47).At(-12, 13).Paired()),
+        On("damage", Peach, () =>
+            Motifs.Burst(27, Vermilion).At(0, -3) + Sword().Scaled(1, 1.2).Turned(-47).At(-12, 13).Paired()),
         On("experience", Asagi, Scroll),
         On("level", PaleGold, Ascent),
         On("money", Leaf, Money),
@@ -121,7 +122,8 @@ internal static class Pictograms
 
     private static Drawing Shuriken() =>
     [
-        (Polygon("0,0 -10,-10 3,-35", Bokashi(Shell, Steel), 1.5) + Polygon("0,0 3,-35 10,-10", "#5d7083", 1.5)).Around(4).Turned(14),
+        (Polygon("0,0 -10,-10 3,-35", Bokashi(Shell, Steel), 1.5) + Polygon("0,0 3,-35 10,-10", "#5d7083", 1.5))
+            .Around(4).Turned(14),
         Dot(0, 0, 7.5, Gold, 1.4),
         Dot(0, 0, 4, Lacquer),
     ];

@@ -30,7 +30,7 @@ internal static class Plaques
         ];
     }
 
-    // Indigo between gilt clouds, so that a heading is not taken for a button.
+    /// <summary>Indigo between gilt clouds, so that a heading is not taken for a button.</summary>
     private static Drawing Title()
     {
         const string Cloud = "-138,-37! -166,-38 -178,-29! -190,-25 -193,-13! -198,-5 -207,0! -198,5 "

@@ -27,8 +27,8 @@ internal static class Tiles
     }
 
     private static Picture Tier(string name, int pips, Pigment pigment, Func<Pigment, Drawing> pattern) =>
-        Picture.Centred(name, Side, Side, () => Cloth(Bokashi(pigment.Darker(.25), pigment, pigment.Mix(Washi, .2)))
-            + pattern(pigment) + Mount(pigment, pips));
+        Picture.Centred(name, Side, Side, () =>
+            Cloth(Bokashi(pigment.Darker(.25), pigment, pigment.Mix(Washi, .2))) + pattern(pigment) + Mount(pigment, pips));
 
     private static Drawing Mount(Pigment pigment, int pips) =>
     [

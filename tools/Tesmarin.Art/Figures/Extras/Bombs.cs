@@ -30,7 +30,8 @@ internal static class Bombs
         Polygon("0,-132 19,-88 6,-93 5,-74 -5,-74 -6,-93 -19,-88", Silver.Across, 2.6, Line("0,-130 0,-76", 1.2)),
         Fuse("-24,-64 -42,-78 -66,-66", 22),
         Shape("-33,-70! 0,-77 33,-70! 30,-10 33,46! 0,54 -33,46! -30,-10", Bokashi(Pine, Moss, Leaf, Moss).Across, 3.6,
-            Ink("-34,-16 0,-8 34,-16", 5) + Ink("-34,-21 0,-13 34,-21", 2.4, Washi) + Ink("-18,-66 -17,44|20,-66 19,44", 1, Pine)),
+            Ink("-34,-16 0,-8 34,-16", 5) + Ink("-34,-21 0,-13 34,-21", 2.4, Washi)
+                + Ink("-18,-66 -17,44|20,-66 19,44", 1, Pine)),
         Each([-60, -53, 30, 37], y => Cord([(-32, y), (0, y + 6), (32, y)], 5, Hemp)),
         Label("火", 32, Vermilion).At(2, -8),
     ]).Turned(40);
@@ -64,7 +65,8 @@ internal static class Bombs
             Ink("-62,-30 -48,-52 -24,-65", 8, Shell.Thin(.55)),
         ]).At(0, 14),
         Shape(Lobed(41, 8), Gilt, 2.6).At(0, 26) + Dot(0, 26, 29, Crimson, 2) + Calligraphy.Column("雷", 42, PaleGold).At(0, 25),
-        Shape("-15,-80! 15,-80! 18,-68! 34,-56! 14,-56! 0,-46! -14,-56! -34,-56! -18,-68!", Gilt, 2.6, Line("-18,-68 18,-68", 1.6)),
+        Shape("-15,-80! 15,-80! 18,-68! 34,-56! 14,-56! 0,-46! -14,-56! -34,-56! -18,-68!", Gilt, 2.6,
+            Line("-18,-68 18,-68", 1.6)),
     ]).Turned(14);
 
     private static Gradation Globe(Pigment glaze) =>
@@ -74,9 +76,8 @@ internal static class Bombs
         Cord(match, 5.5, Hemp) + (Motifs.Burst(spark, Vermilion) + Motifs.Burst(spark * .6, PaleGold, 7)).At(match[^1]);
 
     private static Drawing Flame() =>
-        Shape("-28,2! -38,-20 -28,-44! -20,-28! -12,-48 10,-64! 8,-40! 18,-36 32,-50! 34,-22 22,2!", Bokashi(Vermilion, "#e58a4a"),
-            2.6,
-            Flat("-16,4! -18,-16! -8,-12! 0,-38! 6,-16! 18,-24! 12,4!", PaleGold));
+        Shape("-28,2! -38,-20 -28,-44! -20,-28! -12,-48 10,-64! 8,-40! 18,-36 32,-50! 34,-22 22,2!",
+            Bokashi(Vermilion, "#e58a4a"), 2.6, Flat("-16,4! -18,-16! -8,-12! 0,-38! 6,-16! 18,-24! 12,4!", PaleGold));
 
     private static Drawing Label(string character, double size, Pigment ink) =>
         Box(-size * .56, -size * .76, size * 1.12, size * 1.52, Shell, 2) + Calligraphy.Column(character, size, ink);

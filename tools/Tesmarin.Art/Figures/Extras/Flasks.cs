@@ -74,8 +74,10 @@ internal static class Flasks
     private static Drawing Vessel(Outline side, Pigment glaze, Drawing decoration)
     {
         var whole = side.Symmetric;
-        return Shape(whole, glaze, 3.6, decoration
-            + Flat(whole, Bokashi((0, Shell.Thin(.05)), (.25, Shell.Thin(.2)), (.55, Sumi.Thin(0)), (1, Sumi.Thin(.4))).Across));
+        return Shape(whole, glaze, 3.6,
+            decoration
+                + Flat(whole,
+                    Bokashi((0, Shell.Thin(.05)), (.25, Shell.Thin(.2)), (.55, Sumi.Thin(0)), (1, Sumi.Thin(.4))).Across));
     }
 
     private static Drawing Cup(Outline profile, double radius, Pigment glaze, Drawing decoration) =>

@@ -14,7 +14,8 @@ internal static class Shurikens
         Nails(Vermilion).Turned(40).Scaled(1.08).At(0, -10),
         Cord("0,0 -8,34 -16,66|0,0 10,26 12,48", 4.5, Vermilion),
         Motifs.Tassel(Vermilion).Scaled(1.7).Turned(10).At(-16, 66),
-        Drawing.Layers([Polygon("-9,0 9,0 18,11 18,60 -18,60 -18,11", Shell, 2.6, Rim("-13,15! 13,15! 13,55! -13,55!", 1.6, Gold)),
+        Drawing.Layers([
+            Polygon("-9,0 9,0 18,11 18,60 -18,60 -18,11", Shell, 2.6, Rim("-13,15! 13,15! 13,55! -13,55!", 1.6, Gold)),
             Calligraphy.Column("守", 25, Crimson).At(0, 35), Dot(0, 5, 3.5, Vermilion, 1.2)]).Turned(-12).At(13, 48),
     ];
 

@@ -72,9 +72,11 @@ internal sealed record Expression(string Name, Func<double, Drawing> Eye, Outlin
         ]);
 
     private static Drawing Grimace() =>
+    [
         Shape("11,-14! 14,-23 22,-25 30,-25 36.5,-25.5! 35,-17.5! 27,-18.4 18,-16.6", Shell, 2.3,
-            Line("11,-18.4 24,-21.6 37,-21.4", 1) + Line("17,-25 18,-15|22.5,-26 23,-16|28,-26 28,-16|32.5,-26 32.5,-16", .6))
-        + Ink("21,-12.5 27,-14 32,-13", 1.4, Bark);
+            Line("11,-18.4 24,-21.6 37,-21.4", 1) + Line("17,-25 18,-15|22.5,-26 23,-16|28,-26 28,-16|32.5,-26 32.5,-16", .6)),
+        Ink("21,-12.5 27,-14 32,-13", 1.4, Bark),
+    ];
 
     private static Drawing SlackMouth() =>
     [

@@ -22,8 +22,9 @@ internal static class Faces
         EyeOpening = .86,
         BrowWeight = 6.2,
         BrowSwell = 1.5,
-        Marks = () => Stubble("-10,-44! 1,-29 10,-25 19,-31 42,-32! 40,2! -12,2!")
-            + Ink("21,-39 14,-32 11,-22|0,-47 8,-45.5 16,-48|6,-77 18,-78 30,-76", 1.2, Bark),
+        Marks = () =>
+            Stubble("-10,-44! 1,-29 10,-25 19,-31 42,-32! 40,2! -12,2!")
+                + Ink("21,-39 14,-32 11,-22|0,-47 8,-45.5 16,-48|6,-77 18,-78 30,-76", 1.2, Bark),
     };
 
     public static Face Veteran => new("veteran", Grizzled,
@@ -35,8 +36,9 @@ internal static class Faces
         BrowWeight = 3.4,
         BrowSwell = .7,
         Marks = () => [Pate(), HollowCheek(), Scar()],
-        Moustache = () => Ink("30,-30.5 20,-29 12,-23 9,-6", 4.4, Grizzled.Darker(.4))
-            + Ink("31,-30.5 37,-29 41,-22 41.5,-9", 3.4, Grizzled.Darker(.4)),
+        Moustache = () =>
+            Ink("30,-30.5 20,-29 12,-23 9,-6", 4.4, Grizzled.Darker(.4))
+                + Ink("31,-30.5 37,-29 41,-22 41.5,-9", 3.4, Grizzled.Darker(.4)),
     };
 
     public static Face Daimyo => new("daimyo", Hoary,
@@ -66,7 +68,8 @@ internal static class Faces
     ];
 
     private static Drawing Scar() =>
-        Ink("17,-88 10,-66 5,-46 -1,-27", 3, "#a8463c") + Line("11,-80 18,-78|9,-74 16,-72|1,-43 8,-41|-1,-36 5,-34", .9, Crimson);
+        Ink("17,-88 10,-66 5,-46 -1,-27", 3, "#a8463c")
+            + Line("11,-80 18,-78|9,-74 16,-72|1,-43 8,-41|-1,-36 5,-34", .9, Crimson);
 
     private static Drawing GreyBeard() =>
         Shape("-8,-44! 1,-30 12,-21 20,-13 28,-14 35,-17 39,-27! 41,-10 39,8 33,30! 28,18! 24,25! 17,10! 12,13! 2,-2 -9,-20",

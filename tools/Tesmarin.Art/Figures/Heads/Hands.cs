@@ -24,16 +24,20 @@ internal static class Hands
 
     /// <summary>A fist with its forefinger along +x.</summary>
     public static Drawing Pointing() =>
-        Shape("-14,-9 -2,-15 14,-15 32,-14 48,-13 49,-6.5 24,-4.5! 28,0 24,4! 26,9 21,12! 20,17 8,18 -4,15 -14,9", Bokashi(Skin, Skin, Flesh.Shadow), 2,
-            Ink("24,4 10,3|21,12 9,10|-2,-8 10,-6 21,-2 14,1 2,2", 1.3));
+        Shape("-14,-9 -2,-15 14,-15 32,-14 48,-13 49,-6.5 24,-4.5! 28,0 24,4! 26,9 21,12! 20,17 8,18 -4,15 -14,9",
+            Bokashi(Skin, Skin, Flesh.Shadow), 2, Ink("24,4 10,3|21,12 9,10|-2,-8 10,-6 21,-2 14,1 2,2", 1.3));
 
     /// <summary>Two hands palm to palm, rising from the wrists.</summary>
     public static Drawing Praying()
     {
         Outline hand = "-12,14! -14,-4 -15,-22 -9,-44 -1,-66 4,-70 8,-66 12,-58 15,-36 15,-14 10,2 11,16!";
-        return Shape(hand, Flesh.Shadow, 2).At(6, 1)
-            + Shape(hand, Bokashi(Skin, Skin, Flesh.Shadow).Across, 2, Ink("-4,-34 -1,-50 3,-67|3,-32 5,-48 8,-64|9,-30 11,-44 11,-56", 1.1))
-            + Shape("-13,-4! -21,-18 -22,-36 -17,-42 -13,-34 -9,-18!", Skin, 1.7);
+        return
+        [
+            Shape(hand, Flesh.Shadow, 2).At(6, 1),
+            Shape(hand, Bokashi(Skin, Skin, Flesh.Shadow).Across, 2,
+                Ink("-4,-34 -1,-50 3,-67|3,-32 5,-48 8,-64|9,-30 11,-44 11,-56", 1.1)),
+            Shape("-13,-4! -21,-18 -22,-36 -17,-42 -13,-34 -9,-18!", Skin, 1.7),
+        ];
     }
 
     private static Drawing Finger(double length) =>

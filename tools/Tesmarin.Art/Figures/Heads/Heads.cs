@@ -41,8 +41,7 @@ internal static class Heads
     [
         Flat(face.Hairline, face.Hair),
         Ink("-6,-70 -18,-76 -30,-88|-8,-64 -22,-69 -34,-80|-24,-44 -31,-56 -34,-72|-21,-60 -28,-66 -33,-76|-3,-78 -14,-85 -23,-96",
-            1, face.Sheen)
-            .Inside(face.Hairline),
+            1, face.Sheen).Inside(face.Hairline),
         Ink("10,-89 -2,-95 -16,-99|22,-88 12,-97 -4,-103|2,-85 -10,-91 -20,-98|30,-88 22,-97 10,-103", 1,
             face.Sheen).Inside(face.Hairline),
     ];

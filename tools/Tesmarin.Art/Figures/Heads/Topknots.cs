@@ -63,8 +63,9 @@ internal static class Topknots
 
     /// <summary>Stiff hairs that spring from a line, all about one direction and length.</summary>
     private static Drawing Bristles(Outline roots, double direction, double length, double scatter) =>
-        Times(60, _ => Ribbon("0,0 10,-1 20,1", t => 4.2 * (1 - t), Sumi)
-            .Scaled(length / 20 * Between(.65, 1.1), 1).Turned(direction + Spread(scatter)).At(OneOf<Point>(roots.Trace())));
+        Times(60, _ =>
+            Ribbon("0,0 10,-1 20,1", t => 4.2 * (1 - t), Sumi)
+                .Scaled(length / 20 * Between(.65, 1.1), 1).Turned(direction + Spread(scatter)).At(OneOf<Point>(roots.Trace())));
 
     private static Drawing Tie(Pigment cord) =>
         Rect(-8, -4.5, 16, 9, cord, 2.5, 1.3) + Line("-7,-1.5 7,-1.5|-7,1.5 7,1.5", .6, Sumi.Thin(.6));

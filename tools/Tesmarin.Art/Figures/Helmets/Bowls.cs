@@ -23,7 +23,8 @@ internal static class Bowls
         Shape(Dome, Sheen(iron), 3,
         [
             Steps(-.9, .9, .3, side => Ink(Meridian(side), 1.4)),
-            Steps(-.75, .75, .3, side => Each(Meridian(side).Trace().Skip(4).Where((_, i) => i % 3 == 0), at => Stud(stud).At(at))),
+            Steps(-.75, .75, .3, side =>
+                Each(Meridian(side).Trace().Skip(4).Where((_, i) => i % 3 == 0), at => Stud(stud).At(at))),
         ])
         + Vent(stud);
 

@@ -5,8 +5,11 @@ internal static class Crests
 {
     /// <summary>A recruit's wooden tally, painted with the number of his file.</summary>
     public static Drawing Tally() =>
-        Polygon("-9,2 -10,-24 0,-31 10,-24 9,2", Bokashi(Silk, Wood), 1.7) + Calligraphy.Column("一", 15).At(0, -13)
-            + Dot(0, -23, 1.5, Sumi);
+    [
+        Polygon("-9,2 -10,-24 0,-31 10,-24 9,2", Bokashi(Silk, Wood), 1.7),
+        Calligraphy.Column("一", 15).At(0, -13),
+        Dot(0, -23, 1.5, Sumi),
+    ];
 
     public static Drawing SunAndReeds() =>
     [
@@ -72,8 +75,9 @@ internal static class Crests
         Shape("6,-26! 18,-36 22,-56! 26,-34 15,-18!", Shell, 1.5).Paired(),
         Shape("0,-32 14,-29 21,-17! 17,-12! 17,-2 8,5 0,6 -8,5 -17,-2 -17,-12! -21,-17! -14,-29", Gilt, 1.9),
         (Polygon("3,-16 14,-22 12,-14", Vermilion, 1) + Ink("2,-18 9,-23 17,-25", 2.4)).Paired(),
-        Shape("-11,-7! 0,-5 11,-7! 7,1 -7,1", Sumi, 1) + Polygon("4,-6 7,2 9,-7", Shell, .5).Paired()
-            + Ink("-4,-10 0,-8.5 4,-10", 1.6),
+        Shape("-11,-7! 0,-5 11,-7! 7,1 -7,1", Sumi, 1),
+        Polygon("4,-6 7,2 9,-7", Shell, .5).Paired(),
+        Ink("-4,-10 0,-8.5 4,-10", 1.6),
     ];
 
     private static Drawing Socket(Fill metal) =>

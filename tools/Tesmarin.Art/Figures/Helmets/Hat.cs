@@ -15,7 +15,8 @@ internal sealed record Hat(Func<Drawing> Crown, Pigment Tie) : IHeadgear
     ];
 
     public Drawing Shown() =>
-        ((Scarf is null ? ChinCords.Hanging(Tie) : Hood.ShownMask(Scarf)).Scaled(.86).At(0, 73) + Crown()).At(0, -18).Scaled(1.45);
+        ((Scarf is null ? ChinCords.Hanging(Tie) : Hood.ShownMask(Scarf)).Scaled(.86).At(0, 73) + Crown())
+            .At(0, -18).Scaled(1.45);
 
     private Drawing Masked(Pigment scarf) =>
     [

@@ -22,8 +22,8 @@ internal static class Hats
     /// <summary>A foot soldier's lacquered hat, with a cloth to keep the sun off his neck.</summary>
     public static Hat Soldier => new(() =>
     [
-        Shape("-50,-2! -12,4! -24,34 -26,64! -46,58 -72,56! -60,28", Slate + Textiles.Stripes(5, 12, Clear, Clear, Night.Thin(.5)),
-            2.2, Ink("-36,8 -44,34 -48,58", 1.8)),
+        Shape("-50,-2! -12,4! -24,34 -26,64! -46,58 -72,56! -60,28",
+            Slate + Textiles.Stripes(5, 12, Clear, Clear, Night.Thin(.5)), 2.2, Ink("-36,8 -44,34 -48,58", 1.8)),
         Shape("-80,0! -38,-20 0,-50! 38,-20 80,0! 44,8 0,11 -44,8", Bokashi(Sumi, "#55566a", Lacquer).Across, 2.8,
             Ellipse(18, -14, 10, 12, Clear, 5, Gold) + Steps(-66, 66, 12, x => Dot(x, 5 - x * x / 640, 1.4, Steel))),
         Brim(80, Crimson),
@@ -69,7 +69,8 @@ internal static class Hats
     /// <summary>The near half of the ring that runs round a hat through a point of its profile.</summary>
     private static Outline Ring(Point profile) => [.. Enumerable.Range(-2, 5).Select(i => OnRing(profile, i / 2.0))];
 
-    private static Point OnRing(Point profile, double side) => (profile.X * side, profile.Y + profile.X * .13 * (1 - side * side));
+    private static Point OnRing(Point profile, double side) =>
+        (profile.X * side, profile.Y + profile.X * .13 * (1 - side * side));
 
     private static Drawing Brim(double reach, Pigment binding) => Cord(Ring((reach, 0)), 3, binding);
 

@@ -12,10 +12,13 @@ internal sealed record Headband(Pigment Cloth, Func<Fill> Weave, double TailLeng
     public static Drawing Tails(Fill cloth, double length)
     {
         Outline Blown(Outline tail) => [.. tail.Select(knot => knot with { X = knot.X * length / 80 })];
-        return Shape(Blown("0,2! -20,14 -40,32 -66,36! -58,40! -62,48! -36,43 -16,25 2,9!"), cloth, 2,
-            Ink(Blown("-4,8 -22,23 -40,37"), 1))
-            + Shape(Blown("0,-4! -24,-13 -52,-4 -80,-14! -73,-6! -78,1! -52,8 -26,-1 0,5!"), cloth, 2,
-                Ink(Blown("-4,0 -26,-7 -50,1"), 1));
+        return
+        [
+            Shape(Blown("0,2! -20,14 -40,32 -66,36! -58,40! -62,48! -36,43 -16,25 2,9!"), cloth, 2,
+                Ink(Blown("-4,8 -22,23 -40,37"), 1)),
+            Shape(Blown("0,-4! -24,-13 -52,-4 -80,-14! -73,-6! -78,1! -52,8 -26,-1 0,5!"), cloth, 2,
+                Ink(Blown("-4,0 -26,-7 -50,1"), 1)),
+        ];
     }
 
     public static Drawing Knot(Fill cloth) => Shape("-8,-6 2,-9 8,0 3,9 -7,7", cloth, 2, Ink("-2,-8 1,0 -2,8", 1.1));
@@ -34,7 +37,8 @@ internal sealed record Headband(Pigment Cloth, Func<Fill> Weave, double TailLeng
     public Drawing Shown() => Drawing.Layers(
     [
         Tails(Ends, 52 + TailLength * .3).Turned(-30).At(44, 8),
-        Shape("-50,-12! -34,-27 0,-32 34,-27 50,-12! 48,2! 30,-13 0,-17 -30,-13 -48,2!", Cloth.Mix(Dip ?? Bark, .3).Darker(.25) + Weave(), 1.7),
+        Shape("-50,-12! -34,-27 0,-32 34,-27 50,-12! 48,2! 30,-13 0,-17 -30,-13 -48,2!",
+            Cloth.Mix(Dip ?? Bark, .3).Darker(.25) + Weave(), 1.7),
         Shape("-50,-13! -32,-3 0,0 32,-3 50,-13! 50,5! 32,16 0,20 -32,16 -50,5!", Band, 1.9,
             Ink("-48,-4 -36,3 -22,6|48,-2 36,6 22,9", .9)),
         Shape("0,0! -2,-14 8,-25! 11,-12", Cloth, 1.5, Ink("2,-2 4,-12 8,-20", .8)).At(47, -4),

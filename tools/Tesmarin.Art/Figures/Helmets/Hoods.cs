@@ -14,8 +14,11 @@ internal static class Hoods
     ];
 
     private static Drawing IronPlate() =>
-        Shape("-26,-9! 0,-11 26,-9! 25,8! 0,10 -25,8!", Bokashi(Steel, "#77788a", "#4a4a58"), 1.8)
-        + Dot(20, 0, 1.8, Steel, .7).Paired() + Polygon("0,-8 2.4,-2.4 0,0 -2.4,-2.4", Crimson, .6).Around(4);
+    [
+        Shape("-26,-9! 0,-11 26,-9! 25,8! 0,10 -25,8!", Bokashi(Steel, "#77788a", "#4a4a58"), 1.8),
+        Dot(20, 0, 1.8, Steel, .7).Paired(),
+        Polygon("0,-8 2.4,-2.4 0,0 -2.4,-2.4", Crimson, .6).Around(4),
+    ];
 
     private static Drawing HornedPlate() =>
     [

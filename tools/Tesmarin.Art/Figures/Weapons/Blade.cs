@@ -65,7 +65,8 @@ internal sealed record Blade(double Tip, double Rise, double Width = 13, double 
     /// <summary>A dragon inlaid in gold, winding up from the guard.</summary>
     public Drawing Dragon(double length)
     {
-        Outline coils = [.. Enumerable.Range(0, 13).Select(i => At(Root + 14 + length * (1 - i / 12.0), .4 + .22 * Sin(i * 1.6)))];
+        Outline coils =
+            [.. Enumerable.Range(0, 13).Select(i => At(Root + 14 + length * (1 - i / 12.0), .4 + .22 * Sin(i * 1.6)))];
         return [Ink(coils, 3.8, Bark), Ink(coils, 2.4, Gold), Dot(0, 0, 2.4, Vermilion, .6).At(At(Root + length + 21, .4))];
     }
 }

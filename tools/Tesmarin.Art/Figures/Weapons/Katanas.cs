@@ -10,7 +10,8 @@ internal static class Katanas
 
     public static Sword[] Tiers =>
     [
-        new(new(Tip, 24), Butt, blade => blade.Blunt(), butt => Wound(butt, Wood, Hemp), () => Guard(Disc(16), WroughtIron, WroughtIron)),
+        new(new(Tip, 24), Butt, blade => blade.Blunt(), butt => Wound(butt, Wood, Hemp), () =>
+            Guard(Disc(16), WroughtIron, WroughtIron)),
         new(new(Tip, 32), Butt, blade => blade.Forged("#a9bac4", Temper.Straight),
             butt => Braided(butt, "#3c6a48", Washi, Copper), () => Guard(Disc(19), WroughtIron, Copper)),
         new(new(Tip, 35, 14), Butt, blade => blade.Forged("#93abc0", Temper.Billows, blade.Groove(Night)),
@@ -22,7 +23,8 @@ internal static class Katanas
 
     public static Scabbard[] Scabbards =>
     [
-        new(Wood.Darker(.15), WroughtIron, Hemp, bore => Steps(50, bore.Tip, 26, x => Ink(bore.Run(Between(.3, .8), x, x + 40), .9, Bark))),
+        new(Wood.Darker(.15), WroughtIron, Hemp, bore =>
+            Steps(50, bore.Tip, 26, x => Ink(bore.Run(Between(.3, .8), x, x + 40), .9, Bark))),
         new(Lacquer, Copper, Moss,
             bore => Steps(40, bore.Tip * .42, 6, x => Line([bore.At(x, 0), bore.At(x, 1)], 2.2, Pine.Lighter(.15)))),
         new(Night, Silver, Shell, bore => Line(bore.Run(.5, 0, bore.Tip), 16, Textiles.Waves(Indigo, Asagi, .42))),

@@ -3,7 +3,9 @@ using static Tesmarin.Art.Figures.Trimmings;
 
 namespace Tesmarin.Art.Figures;
 
-/// <summary>The monk's glaives, about the leading hand. Tassels trail toward the butt, to look right levelled or upright.</summary>
+/// <summary>
+/// The monk's glaives, about the leading hand. Tassels trail toward the butt, to look right levelled or upright.
+/// </summary>
 internal static class Naginatas
 {
     public static Naginata[] Tiers =>
@@ -61,8 +63,9 @@ internal static class Naginatas
             + "10,15! 4,23! 0,16! -10,22! -11,15! -24,16! -20,8! -30,3! -23,-2!",
             Gilt, 1.7, Ink("-19,-5 -13,1 -16,9|-9,7 0,11 14,12|22,-15 24,-13 22,-11", 1.3, Bark)),
         Polygon("8,-5 11,1 14,-6 17,-1 19,-7 23,3 26,-8", Shell, .7) + Polygon("10,8 13,3 15,8 19,2 21,8", Shell, .7),
-        Polygon("-12,-11 2,-8 -7,-4.5", Vermilion, 1) + Ink("-15,-13 -6,-11 4,-8", 2.2)
-            + Ink("20,-13 12,-25 0,-26 -6,-34", 1.6, Crimson),
+        Polygon("-12,-11 2,-8 -7,-4.5", Vermilion, 1),
+        Ink("-15,-13 -6,-11 4,-8", 2.2),
+        Ink("20,-13 12,-25 0,-26 -6,-34", 1.6, Crimson),
     ];
 
     private static Drawing Edge(Outline outline, Pigment steel, Strokes temper, double hardened, Drawing carving) =>

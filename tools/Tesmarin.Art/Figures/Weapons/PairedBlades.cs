@@ -3,7 +3,9 @@ using static Tesmarin.Art.Figures.Trimmings;
 
 namespace Tesmarin.Art.Figures;
 
-/// <summary>The ninja's blades, one for each hand: wooden knives, steel knives, sai, and a matched long and short sword.</summary>
+/// <summary>
+/// The ninja's blades, one for each hand: wooden knives, steel knives, sai, and a matched long and short sword.
+/// </summary>
 internal static class PairedBlades
 {
     public const double Short = 150, Long = 215;
@@ -14,8 +16,11 @@ internal static class PairedBlades
     public static Func<double, Drawing>[] Tiers => [WoodenKnife, Knife, Sai, NightSword];
 
     private static Drawing WoodenKnife(double tip) =>
-        [new Blade(tip, 6, 15).Wooden(Wood.Lighter(.12)), Wound(Butt, Wood, "#8a7f70"),
-            Rect(18, -9.5, 10, 19, Bokashi(Wood, Bark), 3, 1.6)];
+    [
+        new Blade(tip, 6, 15).Wooden(Wood.Lighter(.12)),
+        Wound(Butt, Wood, "#8a7f70"),
+        Rect(18, -9.5, 10, 19, Bokashi(Wood, Bark), 3, 1.6),
+    ];
 
     private static Drawing Knife(double tip) =>
     [

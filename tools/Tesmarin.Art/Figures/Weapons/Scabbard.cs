@@ -10,7 +10,8 @@ internal sealed record Scabbard(Pigment Lacquer, Fill Metal, Pigment Cord, Func<
     public Drawing Draw(double length, double tiedAt = .42)
     {
         var bore = new Blade(Blade.Root + length, length * .06, 15, .94);
-        Outline body = [.. bore.Run(0, Blade.Root, bore.Tip - 4), bore.At(bore.Tip, .5), .. bore.Run(1, bore.Tip - 4, Blade.Root)];
+        Outline body =
+            [.. bore.Run(0, Blade.Root, bore.Tip - 4), bore.At(bore.Tip, .5), .. bore.Run(1, bore.Tip - 4, Blade.Root)];
         Drawing Band(double from, double to) =>
             Polygon([bore.At(from, -.05), bore.At(to, -.05), bore.At(to, 1.05), bore.At(from, 1.05)], Metal, 1.2);
         Drawing scabbard =

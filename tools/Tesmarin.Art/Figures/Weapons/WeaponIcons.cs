@@ -33,7 +33,11 @@ internal static class WeaponIcons
     private static Drawing Rosary(Pigment colour)
     {
         var bead = Dot(0, 0, 6.6, colour, 1.8) + Dot(-1.8, -2, 1.8, colour.Lighter(.6));
-        return Motifs.Tassel(Vermilion).Scaled(1.2).Turned(-50).At(56, 66)
-            + Each((Outline)"-8,-2 -9,11 -7,24 -2,36 5,47 15,56 27,62 40,65 52,62 58,51 55,39 47,28 37,19 27,10 17,1 8,-8", bead.At);
+        return
+        [
+            Motifs.Tassel(Vermilion).Scaled(1.2).Turned(-50).At(56, 66),
+            Each((Outline)"-8,-2 -9,11 -7,24 -2,36 5,47 15,56 27,62 40,65 52,62 58,51 55,39 47,28 37,19 27,10 17,1 8,-8",
+                bead.At),
+        ];
     }
 }

@@ -37,8 +37,12 @@ internal static class EveningThings
             Flat(cone, Night.Thin(.35)).At(12, -10),
             Shape(cone, Bokashi(Roofs.Straw.Lighter(.2), Roofs.Straw, Roofs.Straw.Mix(Night, .45)).Across, 3, straws + stitching),
         ];
-        return Cord("-20,-30 0,-128! 26,-20|-50,50 -30,130 6,150 40,120 56,20|6,150 -4,200|6,150 16,190", 3, Crimson)
-            + Dot(0, -128, 7, Wood, 2) + hat.Turned(-16);
+        return
+        [
+            Cord("-20,-30 0,-128! 26,-20|-50,50 -30,130 6,150 40,120 56,20|6,150 -4,200|6,150 16,190", 3, Crimson),
+            Dot(0, -128, 7, Wood, 2),
+            hat.Turned(-16),
+        ];
     }
 
     public static Drawing Sake() =>
@@ -55,9 +59,8 @@ internal static class EveningThings
     public static Drawing CatOnCushion() =>
     [
         Props.Shade(220).At(14, 44),
-        Shape("-150,-40! 0,-46 150,-40! 178,-6 200,28! 186,46! 0,56 -186,46! -200,28! -178,-6", Bokashi(Indigo, Night)
-            + Textiles.Hemp(Hanada.Thin(.6), .9), 2.6,
-            Ink("-198,28 0,36 198,28", 2.4, Gold)),
+        Shape("-150,-40! 0,-46 150,-40! 178,-6 200,28! 186,46! 0,56 -186,46! -200,28! -178,-6",
+            Bokashi(Indigo, Night) + Textiles.Hemp(Hanada.Thin(.6), .9), 2.6, Ink("-198,28 0,36 198,28", 2.4, Gold)),
         Cats.Sleeping(),
     ];
 

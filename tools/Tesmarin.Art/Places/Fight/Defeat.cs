@@ -9,8 +9,16 @@ internal static class Defeat
     private static readonly Pigment Air = "#aab4b8", Gloom = "#46546a", Sedge = "#1f2c36";
 
     public static Drawing Draw() =>
-        [Storm(), Field(), DeadTree(), FallenBanner(), BrokenSword(), Carrion(), Foreground(),
-            Weather.Rain(620, -.2, Shell.Thin(.4))];
+    [
+        Storm(),
+        Field(),
+        DeadTree(),
+        FallenBanner(),
+        BrokenSword(),
+        Carrion(),
+        Foreground(),
+        Weather.Rain(620, -.2, Shell.Thin(.4)),
+    ];
 
     private static Drawing Storm() =>
     [
@@ -29,13 +37,16 @@ internal static class Defeat
             WarGear.Spear(Between(130, 200)).Turned(Spread(24)).Tinted(Gloom).At(foot)),
         Puddle(230).At(520, 880) + Puddle(190).At(1440, 900),
         Grasses.Verge("-20,756 400,766 960,750 1500,768 1940,752", 120, 30, Gloom, Sedge),
-        Shape("640,850! 760,800 880,768 1010,764 1140,796 1290,850! 960,880", Bokashi("#5c6660", "#55625f"), 0)
-            + Ink("640,850 760,800 880,768 1010,764 1140,796 1290,850", 4),
+        Shape("640,850! 760,800 880,768 1010,764 1140,796 1290,850! 960,880", Bokashi("#5c6660", "#55625f"), 0),
+        Ink("640,850 760,800 880,768 1010,764 1140,796 1290,850", 4),
     ];
 
     private static Drawing Puddle(double reach) =>
-        Shape("-100,2 -70,-10 -20,-9 20,-15 80,-8 102,3 56,8 30,15 -40,12", Bokashi(Air, Gloom.Lighter(.3)), 1).Scaled(reach / 100)
-        + Each(Scatter.About(reach * .6, reach * .05, 4), drop => Water.Rings(Between(22, 40), Shell).At(drop));
+    [
+        Shape("-100,2 -70,-10 -20,-9 20,-15 80,-8 102,3 56,8 30,15 -40,12", Bokashi(Air, Gloom.Lighter(.3)), 1)
+            .Scaled(reach / 100),
+        Each(Scatter.About(reach * .6, reach * .05, 4), drop => Water.Rings(Between(22, 40), Shell).At(drop)),
+    ];
 
     private static Drawing DeadTree() =>
     [
@@ -68,7 +79,8 @@ internal static class Defeat
             sword.Through(stump).Scaled(2.5).Turned(-57).At(756, 664),
             (Flat("-50,-30! -30,-86 30,-88 40,-44! 0,-34", Sumi) + Kabutos.Horned.Crown()).Scaled(-1.45, 1.45).Turned(14).At(1200,
                 870),
-            Each((Outline)"1020,786 1060,790 650,838 730,832 950,826 1130,826 1300,850", root => Grasses.Tuft(56, Sedge).At(root)),
+            Each((Outline)"1020,786 1060,790 650,838 730,832 950,826 1130,826 1300,850", root =>
+                Grasses.Tuft(56, Sedge).At(root)),
         ];
     }
 
@@ -83,6 +95,7 @@ internal static class Defeat
     [
         Each([20, 130, 260], x => Grasses.Susuki(330 - x * .6, Sedge, Air).At(x, 1100)),
         Each([10, 120], x => Grasses.Susuki(340 - x, Sedge, Air).Mirrored().At(1920 - x, 1100)),
-        Each((Outline)"300,900 420,960 220,980 350,1020 1560,960 1690,900 1760,990 1620,1030 590,740 1380,750", Flowers.SpiderLily),
+        Each((Outline)"300,900 420,960 220,980 350,1020 1560,960 1690,900 1760,990 1620,1030 590,740 1380,750",
+            Flowers.SpiderLily),
     ];
 }

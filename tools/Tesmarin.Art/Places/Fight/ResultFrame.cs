@@ -43,9 +43,12 @@ internal static class ResultFrame
     private static Drawing Banner(Pigment dye, Pigment thread, Outline hem)
     {
         Outline outline = [new(-398, -68, true), (-200, -66), (0, -62), (200, -66), new(398, -68, true), .. hem];
-        return Flat(outline, Ornaments.Shadow).At(3, 8)
-            + Shape(outline, Ornaments.Lacquered(dye) + Textiles.Hemp(Sumi.Thin(.18), 1.3), 4,
-            Line("-398,-57 0,-51 398,-57|-398,49 0,58 398,49", 3.4, thread));
+        return
+        [
+            Flat(outline, Ornaments.Shadow).At(3, 8),
+            Shape(outline, Ornaments.Lacquered(dye) + Textiles.Hemp(Sumi.Thin(.18), 1.3), 4,
+                Line("-398,-57 0,-51 398,-57|-398,49 0,58 398,49", 3.4, thread)),
+        ];
     }
 
     private static Drawing Margin(double width, Fill fill, double line = 0, Pigment? ink = null) =>

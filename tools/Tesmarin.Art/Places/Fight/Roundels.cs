@@ -45,5 +45,6 @@ internal static class Roundels
 
     /// <summary>The glitter round a prize.</summary>
     public static Drawing Glory() =>
-        Steps(0, 345, 15, angle => Motifs.Sparkle().Scaled(Between(.4, 1.2)).At(Point.Polar(Between(160, 215), angle + Spread(7))));
+        Steps(0, 345, 15, angle =>
+            Motifs.Sparkle().Scaled(Between(.4, 1.2)).At(Point.Polar(Between(160, 215), angle + Spread(7))));
 }

@@ -2,7 +2,9 @@ using Tesmarin.Art.Scenery;
 
 namespace Tesmarin.Art.Places;
 
-/// <summary>The little that the hero owns and the umbrellas that he papers to earn his rice, in their places on the screen.</summary>
+/// <summary>
+/// The little that the hero owns and the umbrellas that he papers to earn his rice, in their places on the screen.
+/// </summary>
 internal static class Belongings
 {
     public static Drawing OnTheWalls() => RainCape().Scaled(.47, .5).At(1780, 340);
@@ -70,8 +72,9 @@ internal static class Belongings
                 Line([(x + 2, -102), (x - 2, -76), (x, Between(-64, -36))], 2.4, Sumi.Thin(.7), (Between(4, 9), 3)))),
         Polygon("92,-104 140,-104 146,-84 92,-84", Lacquer, 1.6) + Ellipse(118, -93, 16, 5, Sumi.Mix(Hanada, .3)),
         Line("78,-80 150,-78", 4, Roofs.Straw) + Ink("62,-81 84,-80", 6),
-        Times(3, i => Polygon("-36,-8 40,-8 36,6 -46,6", OneOf(Indigo, Moss, Hanada), 1.4).At(-116, -94 - i * 8)
-            + Box(-162, -88 - i * 8, 82, 5, Washi, 1)),
+        Times(3, i =>
+            Polygon("-36,-8 40,-8 36,6 -46,6", OneOf(Indigo, Moss, Hanada), 1.4).At(-116, -94 - i * 8)
+                + Box(-162, -88 - i * 8, 82, 5, Washi, 1)),
     ];
 
     /// <summary>It lies on its rim to dry; some of its ribs still wait for their paper.</summary>
@@ -107,6 +110,9 @@ internal static class Belongings
             Line("-32,-26 0,-22 32,-26", 2, Washi, (4, 4)));
 
     private static Drawing Cushion() =>
-        Props.Shade(140).At(0, 26) + Ellipse(0, 10, 128, 38, Wood, 2.4)
-            + Steps(128, 20, -18, reach => Ellipse(0, 0, reach, reach * .29, Roofs.Straw, 1.8, Bark));
+    [
+        Props.Shade(140).At(0, 26),
+        Ellipse(0, 10, 128, 38, Wood, 2.4),
+        Steps(128, 20, -18, reach => Ellipse(0, 0, reach, reach * .29, Roofs.Straw, 1.8, Bark)),
+    ];
 }

@@ -48,11 +48,13 @@ internal static class Hearth
     ];
 
     private static Drawing Carp() =>
-        Shape("-62,2! -44,-16 -10,-22! 4,-32! 22,-17! 46,-7! 74,-24! 66,0! 74,20! 46,7! 14,17 -30,18",
-            Bokashi(Wood, Room.Smoked), 2.4,
+    [
+        Shape("-62,2! -44,-16 -10,-22! 4,-32! 22,-17! 46,-7! 74,-24! 66,0! 74,20! 46,7! 14,17 -30,18", Bokashi(Wood, Room.Smoked),
+            2.4,
             Rect(-30, -24, 74, 48, Textiles.Waves(Clear, Sumi.Thin(.5), .35))
-                + Ink("-36,-16 -28,0 -36,16|52,-3 66,-14|52,3 66,12", 2))
-        + Dot(-46, -3, 4, Gold, 1.4);
+                + Ink("-36,-16 -28,0 -36,16|52,-3 66,-14|52,3 66,12", 2)),
+        Dot(-46, -3, 4, Gold, 1.4),
+    ];
 
     private static Drawing Kettle() =>
     [
@@ -72,7 +74,7 @@ internal static class Hearth
     [
         Ellipse(0, 0, 12, 4, Bark.Thin(.45)) + Line("0,0 0,-150", 5) + Line("0,0 0,-150", 2.6, Silk),
         Shape("0,-30! -12,-48 -13,-76 -4,-100 -5,-116! -16,-136! 0,-130! 12,-138! 4,-116! 12,-94 13,-58",
-            Bokashi(Roofs.Slate, Silk, Ochre).Across, 1.8,
-            Ink("-10,-52 0,-56 12,-52|-10,-72 8,-78|-8,-84 8,-90", 1.8, Bark)) + Dot(-3, -44, 2.4, Shell, 1),
+            Bokashi(Roofs.Slate, Silk, Ochre).Across, 1.8, Ink("-10,-52 0,-56 12,-52|-10,-72 8,-78|-8,-84 8,-90", 1.8, Bark)),
+        Dot(-3, -44, 2.4, Shell, 1),
     ];
 }

@@ -44,9 +44,12 @@ internal static class Outlook
         [DryingFruit(3).At(1172, 190), DryingFruit(5).At(1201, 200), DryingFruit(4).At(1231, 186)];
 
     private static Drawing DryingFruit(int count) =>
-        Line([(0, 0), (0, count * 33 + 20)], 1.8, Bark) + Times(count, i =>
+    [
+        Line([(0, 0), (0, count * 33 + 20)], 1.8, Bark),
+        Times(count, i =>
             (Shape(Contours.Oval(0, 10, 8.5, 11), Bokashi(Gold, Persimmon, Persimmon.Darker(.35)).Across, 1.4,
                 Ink("-3,3 -4,11 -2,18|3,4 4,15", 1, Bark))
                 + Flat("-7,2! -3,-3! 3,-3! 7,2! 0,3!", Pine))
-            .Turned(i % 2 == 0 ? Between(14, 30) : -Between(14, 30)).At(0, 28 + i * 33 + Spread(3)));
+                .Turned(i % 2 == 0 ? Between(14, 30) : -Between(14, 30)).At(0, 28 + i * 33 + Spread(3))),
+    ];
 }

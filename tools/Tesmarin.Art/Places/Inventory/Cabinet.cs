@@ -51,11 +51,17 @@ internal static class Cabinet
     private static Drawing PineCrest() => Flat("-28,4! -26,-8 -14,-12! -8,-22 8,-22 14,-12! 26,-8 28,4! 0,7", Sumi);
 
     private static Drawing Strap() =>
+    [
         Shape("0,-46! 8,-32 17,-28! 12,-14 17,0! 12,14 17,28! 8,32 0,46! -8,32 -17,28! -12,14 -17,0! -12,-14 -17,-28! -8,-32",
-            Bokashi(Ash, Lacquer, Sumi), 1.6)
-        + Motifs.Rivet(8) + Each([-25, 25], y => Dot(0, y, 3, Gold));
+            Bokashi(Ash, Lacquer, Sumi), 1.6),
+        Motifs.Rivet(8),
+        Each([-25, 25], y => Dot(0, y, 3, Gold)),
+    ];
 
     private static Drawing CornerIron() =>
-        Shape("0,0! 120,0! 104,8 110,17! 42,17! 42,44! 30,48 21,70! 12,48 0,44!", Bokashi(Ash.Darker(.3), Lacquer), 1.8)
-        + Motifs.Rivet(9).At(21, 24) + Each([60, 88], x => Dot(x, 9, 3, Gold));
+    [
+        Shape("0,0! 120,0! 104,8 110,17! 42,17! 42,44! 30,48 21,70! 12,48 0,44!", Bokashi(Ash.Darker(.3), Lacquer), 1.8),
+        Motifs.Rivet(9).At(21, 24),
+        Each([60, 88], x => Dot(x, 9, 3, Gold)),
+    ];
 }

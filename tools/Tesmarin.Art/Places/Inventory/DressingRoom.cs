@@ -111,9 +111,11 @@ internal static class DressingRoom
     ];
 
     private static Drawing IrisFlower() =>
-        Shape("0,0! -8,-12 0,-28! 8,-12", "#9a86c0", 1.2)
-        + Shape("0,0! 12,-8 24,0 22,18! 10,10", "#5f4c96", 1.2, Ink("2,0 12,0 17,7", 3, PaleGold)).Paired()
-        + Shape("0,-2! -8,10 0,24! 8,10", "#7a64a0", 1.2, Ink("0,0 0,13", 3, PaleGold));
+    [
+        Shape("0,0! -8,-12 0,-28! 8,-12", "#9a86c0", 1.2),
+        Shape("0,0! 12,-8 24,0 22,18! 10,10", "#5f4c96", 1.2, Ink("2,0 12,0 17,7", 3, PaleGold)).Paired(),
+        Shape("0,-2! -8,10 0,24! 8,10", "#7a64a0", 1.2, Ink("0,0 0,13", 3, PaleGold)),
+    ];
 
     /// <summary>Incense, with which a warrior scents his helmet before a fight.</summary>
     private static Drawing Brazier() =>

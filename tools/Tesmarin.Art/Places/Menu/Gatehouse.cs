@@ -20,8 +20,9 @@ internal static class Gatehouse
         return
         [
             stones + dusk.Through(stones),
-            Maples.Ivy("-440,-480 -462,-380 -470,-280 -540,-150") + Maples.Ivy("-380,-130 -420,-40 -400,40")
-                + Maples.Ivy("450,-470 490,-330 470,-160 520,-60"),
+            Maples.Ivy("-440,-480 -462,-380 -470,-280 -540,-150"),
+            Maples.Ivy("-380,-130 -420,-40 -400,40"),
+            Maples.Ivy("450,-470 490,-330 470,-160 520,-60"),
         ];
     }
 

@@ -13,8 +13,9 @@ internal static class Gatework
         Joinery.Boards(0, 0, Width, Height, Height / 11.0, Wood.Mix(Peach, .3), 2),
         Rect(0, 0, Width, Height, Fade(Bark.Mix(Night, .4), .55, .25)),
         Flat("90,460! 410,460! 440,0! 60,0!", Fade("#ffcf86", .1, .75)),
-        Each([0, Width - 28], x => Joinery.Timber(x, 0, 28, Height, Vermilion.Darker(.1))
-            + Steps(14, Height, 104, y => Box(x, y, 28, 24, Lacquer, 1) + Dot(x + 14, y + 12, 5, Gold))),
+        Each([0, Width - 28], x =>
+            Joinery.Timber(x, 0, 28, Height, Vermilion.Darker(.1))
+                + Steps(14, Height, 104, y => Box(x, y, 28, 24, Lacquer, 1) + Dot(x + 14, y + 12, 5, Gold))),
         Steps(21, Height, Height / 11.0, y => Each([52, 170, 330, 448], x => Dot(x + Spread(3), y, 2.6, Sumi.Thin(.7)))),
         Cherries.Petals(Scatter.Over(30, 0, Width - 60, Height, 46), 4),
     ];
@@ -41,8 +42,9 @@ internal static class Gatework
     public static Drawing Portcullis() =>
     [
         Rect(0, 0, Width, Height - 30, Night.Thin(.4)),
-        Steps(16, Width, 55, x => Joinery.Timber(x, -4, 28, Height - 30, Wood.Darker(.25))
-            + Polygon("-2,0 30,0 30,12 14,38 -2,12", Bokashi(Steel.Darker(.3), Lacquer).Across).At(x, Height - 38)),
+        Steps(16, Width, 55, x =>
+            Joinery.Timber(x, -4, 28, Height - 30, Wood.Darker(.25))
+                + Polygon("-2,0 30,0 30,12 14,38 -2,12", Bokashi(Steel.Darker(.3), Lacquer).Across).At(x, Height - 38)),
         Steps(14, Height - 50, 94, y =>
             Joinery.Timber(0, y, Width, 26, Wood.Darker(.1)) + Steps(30, Width, 55, x => Dot(x, y + 13, 6, Lacquer, 1.2))),
     ];
@@ -56,7 +58,10 @@ internal static class Gatework
         + Steps(Min(30, length / 4), length - 10, Min(55, length / 2), x => Dot(x, height / 2, height * .2, Gilt, 1.2));
 
     private static Drawing Tassel() =>
+    [
         Shape("-8,12! 8,12! 13,44 16,78! 0,81 -16,78! -13,44", Bokashi(Vermilion.Lighter(.2), Vermilion, Crimson).Across, 2,
-            Steps(-12, 12, 3, x => Line([(x * .5, 14), (x * 1.1, 82)], .8, Sumi.Thin(.5))))
-        + Dot(0, 7, 10, Gilt, 2) + Rect(-9, 16, 18, 6, Gold, 2, 1.4);
+            Steps(-12, 12, 3, x => Line([(x * .5, 14), (x * 1.1, 82)], .8, Sumi.Thin(.5)))),
+        Dot(0, 7, 10, Gilt, 2),
+        Rect(-9, 16, 18, 6, Gold, 2, 1.4),
+    ];
 }

@@ -4,7 +4,9 @@ using static Tesmarin.Art.Figures.Trimmings;
 
 namespace Tesmarin.Art.Places;
 
-/// <summary>The ending: the hero holds court with the province at his back, and the bamboo sword in the place of honour.</summary>
+/// <summary>
+/// The ending: the hero holds court with the province at his back, and the bamboo sword in the place of honour.
+/// </summary>
 internal static class Enthronement
 {
     private static readonly Perspective Room = new((960, 330), 1400);

@@ -9,7 +9,16 @@ internal static class Graves
     private static readonly Pigment Frost = "#c3cfd8", Stone = "#7d8688";
 
     public static Drawing Draw() =>
-        [Dusk(), Village(), Snowfield(), DeadTree(), Tombs(), Weather.Snow(620, 3.6), Mourner.Draw().Scaled(1.3).At(640, 770), Offerings()];
+    [
+        Dusk(),
+        Village(),
+        Snowfield(),
+        DeadTree(),
+        Tombs(),
+        Weather.Snow(620, 3.6),
+        Mourner.Draw().Scaled(1.3).At(640, 770),
+        Offerings(),
+    ];
 
     private static Drawing Dusk() =>
     [
@@ -46,14 +55,15 @@ internal static class Graves
         Outline bough = "1680,400 1590,300 1470,262 1370,200 1270,190";
         Pigment bark = "#3a3238";
         (Point From, double Degrees)[] shoots =
-            [((1690, 200), -40), ((1670, 110), -140), ((1470, 262), -110), ((1370, 200), -150), ((1694, 450), -30), ((1590, 300), -100)];
+            [((1690, 200), -40), ((1670, 110), -140), ((1470, 262), -110), ((1370, 200), -150), ((1694, 450), -30),
+                ((1590, 300), -100)];
         return
         [
             Each(shoots, shoot => Boughs.Fork(shoot.From, shoot.Degrees, 95, 13, 3, bark).Wood),
             Boughs.Limb(bough, 40, 6, bark), Boughs.Limb(trunk, 96, 18, bark),
             Weather.Drift("1280,186 1372,192 1474,250 1596,284 1650,340", 13),
-            Flat("1580,736! 1630,708 1700,700 1750,706 1800,736!", Shell.Mix(Frost, .2))
-                + Ink("1580,732 1630,708 1700,700 1750,706 1800,732", 2.4, LandLine),
+            Flat("1580,736! 1630,708 1700,700 1750,706 1800,736!", Shell.Mix(Frost, .2)),
+            Ink("1580,732 1630,708 1700,700 1750,706 1800,732", 2.4, LandLine),
             Crows.Perched().Tinted(Sumi.Thin(.6)).Scaled(-.72, .72).At(1540, 270), Crows.Perched().Scaled(.62).At(1330, 190),
         ];
     }

@@ -56,5 +56,6 @@ internal static class Guards
         Far = (Glaive(-52, -110), new(122, -78)),
     }.Draw();
 
-    private static Drawing Glaive(double aim, double slide = 0) => (Naginatas.Tiers[1].Draw().At(slide, 0) + Hands.Grip()).Turned(aim);
+    private static Drawing Glaive(double aim, double slide = 0) =>
+        (Naginatas.Tiers[1].Draw().At(slide, 0) + Hands.Grip()).Turned(aim);
 }

@@ -82,24 +82,31 @@ internal static class Landmarks
     }
 
     /// <summary>Strung up under the eaves to dry.</summary>
-    private static Drawing Persimmons() => Times(3, cord =>
-        (Line("0,0 0,40", .8) + Steps(12, 40, 7, y => Ellipse(Spread(1), y, 2.8, 3.2, "#e07a2c", .7))).At(cord * 8 - 14, cord % 2 * 3));
+    private static Drawing Persimmons() =>
+        Times(3, cord =>
+            (Line("0,0 0,40", .8) + Steps(12, 40, 7, y => Ellipse(Spread(1), y, 2.8, 3.2, "#e07a2c", .7)))
+                .At(cord * 8 - 14, cord % 2 * 3));
 
-    private static Drawing Firewood() => Times(3, row => Times(5 - row, log =>
-        (Dot(0, 0, Between(4.2, 5.2), Silk, 1.3, Bark) + Dot(0, 0, 1.8, Clear, .6, Wood)).At(log * 9.5 + row * 4.7, -row * 8 - 2)));
+    private static Drawing Firewood() =>
+        Times(3, row =>
+            Times(5 - row, log =>
+                (Dot(0, 0, Between(4.2, 5.2), Silk, 1.3, Bark) + Dot(0, 0, 1.8, Clear, .6, Wood))
+                    .At(log * 9.5 + row * 4.7, -row * 8 - 2)));
 
     private static Drawing NoticeBoard() =>
     [
         Joinery.Timber(18, -66, 5, 66, Bark, .9).Paired(),
         Box(-27, -62, 54, 34, Wood, 1.1),
-        Steps(-23, 9, 16, x => Box(x, -58 + Spread(1.5), 13, 25, Shell, .6, Line("4,-54 4,-38|9,-54 9,-42", 1, dash: (3, 1.5)).At(x, 0))),
+        Steps(-23, 9, 16, x =>
+            Box(x, -58 + Spread(1.5), 13, 25, Shell, .6, Line("4,-54 4,-38|9,-54 9,-42", 1, dash: (3, 1.5)).At(x, 0))),
         Roofs.Tiled(50, 0, 13, Bark, 8, 4).At(0, -64),
     ];
 
     private static Drawing SpearRack() =>
     [
-        Times(4, i => (Line("0,0 0,-74", 2.6, i % 2 == 0 ? Crimson : Lacquer)
-            + Shape("0,-96! 3,-80 0,-73! -3,-80", Steel, .9)).Turned(i * 2 - 1).At(i * 9 - 22, 0)),
+        Times(4, i =>
+            (Line("0,0 0,-74", 2.6, i % 2 == 0 ? Crimson : Lacquer) + Shape("0,-96! 3,-80 0,-73! -3,-80", Steel, .9))
+                .Turned(i * 2 - 1).At(i * 9 - 22, 0)),
         Joinery.Timber(-28, -42, 44, 4, Wood, .8), Joinery.Timber(-28, -6, 44, 6, Wood, .8),
     ];
 }

@@ -6,7 +6,8 @@ namespace Tesmarin.Art.Places;
 /// <summary>The province as the hero sees it every day, without the five places that he can enter.</summary>
 internal static class Landscape
 {
-    public static Drawing Draw() => [Distance.Draw(), Lowland.Draw(), Hamlet(), Woods(), Town(), Crossing(), Life(), Foreground()];
+    public static Drawing Draw() =>
+        [Distance.Draw(), Lowland.Draw(), Hamlet(), Woods(), Town(), Crossing(), Life(), Foreground()];
 
     private static Drawing Hamlet() =>
     [
@@ -45,10 +46,11 @@ internal static class Landscape
     [
         Boats.Skiff(Folk.Boatman(Ochre).At(-40, -8)).Scaled(.45).Mirrored().At(858, 636),
         Water.Reflection(230, 60, Vermilion.Thin(.3)).At(905, 846),
-        Bridges.Arched(160, 50, crossing: OnBridge(Folk.Lady(Violet), -56) + OnBridge(Folk.Porter(Indigo).Mirrored(), 44)).At(905, 800),
+        Bridges.Arched(160, 50, crossing: OnBridge(Folk.Lady(Violet), -56) + OnBridge(Folk.Porter(Indigo).Mirrored(), 44))
+            .At(905, 800),
         Water.Ripples(800, 990, 220, 22, 14, Shell.Thin(.7)),
-        Boats.Skiff(Folk.Boatman(Crimson).At(-48, -8) + Props.Bale().Scaled(.8).At(6, -6)
-            + Props.Barrel().Scaled(.8).At(42, -6)).Scaled(1.1).At(912, 990),
+        Boats.Skiff(Folk.Boatman(Crimson).At(-48, -8) + Props.Bale().Scaled(.8).At(6, -6) + Props.Barrel().Scaled(.8).At(42, -6))
+            .Scaled(1.1).At(912, 990),
     ];
 
     private static Drawing OnBridge(Drawing walker, double x) => walker.At(x, Bridges.Deck(x, 160, 50));
@@ -82,7 +84,8 @@ internal static class Landscape
     private static Drawing CherryBough()
     {
         Outline[] twigs =
-            ["90,160 150,206 200,214 262,256", "200,142 290,170 350,164 420,190", "10,180 40,236 96,282", "150,150 230,108 330,104"];
+            ["90,160 150,206 200,214 262,256", "200,142 290,170 350,164 420,190", "10,180 40,236 96,282",
+                "150,150 230,108 330,104"];
         return
         [
             Each(twigs, twig => Each(Bunches(twig), bunch => Cherries.Blossom(46, 28, 10).At(bunch)))

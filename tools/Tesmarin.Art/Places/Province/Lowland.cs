@@ -35,7 +35,13 @@ internal static class Lowland
     ];
 
     private static Drawing Meadows() =>
-        [Mustard(170).At(1620, 890), Mustard(60).At(1010, 704), Mustard(90).At(130, 744), Mustard(70).At(1290, 700), Mustard(50).At(720, 1010)];
+    [
+        Mustard(170).At(1620, 890),
+        Mustard(60).At(1010, 704),
+        Mustard(90).At(130, 744),
+        Mustard(70).At(1290, 700),
+        Mustard(50).At(720, 1010),
+    ];
 
     /// <summary>A drift of field mustard in flower, so far to either side of the origin.</summary>
     private static Drawing Mustard(double reach) => Each(Scatter.About(reach, reach * .17, (int)(reach * 2.4)), root =>
@@ -48,7 +54,8 @@ internal static class Lowland
     {
         Outline west = Contours.Rough(WestBank, 2.6), east = Contours.Rough(EastBank, 2.6);
         var water = Ground.Strip(west, east);
-        Drawing Bank(Outline edge) => Ribbon(edge, down => 6 + 40 * down, Sand) + Ribbon(edge, down => 3 + 16 * down, Wood.Darker(.2));
+        Drawing Bank(Outline edge) =>
+            Ribbon(edge, down => 6 + 40 * down, Sand) + Ribbon(edge, down => 3 + 16 * down, Wood.Darker(.2));
         return
         [
             Bank(west), Bank(east),
@@ -72,8 +79,9 @@ internal static class Lowland
             ("1110,768 1260,726 1440,740 1640,768 1790,772 1940,750", 34, 46),
             ("1066,800 1110,880 1160,966 1330,1000 1600,990 1940,940", 48, 84),
         ];
-        Outline[] beds = [.. roads.Select(road => (Outline)Contours.Ribbon(
-            Contours.Rough(road.Course, 2).Trace(), gone => double.Lerp(road.Start, road.End, gone) * (1 + .12 * Sin(gone * 17))))];
+        Outline[] beds = [.. roads.Select(road =>
+            (Outline)Contours.Ribbon(Contours.Rough(road.Course, 2).Trace(), gone =>
+                double.Lerp(road.Start, road.End, gone) * (1 + .12 * Sin(gone * 17))))];
         return
         [
             Each(beds, bed => Rim(bed, 3, Bark.Thin(.5))),
@@ -86,7 +94,8 @@ internal static class Lowland
     private static Drawing CastleRock() =>
     [
         Hills.Ridge("980,600 1050,520 1130,450 1300,420 1480,446 1560,510 1640,600", 680, "#3f6b4c", Leaf.Thin(0), 34),
-        Rocks.Cliff("1060,600! 1076,520! 1098,500! 1104,462! 1300,440! 1500,436! 1530,470! 1540,530! 1580,600! 1320,640!", slab: 46),
+        Rocks.Cliff("1060,600! 1076,520! 1098,500! 1104,462! 1300,440! 1500,436! 1530,470! 1540,530! 1580,600! 1320,640!",
+            slab: 46),
         Rocks.Turf("1084,480 1120,452 1300,444 1490,428 1540,462", 52),
         Hills.Ridge("1000,650 1090,590 1200,578 1300,604 1420,580 1600,590", 700, "#4f7c4e", Leaf.Thin(0), 40),
         Rocks.Crag(130, 130).At(1056, 636),

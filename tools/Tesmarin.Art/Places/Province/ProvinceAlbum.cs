@@ -32,7 +32,8 @@ internal static class ProvinceAlbum
 
     private static Drawing Aura(Drawing cutOut, float reach, float blur, Pigment light) => new Drawing(canvas =>
     {
-        using var spread = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(blur, blur, SKImageFilter.CreateDilate(reach, reach)) };
+        using var spread =
+            new SKPaint { ImageFilter = SKImageFilter.CreateBlur(blur, blur, SKImageFilter.CreateDilate(reach, reach)) };
         canvas.SaveLayer(spread);
         cutOut.Paint(canvas);
         canvas.Restore();

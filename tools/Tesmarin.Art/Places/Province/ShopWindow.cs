@@ -58,9 +58,9 @@ internal static class ShopWindow
     [
         Shape("70,0! 76,-60 72,-330! 90,-344 100,-326! 100,-40 116,0!", Lacquer, 2.4, Line("86,-320 88,-30", 2, Gold)).Paired(),
         Rect(-150, -14, 300, 22, Lacquer, 6, 2.4) + Motifs.Crest(9, Gold).At(0, -3),
-        Times(3, rung => (Katanas.Tiers[3 - rung].Draw().Scaled(1.12).At(-136, 0)
-            + Shape("74,4! 86,14 100,6! 104,-4! 106,14 88,26 72,18!", Gold, 1.6).Paired())
-            .At(0, rung * 92 - 286)),
+        Times(3, rung =>
+            (Katanas.Tiers[3 - rung].Draw().Scaled(1.12).At(-136, 0)
+                + Shape("74,4! 86,14 100,6! 104,-4! 106,14 88,26 72,18!", Gold, 1.6).Paired()).At(0, rung * 92 - 286)),
     ];
 
     private static Drawing Tag(string price) =>

@@ -34,16 +34,21 @@ internal static class Counter
     {
         var bead = Polygon("-13,0 -4,-5 4,-5 13,0 4,5 -4,5", Bokashi(PaleGold, Ochre, Crimson), 1.2);
         var counted = OneOf(0, 1, 2, 3, 4);
-        return Line("0,-40 0,42", 2.4, Silk) + bead.At(0, OneOf(-34, -24))
-            + Times(4, i => bead.At(0, i * 10 + (i < counted ? -5 : 6)));
+        return
+        [
+            Line("0,-40 0,42", 2.4, Silk),
+            bead.At(0, OneOf(-34, -24)),
+            Times(4, i => bead.At(0, i * 10 + (i < counted ? -5 : 6))),
+        ];
     }
 
     private static Drawing Ledger()
     {
         static Drawing Leaf(params string[] entries) =>
             Shape("0,-52! 50,-62 126,-54! 126,50! 54,42 0,54!", Bokashi(Silk, Shell, Shell, Washi).Across, 2,
-            Times(entries.Length, i => Line([(i * 28 + 34, -60), (i * 28 + 34, 50)], 1, Vermilion.Thin(.6))
-                + Calligraphy.Column(entries[i], 21).At(i * 28 + 21, -38)));
+                Times(entries.Length, i =>
+                    Line([(i * 28 + 34, -60), (i * 28 + 34, 50)], 1, Vermilion.Thin(.6))
+                        + Calligraphy.Column(entries[i], 21).At(i * 28 + 21, -38)));
         return Drawing.Layers(
         [
             Rect(-132, -40, 280, 110, Bark.Thin(.35), 6) + Box(-138, -48, 276, 110, Indigo, 2.4),
@@ -63,6 +68,10 @@ internal static class Counter
     ];
 
     private static Drawing Koban() =>
-        Ellipse(0, 4, 42, 14, Ochre, 1.6) + Ellipse(0, 0, 42, 14, Gilt, 1.6)
-        + Steps(-30, 30, 6, x => Line([(x, -7), (x - 2, 7)], .8, Bark.Thin(.6))) + Ellipse(0, 0, 9, 4, Gold, 1, Bark);
+    [
+        Ellipse(0, 4, 42, 14, Ochre, 1.6),
+        Ellipse(0, 0, 42, 14, Gilt, 1.6),
+        Steps(-30, 30, 6, x => Line([(x, -7), (x - 2, 7)], .8, Bark.Thin(.6))),
+        Ellipse(0, 0, 9, 4, Gold, 1, Bark),
+    ];
 }

@@ -3,7 +3,9 @@ using static Tesmarin.Art.Figures.Portraiture;
 
 namespace Tesmarin.Art.Places;
 
-/// <summary>The merchant, in his place on the screen: one hand shows the goods while the other is already adding them up.</summary>
+/// <summary>
+/// The merchant, in his place on the screen: one hand shows the goods while the other is already adding them up.
+/// </summary>
 internal static class Merchant
 {
     private static readonly Pigment Persimmon = "#a8552c";
@@ -56,8 +58,11 @@ internal static class Merchant
     ];
 
     private static Drawing CoatCord() =>
-        Cord("250,680 300,706 360,712|452,676 412,704 360,712|360,712 338,692 332,712 360,712 386,690 390,712 360,712", 6, Washi)
-        + Motifs.Tassel(Washi).Scaled(1.5).Turned(14).At(354, 716) + Motifs.Tassel(Washi).Scaled(1.5).Turned(-12).At(368, 716);
+    [
+        Cord("250,680 300,706 360,712|452,676 412,704 360,712|360,712 338,692 332,712 360,712 386,690 390,712 360,712", 6, Washi),
+        Motifs.Tassel(Washi).Scaled(1.5).Turned(14).At(354, 716),
+        Motifs.Tassel(Washi).Scaled(1.5).Turned(-12).At(368, 716),
+    ];
 
     private static Drawing Badge() =>
         Dot(0, 0, 33, Washi) + Dot(0, 0, 28, Clear, 2.4, Persimmon) + Calligraphy.Column("宝", 40, Persimmon);

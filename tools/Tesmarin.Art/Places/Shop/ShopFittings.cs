@@ -41,7 +41,8 @@ internal static class ShopFittings
     public static Drawing PriceTag() =>
     [
         Polygon("-58,-14 -48,-24 54,-24 64,-14 64,35 -58,35", Ornaments.Shadow, 0),
-        Polygon("-61,-18 -51,-28 51,-28 61,-18 61,30 -61,30", Bokashi(Shell, Washi, Silk), 2.2, Line("-61,25 61,25", 2, Vermilion)),
+        Polygon("-61,-18 -51,-28 51,-28 61,-18 61,30 -61,30", Bokashi(Shell, Washi, Silk), 2.2,
+            Line("-61,25 61,25", 2, Vermilion)),
         Cord("0,-35 0,-24", 2.4, Vermilion),
         Ornaments.Coin().Scaled(.74).At(-33, -1),
     ];
@@ -64,7 +65,8 @@ internal static class ShopFittings
     private static Drawing Shelf() =>
     [
         Rect(-500, -250, 1000, 130, Fade(Sumi, .8)),
-        Steps(-486, 324, 162, x => Swag().At(x, -222)) + Steps(-486, 486, 162, x => Motifs.Tassel(Gold).Scaled(1, 1.2).At(x, -208)),
+        Steps(-486, 324, 162, x => Swag().At(x, -222)),
+        Steps(-486, 486, 162, x => Motifs.Tassel(Gold).Scaled(1, 1.2).At(x, -208)),
         Rect(-500, -130, 1000, 120, Fade(Gold, 0, .26)),
         Polygon("-470,-20 470,-20 500,4 -500,4", Bokashi(Crimson.Darker(.4), Crimson), 2),
         Joinery.Timber(-500, 4, 1000, 64, Wood.Darker(.3), 2.6),

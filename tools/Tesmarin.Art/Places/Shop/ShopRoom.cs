@@ -28,9 +28,11 @@ internal static class ShopRoom
     ];
 
     private static Drawing Plaster(double x, double width) =>
-        Rect(x, 0, width, 870, Bokashi(Ochre.Lighter(.35), Silk, Ochre.Lighter(.3)))
-        + Times(300, _ => Ink("0,0 5,1 11,0", 1.2, Bark.Thin(.25)).Turned(Spread(90))
-            .At(x + Between(12, width - 12), Between(90, 640)));
+    [
+        Rect(x, 0, width, 870, Bokashi(Ochre.Lighter(.35), Silk, Ochre.Lighter(.3))),
+        Times(300, _ =>
+            Ink("0,0 5,1 11,0", 1.2, Bark.Thin(.25)).Turned(Spread(90)).At(x + Between(12, width - 12), Between(90, 640))),
+    ];
 
     /// <summary>What shows between the strips of the door curtain and under them: the tiled wall of the storehouse.</summary>
     private static Drawing BackYard() =>
@@ -45,9 +47,13 @@ internal static class ShopRoom
     {
         var round = Contours.Oval(278, 388, 218, 218);
         var plum = Boughs.Laden("540,330 440,250 330,214 200,232", 15, 80, 9, () => Cherries.Blossom(26, 18, 9));
-        return Shape(round, Bokashi(Asagi, Shell, PaleGold.Lighter(.4)), 0,
-                plum.Faded(.75) + Joinery.Lattice(60, 160, 460, 460, 7, 5, Clear, 3, Wood))
-            + Rim(round, 20, Sumi) + Rim(round, 14, Bark);
+        return
+        [
+            Shape(round, Bokashi(Asagi, Shell, PaleGold.Lighter(.4)), 0,
+                plum.Faded(.75) + Joinery.Lattice(60, 160, 460, 460, 7, 5, Clear, 3, Wood)),
+            Rim(round, 20, Sumi),
+            Rim(round, 14, Bark),
+        ];
     }
 
     private static Drawing Lantern(string characters) =>

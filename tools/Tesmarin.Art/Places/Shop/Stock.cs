@@ -36,8 +36,12 @@ internal static class Stock
             Katanas.Tiers[3].Draw().At(-130, 0), Nodachis.Tiers[2].Draw().Scaled(.8).At(-120, 0),
             Katanas.Tiers[2].Draw().At(-130, 0), PairedBlades.Tiers[3](PairedBlades.Long).At(-90, 0),
         ];
-        return Box(-226, -34, 452, 236, Night + Textiles.Waves(Night, Indigo, 1.3), 3) + Rect(-226, -34, 452, 236, Clear, 0, 9, Bark)
-            + Times(swords.Length, i => (swords[i] + Rect(58, 2, 12, 16, Gilt, 3, 1.4).Paired()).At(0, 10 + i * 52));
+        return
+        [
+            Box(-226, -34, 452, 236, Night + Textiles.Waves(Night, Indigo, 1.3), 3),
+            Rect(-226, -34, 452, 236, Clear, 0, 9, Bark),
+            Times(swords.Length, i => (swords[i] + Rect(58, 2, 12, 16, Gilt, 3, 1.4).Paired()).At(0, 10 + i * 52)),
+        ];
     }
 
     private static Drawing Archery() =>
@@ -50,14 +54,21 @@ internal static class Stock
     private static Drawing Bow()
     {
         Outline stave = "-160,2 -140,-6 -80,-34 0,-44 80,-34 140,-6 160,2";
-        return Line("-156,2 156,2", 1.6) + Ribbon(stave, t => 6 + 7 * Sin(PI * t), Sumi)
-            + Ribbon(stave, t => 2 + 7 * Sin(PI * t), Crimson)
-            + Rect(-20, -51, 40, 14, Trimmings.Hemp + Textiles.Stripes(2, 10, Clear, Bark), 4, 1.8);
+        return
+        [
+            Line("-156,2 156,2", 1.6),
+            Ribbon(stave, t => 6 + 7 * Sin(PI * t), Sumi),
+            Ribbon(stave, t => 2 + 7 * Sin(PI * t), Crimson),
+            Rect(-20, -51, 40, 14, Trimmings.Hemp + Textiles.Stripes(2, 10, Clear, Bark), 4, 1.8),
+        ];
     }
 
     private static Drawing Quiver() =>
-        Times(9, i => WarGear.Arrow(Between(200, 230)).Turned(i * 3.4 - 6).At(i * 5, 0))
-        + Shape("-26,-96! 84,-96! 72,0! -14,0!", Ochre + Weaves.Plaid(Bark.Thin(.3)), 2.6) + Rect(-30, -104, 118, 14, Bark, 6, 2);
+    [
+        Times(9, i => WarGear.Arrow(Between(200, 230)).Turned(i * 3.4 - 6).At(i * 5, 0)),
+        Shape("-26,-96! 84,-96! 72,0! -14,0!", Ochre + Weaves.Plaid(Bark.Thin(.3)), 2.6),
+        Rect(-30, -104, 118, 14, Bark, 6, 2),
+    ];
 
     /// <summary>The day's prices, pasted along the beam.</summary>
     private static Drawing Slips(params string[] notices) => Times(notices.Length, i => Drawing.Layers(

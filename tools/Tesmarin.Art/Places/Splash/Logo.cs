@@ -12,8 +12,8 @@ internal static class Logo
     {
         const double Repeat = 312;
         var fibres = Each(Scatter.Over(0, 0, Repeat, Repeat, 130), start =>
-            Ink([(0, 0), (Between(6, 14), Spread(5)), (Between(18, 40), Spread(7))], Between(.6, 1.4), OneOf(Shell, Silk).Thin(.6))
-                .Turned(Between(0, 360)).At(start));
+            Ink([(0, 0), (Between(6, 14), Spread(5)), (Between(18, 40), Spread(7))], Between(.6, 1.4),
+                OneOf(Shell, Silk).Thin(.6)).Turned(Between(0, 360)).At(start));
         return Rect(0, 0, 360, 360, Washi)
             + Steps(-Repeat, Repeat, Repeat, x => Steps(-Repeat, Repeat, Repeat, y => fibres.At(x, y)));
     }
@@ -23,9 +23,12 @@ internal static class Logo
     {
         Outline circle = [.. Enumerable.Range(0, 37).Select(i =>
             Point.Polar(Radius + 5 * Sin(i * .4) + (i - 18) * .3, 118 + i * 9.8))];
-        return DryBrush.Stroke(circle, share => 70 - 26 * share + 9 * Sin(share * 11 + 1), .55, Sumi)
-            + DryBrush.Spatter(60, 26, Sumi).At(Point.Polar(Radius + 50, 140))
-            + DryBrush.Spatter(44, 12, Sumi).At(Point.Polar(Radius + 56, 320));
+        return
+        [
+            DryBrush.Stroke(circle, share => 70 - 26 * share + 9 * Sin(share * 11 + 1), .55, Sumi),
+            DryBrush.Spatter(60, 26, Sumi).At(Point.Polar(Radius + 50, 140)),
+            DryBrush.Spatter(44, 12, Sumi).At(Point.Polar(Radius + 56, 320)),
+        ];
     }
 
     /// <summary>Gold leaf, laid square by square.</summary>
@@ -50,8 +53,12 @@ internal static class Logo
     {
         var edge = Contours.Rough("-56,-62! 56,-62! 62,-56! 62,56! 56,62! -56,62! -62,56! -62,-56! -56,-62!", 1.1, 9);
         var wear = Each(Scatter.Over(-64, -64, 128, 128, 190), fleck => Dot(fleck.X, fleck.Y, Between(.3, 1.3), Sumi));
-        Drawing face = [Flat(edge, Bokashi(Vermilion, "#b8321f")), Rect(-52, -52, 104, 104, Clear, 4, 3, Shell),
-            Calligraphy.Column("侍", 88, Shell)];
+        Drawing face =
+        [
+            Flat(edge, Bokashi(Vermilion, "#b8321f")),
+            Rect(-52, -52, 104, 104, Clear, 4, 3, Shell),
+            Calligraphy.Column("侍", 88, Shell),
+        ];
         return face.Without(wear);
     }
 
@@ -67,8 +74,8 @@ internal static class Logo
     public static Drawing WaterEdge() =>
     [
         Mist.Band(640, 84, PaleGold, Gold.Lighter(.45)).At(-120, 150),
-        Steps(0, 5, 1, thread => Ink("-20,470 200,456 420,478 330,512 480,546 700,540", Between(2, 5), Indigo.Thin(.7))
-            .At(-thread * 22, thread * 11)),
+        Steps(0, 5, 1, thread =>
+            Ink("-20,470 200,456 420,478 330,512 480,546 700,540", Between(2, 5), Indigo.Thin(.7)).At(-thread * 22, thread * 11)),
         Irises.Clump(400).At(80, 606) + Irises.Clump(220).At(330, 610),
         Irises.Clump(320).At(200, 620) + Irises.Clump(250).At(20, 640),
     ];

@@ -30,7 +30,8 @@ internal static class Hall
     private static Drawing Painting() => Drawing.Layers(
     [
         Shape("0,560! 200,520 420,560 800,500! 800,690! 0,690!", Textiles.Waves(Hanada.Lighter(.4), Shell, 1.6), 2),
-        Each([650, 720], x => Bamboo.Cane(680, 30, Spread(30)).At(x, 680) + Bamboo.Spray(170).Mirrored().At(x, Between(160, 300))),
+        Each([650, 720], x =>
+            Bamboo.Cane(680, 30, Spread(30)).At(x, 680) + Bamboo.Spray(170).Mirrored().At(x, Between(160, 300))),
         Cranes.Flying().Scaled(.9).At(150, 236),
     ]).Tinted(PaleGold.Thin(.3));
 
@@ -51,9 +52,10 @@ internal static class Hall
     [
         Props.Shade(200).At(0, 40),
         Shape("110,-70! 140,-70! 134,-20 152,44! 122,44! 116,-20", Ornaments.Lacquered(Crimson), 2.6).Paired(),
-        Polygon("-150,-124 170,-124 180,-74 -180,-74", Bokashi(Crimson, Vermilion), 2.6)
-            + Box(-180, -74, 360, 16, Lacquer, 2.4, Line("-180,-66 180,-66", 2, Gold)),
-        Shape("-110,-118! -10,-118! -14,-72! -10,-20 -16,34! -66,28 -122,36! -118,-20 -122,-72!", Bokashi(Washi, Shell, Silk), 2.2,
+        Polygon("-150,-124 170,-124 180,-74 -180,-74", Bokashi(Crimson, Vermilion), 2.6),
+        Box(-180, -74, 360, 16, Lacquer, 2.4, Line("-180,-66 180,-66", 2, Gold)),
+        Shape("-110,-118! -10,-118! -14,-72! -10,-20 -16,34! -66,28 -122,36! -118,-20 -122,-72!", Bokashi(Washi, Shell, Silk),
+            2.2,
             Calligraphy.Column("乍恐以書付", 22).At(-36, -84) + Calligraphy.Column("奉願上候", 22).At(-66, -76)
                 + Calligraphy.Column("村中", 22).At(-98, -30)),
         Rect(-118, -130, 116, 18, Bokashi(Shell, Silk), 8, 2),

@@ -15,7 +15,9 @@ internal static class Official
 
     private static Fill Robe => Crimson + Weaves.Clouds(Gold.Thin(.75));
 
-    // He is drawn facing right like every other figure, so his collar and crests are the wrong way until he is turned round.
+    /// <summary>
+    /// He is drawn facing right like every other figure and then turned, so his collar and crests are mirrored.
+    /// </summary>
     public static Drawing Draw() => Drawing.Layers(
     [
         RaisedArm(),

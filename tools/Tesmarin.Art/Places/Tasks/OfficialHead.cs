@@ -8,7 +8,8 @@ internal static class OfficialHead
 {
     private static readonly Outline
         Skull = "-6,-122 44,-112 68,-80 76,-44 70,-22 77,6 70,44 64,84 58,116 34,128 0,116 -40,86 -62,50 -80,0 -84,-50 -64,-102",
-        Hair = "-40,-104! -30,-78 -24,-62! -36,-44 -38,-16 -40,22! -52,-14! -70,10 -70,44! -94,36 -110,10 -104,-30 -92,-74 -72,-104";
+        Hair =
+            "-40,-104! -30,-78 -24,-62! -36,-44 -38,-16 -40,22! -52,-14! -70,10 -70,44! -94,36 -110,10 -104,-30 -92,-74 -72,-104";
 
     public static Drawing Draw() =>
     [
@@ -42,7 +43,8 @@ internal static class OfficialHead
         Shape("72,-80! 70,-130 52,-186 20,-216 -24,-216 -70,-196! -112,-160! -82,-150! -92,-110 -94,-66! -20,-86 30,-87",
             Bokashi(Sumi, Lacquer.Lighter(.14), Sumi).Across, 3,
         [
-            Steps(-210, -100, 9, y => Ink(Contours.Rough([(-110, y + 14), (-10, y - 4), (80, y + 4)], 2.6, 12), 1.8, Topknots.Gloss)),
+            Steps(-210, -100, 9, y =>
+                Ink(Contours.Rough([(-110, y + 14), (-10, y - 4), (80, y + 4)], 2.6, 12), 1.8, Topknots.Gloss)),
             Ink("-82,-150 -40,-172 -20,-214|44,-180 34,-140 46,-110", 5) + Ink("52,-166 60,-136 62,-108", 4, Shell.Thin(.35)),
         ]),
         Cloth.Strip("-94,-72 -20,-91 30,-92 72,-85", 9, Trimmings.Violet),
@@ -74,7 +76,8 @@ internal static class OfficialHead
 
     private static Drawing Whiskers() =>
     [
-        Shape("50,48! 30,49 12,62 2,88 2,118! 10,88 22,66 48,57!", Faces.Grizzled, 1.4, Ink("46,52 22,59 7,88", 1.2, Faces.Hoary)),
+        Shape("50,48! 30,49 12,62 2,88 2,118! 10,88 22,66 48,57!", Faces.Grizzled, 1.4,
+            Ink("46,52 22,59 7,88", 1.2, Faces.Hoary)),
         Shape("56,48! 70,50 80,66 84,108! 76,74 68,61 57,57!", Faces.Grizzled, 1.4, Ink("60,52 74,60 80,84", 1.2, Faces.Hoary)),
         Shape("34,96! 54,95! 60,122 56,166! 46,136 36,120", Faces.Grizzled, 1.4,
             Combed("38,98 42,122 54,156", "52,98 57,122 56,156", 4, Faces.Hoary, 1)),

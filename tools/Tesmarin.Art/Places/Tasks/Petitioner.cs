@@ -35,7 +35,9 @@ internal static class Petitioner
             Ink("120,-11 134,-6 146,2|116,-5 128,-2 136,3|100,-5 110,-2 120,3", 1.5, Flesh.Crease));
 
     private static Drawing Head() =>
+    [
         Heads.Head(Faces.Veteran with { Marks = Faces.Daimyo.Marks, Moustache = () => [] },
-            Expression.Grieving with { Complexion = Tanned, Brow = "13,-14 5,-13.5 -5,-11 -14,-6.5" })
-        + Topknots.Queue();
+            Expression.Grieving with { Complexion = Tanned, Brow = "13,-14 5,-13.5 -5,-11 -14,-6.5" }),
+        Topknots.Queue(),
+    ];
 }

@@ -26,8 +26,9 @@ internal static class Yard
     private static Drawing Gravel() =>
     [
         Rect(0, Ground + 50, 1200, 190, Bokashi(Ash.Lighter(.5), Shell, Washi)),
-        Times(1500, _ => Ellipse(0, 0, 4, 2.2, OneOf(Shell, Shell, Steel, Silk), .7, Ash)
-            .Scaled(Between(.7, 1.5)).At(Between(0, 1200), Between(Ground + 54, 1080))),
+        Times(1500, _ =>
+            Ellipse(0, 0, 4, 2.2, OneOf(Shell, Shell, Steel, Silk), .7, Ash)
+                .Scaled(Between(.7, 1.5)).At(Between(0, 1200), Between(Ground + 54, 1080))),
     ];
 
     private static Drawing Board() =>

@@ -11,7 +11,8 @@ internal static class Festival
         Sky.Stars(0, 0, 1920, 520, 240),
         Firework(130, Gold).At(110, 270), Firework(66, Sakura).At(220, 60), Firework(110, Vermilion).At(1830, 320),
         Hills.Ridge("-10,690 120,650 300,700 1600,700 1780,640 1930,670", 860, Night, Indigo, 24),
-        Drawing.Layers([Temple.Pagoda().At(1800, 830), Houses.Shop("御茶屋", Crimson, PaleGold).At(110, 850)]).Tinted(Night.Thin(.4)),
+        Drawing.Layers([Temple.Pagoda().At(1800, 830), Houses.Shop("御茶屋", Crimson, PaleGold).At(110, 850)])
+            .Tinted(Night.Thin(.4)),
         Rect(0, 836, 1920, 250, Bokashi(Indigo.Mix(Wood, .4), Night)),
         Garland("-20,500 130,560 290,540"), Garland("1630,540 1790,560 1940,500"),
     ];

@@ -42,8 +42,9 @@ internal static class Flats
                 Times(5, i => Ink(crest, 4, Shell.Thin(.55 - i * .08)).Scaled(1 - i * .1).At(i * -2, 14 + i * 9))),
             Ink("82,-60 58,-66 40,-48 52,-16 110,10", 3),
             Ink(crest, 20, Sumi), Ink(crest, 15, Shell),
-            Times(5, i => Shape("-7,0! -4,12 6,21! 4,10 8,0!", Shell, 1.2)
-                .Turned(i * -9).At(Scatter.PartWay(crest.Trace(), .62 + i * .085))),
+            Times(5, i =>
+                Shape("-7,0! -4,12 6,21! 4,10 8,0!", Shell, 1.2)
+                    .Turned(i * -9).At(Scatter.PartWay(crest.Trace(), .62 + i * .085))),
         ];
     }
 }

@@ -22,11 +22,10 @@ internal static class Playhouse
     }) + (Dot(0, 0, 130, Shell, 3) + Motifs.Flower(106, Vermilion, Gold, 5, 2.4)).At(540, 280);
 
     private static Drawing Sides() =>
-    (
-        Box(540, -330, 130, 640, Crimson + Textiles.Hemp(Gold.Thin(.6), 1.1), 3)
-        + Each([522, 656], x => Joinery.Pillar(x, -340, 34, 900, Lacquer.Lighter(.08), 3)
-            + Each([-210, 230], y => Box(x - 2, y, 38, 34, Gilt, 2, Motifs.Rivet(9).At(x + 17, y + 17))))
-    ).Paired();
+        (Box(540, -330, 130, 640, Crimson + Textiles.Hemp(Gold.Thin(.6), 1.1), 3)
+            + Each([522, 656], x =>
+                Joinery.Pillar(x, -340, 34, 900, Lacquer.Lighter(.08), 3)
+                    + Each([-210, 230], y => Box(x - 2, y, 38, 34, Gilt, 2, Motifs.Rivet(9).At(x + 17, y + 17))))).Paired();
 
     private static Drawing Apron() =>
     [
@@ -35,7 +34,8 @@ internal static class Playhouse
         Steps(-660, 660, 220, x => Motifs.Rivet(11).At(x, 289)),
     ];
 
-    private static Drawing Valance() => Rect(-524, -340, 1048, 610, Sumi) + Banners.CampCurtain(1040, 66, 5, Violet, Shell).At(-520, -338);
+    private static Drawing Valance() =>
+        Rect(-524, -340, 1048, 610, Sumi) + Banners.CampCurtain(1040, 66, 5, Violet, Shell).At(-520, -338);
 
     private static Drawing Roof() =>
     [
@@ -56,8 +56,9 @@ internal static class Playhouse
             (Topknot, Moss, -850, 1.15), (Coiffure, Crimson, -620, 1.1), (Tuft, Ochre, -410, .78), (Topknot, Hanada, -190, .98),
             (Tuft, Vermilion, 60, .74), (Coiffure, Violet.Lighter(.1), 300, 1), (Topknot, Wood, 560, 1.08), (Coiffure, Indigo, 820, 1.16),
         ];
-        return Each(crowd, one => Spectator(one.Hair(), one.Coat)
-            .Scaled(one.Size * -Sign(one.X), one.Size).Turned(Spread(5)).At(one.X, 590).Tinted(Night.Thin(.12)));
+        return Each(crowd, one =>
+            Spectator(one.Hair(), one.Coat)
+                .Scaled(one.Size * -Sign(one.X), one.Size).Turned(Spread(5)).At(one.X, 590).Tinted(Night.Thin(.12)));
     }
 
     /// <summary>From behind, with a cheek turned to the stage.</summary>
@@ -87,7 +88,9 @@ internal static class Playhouse
         Line("-74,-226 66,-204|-56,-248 40,-196", 4.6, Gold), Dot(-62, -224, 8, Vermilion, 1.4),
         Shape("-62,-160 -52,-200 -10,-220 36,-212 62,-178 44,-164! 22,-168! 14,-132 -6,-116 -30,-130 -40,-146", Sumi, 1,
             Ink("-50,-164 -36,-190 -10,-202|-18,-132 -16,-170 -6,-198|44,-178 26,-196 4,-202", 1.3, Ash)),
-        Ellipse(-6, -232, 32, 24, Sumi) + Ink("-28,-234 -8,-248 16,-238", 1.3, Ash) + Ink("-32,-212 -6,-204 22,-214", 9, Vermilion),
+        Ellipse(-6, -232, 32, 24, Sumi),
+        Ink("-28,-234 -8,-248 16,-238", 1.3, Ash),
+        Ink("-32,-212 -6,-204 22,-214", 9, Vermilion),
     ];
 
     private static Drawing Tuft() =>

@@ -21,8 +21,8 @@ internal static class Puppets
             Shape("-22,-134! -50,-96 -60,-40 -50,14! 70,14! 84,-20 54,-46! 46,-96 26,-132!", coat, 3.2),
             Cloth.Strip("-20,-132 10,-104 40,-70", 10, Shell), Cloth.Strip("-58,-40 0,-36 54,-46", 13, Vermilion),
             Head(startled).Turned(startled ? -14 : 0).At(8, -176),
-            Shape("-30,-108 -6,-116 24,-92! 68,-100! 72,-66 58,-42! 10,-46 -24,-70", coat
-                + Cloth.Shade, 3, Cloth.Folds("24,-92 14,-76! 22,-52|46,-88 44,-52")),
+            Shape("-30,-108 -6,-116 24,-92! 68,-100! 72,-66 58,-42! 10,-46 -24,-70", coat + Cloth.Shade, 3,
+                Cloth.Folds("24,-92 14,-76! 22,-52|46,-88 44,-52")),
             Hands.Grip().Turned(-50).At(84, -84),
             Pin().At(-12, -98),
         ];
@@ -58,16 +58,21 @@ internal static class Puppets
     }
 
     private static Drawing Tentacle(Outline spine) =>
-        Ribbon(spine, gone => 50 - 42 * gone, Sumi) + Ribbon(spine, gone => 44 - 41 * gone, Coral)
-        + Each(Contours.Edges(spine.Trace(), gone => 26 - 24 * gone).Left.Index().Where(cup => cup.Index % 7 == 0 && cup.Index < 84),
-            cup => Dot(cup.Item.X, cup.Item.Y, 8 - cup.Index * .06, Shell, 1.4) + Dot(cup.Item.X, cup.Item.Y, 2.2, Peach));
+    [
+        Ribbon(spine, gone => 50 - 42 * gone, Sumi),
+        Ribbon(spine, gone => 44 - 41 * gone, Coral),
+        Each(
+            Contours.Edges(spine.Trace(), gone => 26 - 24 * gone).Left.Index().Where(cup => cup.Index % 7 == 0 && cup.Index < 84),
+            cup => Dot(cup.Item.X, cup.Item.Y, 8 - cup.Index * .06, Shell, 1.4) + Dot(cup.Item.X, cup.Item.Y, 2.2, Peach)),
+    ];
 
     private static Drawing Head(bool startled) =>
     [
         Shape("-30,-38! -44,-58 -30,-72 -6,-66! -16,-52!", Sumi, 1),
         Shape("0,-52 36,-42 50,-8 50,24 28,48 -8,50 -40,30 -50,-4 -36,-40", Bokashi(Shell, Skin), 3,
             Flat("-60,-60! 40,-60! 30,-36 -14,-30!", Fade(Asagi, 1, .2, .5))
-                + Flat("-60,-50! -24,-44! -18,-20 -22,4! -34,-6! -44,26! -60,26!", Sumi) + Ellipse(0, 18, 13, 10, Vermilion.Thin(.35))),
+                + Flat("-60,-50! -24,-44! -18,-20 -22,4! -34,-6! -44,26! -60,26!", Sumi)
+                + Ellipse(0, 18, 13, 10, Vermilion.Thin(.35))),
         Ellipse(-32, 8, 8, 11, Skin, 2),
         startled
             ? Dot(8, -8, 11, Shell, 2) + Dot(36, -8, 9, Shell, 2) + Dot(10, -8, 3.4, Sumi) + Dot(38, -8, 3, Sumi)

@@ -6,7 +6,9 @@ internal static class Bridges
     /// <summary>How far above its ends the deck of an arched bridge lies.</summary>
     public static double Deck(double x, double halfSpan, double rise) => -rise * (1 - Pow(x / halfSpan, 2));
 
-    /// <summary>An arched bridge with its ends on y = 0 and its piles 44 below; those who cross it go between the rails.</summary>
+    /// <summary>
+    /// An arched bridge with its ends on y = 0 and its piles 44 below; those who cross it go between the rails.
+    /// </summary>
     public static Drawing Arched(double halfSpan = 190, double rise = 58, Pigment? paint = null, Drawing? crossing = null)
     {
         var red = paint ?? Vermilion;

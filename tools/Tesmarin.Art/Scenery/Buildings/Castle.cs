@@ -33,9 +33,12 @@ internal static class Castle
         var line = Sqrt(height) * .09;
         var strap = Box(0, 0, width, height * .055, Lacquer, line)
             + Steps(.08, .95, .14, x => Dot(width * x, height * .028, height * .013, Gold, line * .5));
-        return Joinery.UprightBoards(0, -height, width, height, width / 5, Wood.Darker(.25), line)
-            + Each([.14, .4, .66, .92], y => strap.At(0, -height * y))
-            + Dot(width * .2, -height * .48, height * .04, Clear, line * 1.4, Gold);
+        return
+        [
+            Joinery.UprightBoards(0, -height, width, height, width / 5, Wood.Darker(.25), line),
+            Each([.14, .4, .66, .92], y => strap.At(0, -height * y)),
+            Dot(width * .2, -height * .48, height * .04, Clear, line * 1.4, Gold),
+        ];
     }
 
     /// <summary>A plastered wall with loopholes and a tiled coping, from the origin rightward.</summary>
@@ -84,8 +87,12 @@ internal static class Castle
     private static Drawing Windows(double width, double height)
     {
         var count = (int)(width / 24);
-        return Joinery.UprightBoards(-width / 2, -height * .28, width, height * .28, 5, Lacquer.Lighter(.1), .5)
-            + Times(count, i =>
-                Joinery.Lattice((i + .5) * width / count - width / 2 - 6, -height * .62, 12, height * .27, 3, 1, Sumi, 1.1, Silk));
+        return
+        [
+            Joinery.UprightBoards(-width / 2, -height * .28, width, height * .28, 5, Lacquer.Lighter(.1), .5),
+            Times(count, i =>
+                Joinery.Lattice((i + .5) * width / count - width / 2 - 6, -height * .62, 12, height * .27, 3, 1, Sumi, 1.1,
+                    Silk)),
+        ];
     }
 }

@@ -8,9 +8,10 @@ internal static class Houses
     /// <summary>A peasant's hut, 200 wide and 130 tall.</summary>
     public static Drawing Hut(Pigment? straw = null, Fill? window = null) =>
     [
-        Joinery.Storey(120, 70, 58, Daub, Rect(-18, -46, 34, 46, Bokashi(Sumi, Bark))
-            + Joinery.Lattice(26, -40, 24, 17, 5, 1, window ?? Lacquer, 1.2, Wood)
-            + Joinery.Boards(-60, -22, 40, 22, 6, Wood, .6), Bark, 3),
+        Joinery.Storey(120, 70, 58, Daub,
+            Rect(-18, -46, 34, 46, Bokashi(Sumi, Bark)) + Joinery.Lattice(26, -40, 24, 17, 5, 1, window ?? Lacquer, 1.2, Wood)
+                + Joinery.Boards(-60, -22, 40, 22, 6, Wood, .6),
+            Bark, 3),
         Roofs.Thatched(120, 70, 62, straw ?? Roofs.Straw).At(0, -56),
     ];
 

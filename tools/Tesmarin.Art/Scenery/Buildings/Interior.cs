@@ -16,8 +16,9 @@ internal static class Interior
             [
                 Rect(0, 0, mat, mat / 2, Bokashi(rush, rush.Mix(Gold, .2)).Across, 0, 2, Bark.Thin(.6)),
                 weave,
-                Each([0, mat * .482], edge => Rect(0, edge, mat, mat * .018, border ?? Pine)
-                    + Line([(0, edge + mat * .009), (mat, edge + mat * .009)], mat * .007, Gold, (7, 11))),
+                Each([0, mat * .482], edge =>
+                    Rect(0, edge, mat, mat * .018, border ?? Pine)
+                        + Line([(0, edge + mat * .009), (mat, edge + mat * .009)], mat * .007, Gold, (7, 11))),
             ];
             return piece.At(x + left, y + row * mat / 2);
         })).Inside(Contours.Rectangle(x, y, width, height));
@@ -33,7 +34,9 @@ internal static class Interior
             + Times(count, i => Steps(Between(30, 900), height - 20, 900, down => joint.At(x + i * each, y + down)));
     }
 
-    /// <summary>Sliding panels of gold leaf in lacquer frames; the painting on them is drawn from their top left corner.</summary>
+    /// <summary>
+    /// Sliding panels of gold leaf in lacquer frames; the painting on them is drawn from their top left corner.
+    /// </summary>
     public static Drawing GoldScreen(double x, double y, double width, double height, int panels, Drawing? painting = null)
     {
         var (leaf, panel) = (height / 9, width / panels);
@@ -43,8 +46,9 @@ internal static class Interior
         Drawing screen =
         [
             Box(0, 0, width, height, Bokashi(Gold, PaleGold, PaleGold.Mix(Gold, .4)), 0, leaves + (painting ?? [])),
-            Times(panels, i => Rect(i * panel, 0, panel, height, Clear, 0, height * .005, Lacquer)
-                + pull.At((i + (i % 2 == 0 ? .9 : .1)) * panel, height * .58)),
+            Times(panels, i =>
+                Rect(i * panel, 0, panel, height, Clear, 0, height * .005, Lacquer)
+                    + pull.At((i + (i % 2 == 0 ? .9 : .1)) * panel, height * .58)),
         ];
         return screen.At(x, y);
     }
@@ -59,8 +63,9 @@ internal static class Interior
             Rect(-2, height - 12, width + 4, 26, Bokashi(PaleGold, Ochre, Bark), 10, 2),
             Steps(0, 1, .25, share => Box(share * (width - 16), 0, 16, height + 14, cloth, 1.2)),
             Box(0, 0, width, 30, cloth, 1.6),
-            Each([.255, .745], share => Cord([(0, 20), (0, height + 24)], 3, Vermilion).At(width * share, 0)
-                + Motifs.Tassel(Vermilion).Scaled(1.5, 2).At(width * share, height + 22)),
+            Each([.255, .745], share =>
+                Cord([(0, 20), (0, height + 24)], 3, Vermilion).At(width * share, 0)
+                    + Motifs.Tassel(Vermilion).Scaled(1.5, 2).At(width * share, height + 22)),
         ];
         return blind.At(x, y);
     }

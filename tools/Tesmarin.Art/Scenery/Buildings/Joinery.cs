@@ -91,10 +91,14 @@ internal static class Joinery
     public static Drawing Brackets(double size, Pigment paint) => Times(3, tier =>
     {
         double reach = 9 + tier * 9, y = -tier * 11;
-        return Shape([(-reach, y - 7, true), (reach, y - 7, true), (reach - 2, y - 2),
-            (reach - 7, y, true), (7 - reach, y, true), (2 - reach, y - 2)], paint, .9)
-            + Steps(3 - reach, reach - 3, (reach - 3) * 2 / (tier + 2), x =>
-                Polygon("-3,-4.4 3,-4.4 3,-2 2,0 -2,0 -3,-2", Washi, .7).At(x, y - 7));
+        return
+        [
+            Shape([(-reach, y - 7, true), (reach, y - 7, true), (reach - 2, y - 2), (reach - 7, y, true), (7 - reach, y, true),
+                (2 - reach, y - 2)],
+                paint, .9),
+            Steps(3 - reach, reach - 3, (reach - 3) * 2 / (tier + 2), x =>
+                Polygon("-3,-4.4 3,-4.4 3,-2 2,0 -2,0 -3,-2", Washi, .7).At(x, y - 7)),
+        ];
     }).Scaled(size / 33);
 
     /// <summary>Long threads that all bend the same way, and part round a knot.</summary>
@@ -105,8 +109,9 @@ internal static class Joinery
         var (phase, ink) = (Between(0, 6), wood.Darker(.6).Thin(.42));
         Point knot = (Between(0, length), girth * Between(.25, .75));
         Point Thread(double x, double y) =>
-            (x, y + girth * .05 * Sin(phase + x / 90 + y / girth * 2)
-                + Sign(y - knot.Y) * girth * .16 * Exp(-Pow((x - knot.X) / girth, 2)));
+            (x,
+                y + girth * .05 * Sin(phase + x / 90 + y / girth * 2)
+                    + Sign(y - knot.Y) * girth * .16 * Exp(-Pow((x - knot.X) / girth, 2)));
         return Times((int)(Sqrt(girth) * (length + 200) / 190), _ =>
         {
             var (x, y, run) = (Between(-150, length), Between(0, girth), Between(150, 420));

@@ -103,9 +103,11 @@ internal static class Stonework
         Outline worn = [.. corners.SelectMany((corner, i) => new[] { wear, 1 - wear }.Select(share =>
             corner.Toward(corners[(i + 1) % corners.Length], share).Toward(middle, gap).Corner))];
         var tone = grey.Mix(OneOf(Silk, Shell, Ash, LandLine.Lighter(.35), Asagi), Between(0, .42));
-        var pits = size < 20 ? []
-            : Times((int)(size / 4), _ => Ink([(0, 0), (Between(2, 8), Between(0, 4))], 1.6, LandLine.Thin(.35))
-                .At(middle + (Spread(size * .45), Spread(size * .3))));
+        var pits = size < 20
+            ? []
+            : Times((int)(size / 4), _ =>
+                Ink([(0, 0), (Between(2, 8), Between(0, 4))], 1.6, LandLine.Thin(.35))
+                    .At(middle + (Spread(size * .45), Spread(size * .3))));
         return Flat(worn, Bokashi((0, tone.Lighter(.2)), (.6, tone), (1, tone.Darker(.18)))) + pits;
     }
 

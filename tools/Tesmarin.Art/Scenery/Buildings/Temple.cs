@@ -28,10 +28,13 @@ internal static class Temple
         var round = Bokashi((0, red), (.25, red.Mix(Peach, .3)), (.6, red), (1, red.Darker(.4))).Across;
         var shaded = Bokashi(red.Darker(.4), red, red);
         Drawing Leg(int side) =>
-            Polygon([(59 * side, 0), (74 * side, 0), (64 * side, -156), (52 * side, -156)], round, line)
-            + Shape([(57 * side, 1, true), (66.5 * side, 3), (76 * side, 1, true), (74 * side, -22, true),
-                (56.4 * side, -22, true)], Bokashi(Lacquer.Lighter(.2), Sumi).Across, line)
-            + Polygon([(44 * side, -128), (75 * side, -128), (76 * side, -133), (43 * side, -133)], Lacquer, line * .7);
+        [
+            Polygon([(59 * side, 0), (74 * side, 0), (64 * side, -156), (52 * side, -156)], round, line),
+            Shape(
+                [(57 * side, 1, true), (66.5 * side, 3), (76 * side, 1, true), (74 * side, -22, true), (56.4 * side, -22, true)],
+                Bokashi(Lacquer.Lighter(.2), Sumi).Across, line),
+            Polygon([(44 * side, -128), (75 * side, -128), (76 * side, -133), (43 * side, -133)], Lacquer, line * .7),
+        ];
         return
         [
             Box(-92, -128, 184, 11, shaded, line),
@@ -107,8 +110,12 @@ internal static class Temple
                     line * 1.6, OneOf(Gold, Ochre, PaleGold)));
         Drawing Strand() => Shape("9,-11! 9,-4 0,8 -9,11! -9,4 0,-8", Bokashi(PaleGold, Gold, Wood), line * 20 / girth,
             Ink("7,-9 0,-3 -7,7|8,-6 2,2 -5,9|4,-9 -3,-3 -8,4", .6, Bark.Thin(.7)), Bark).Scaled(girth / 20);
-        return Times(hangings, i => (i % 2 == 0 ? paper : Tuft()).At(Scatter.PartWay(run, (i + .5) / hangings)))
-            + Line(course, girth * .7, Wood) + Each(Contours.Rough(course, 0, girth * .45), point => Strand().At(point));
+        return
+        [
+            Times(hangings, i => (i % 2 == 0 ? paper : Tuft()).At(Scatter.PartWay(run, (i + .5) / hangings))),
+            Line(course, girth * .7, Wood),
+            Each(Contours.Rough(course, 0, girth * .45), point => Strand().At(point)),
+        ];
     }
 
     private static Drawing Spire() =>

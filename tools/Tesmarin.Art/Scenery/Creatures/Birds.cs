@@ -8,8 +8,9 @@ internal static class Birds
     {
         var run = flight.Trace();
         var heading = run[0].X > run[^1].X ? 1 : -1;
-        return Times(count, i => Goose(pigment ?? Sumi).Turned(Spread(12)).Scaled(heading, 1).Scaled(size * (1 - .5 * i / count))
-            .At(Scatter.PartWay(run, (i + Spread(.2)) / Max(count - 1, 1)) + (0, Spread(10 * size))));
+        return Times(count, i =>
+            Goose(pigment ?? Sumi).Turned(Spread(12)).Scaled(heading, 1).Scaled(size * (1 - .5 * i / count))
+                .At(Scatter.PartWay(run, (i + Spread(.2)) / Max(count - 1, 1)) + (0, Spread(10 * size))));
     }
 
     /// <summary>Standing on the origin.</summary>
@@ -38,7 +39,11 @@ internal static class Birds
         Drawing Wing(double sweep, double span) =>
             Flat([new(7, 0, true), (6 + sweep * .2, span * .5), new(sweep - 8, span, true),
                 (sweep * .4 - 5, span * .45), new(-7, 0, true)], ink);
-        return Wing(10, beat * 22) + Wing(-8, beat * 28)
-            + Flat("-21,2! -8,-2.5 6,-2.5 15,-2 23,-4 30,-2! 23,-.6 14,1 4,4.5 -9,4.5", ink);
+        return
+        [
+            Wing(10, beat * 22),
+            Wing(-8, beat * 28),
+            Flat("-21,2! -8,-2.5 6,-2.5 15,-2 23,-4 30,-2! 23,-.6 14,1 4,4.5 -9,4.5", ink),
+        ];
     }
 }

@@ -46,9 +46,12 @@ internal static class Cranes
     {
         Drawing Feather(Point root, double degrees, double length, Fill fill) =>
             Shape("0,-4! 24,-5.5 44,-3 50,0! 42,4 0,4!", fill, 1.1).Scaled(length / 50, 1).Turned(degrees).At(root);
-        return Times(8, i => Feather((-2 + i * 1.6, -4 - i * 7), 178 + i * 3.4, 42, Sumi))
-            + Times(8, i => Feather((10 + i * .6, -56 - i * 2.6), 205 + i * 8.5, 46 + i * 3.4, Shell))
-            + Shape("18,2! 25,-30 24,-58 12,-88! 0,-70 -10,-54 -16,-26 -20,0!", Shell, 1.3,
-                Ink("6,-12 -10,-14|8,-26 -8,-30|10,-40 -4,-46|12,-54 2,-62", 1, LandLine));
+        return
+        [
+            Times(8, i => Feather((-2 + i * 1.6, -4 - i * 7), 178 + i * 3.4, 42, Sumi)),
+            Times(8, i => Feather((10 + i * .6, -56 - i * 2.6), 205 + i * 8.5, 46 + i * 3.4, Shell)),
+            Shape("18,2! 25,-30 24,-58 12,-88! 0,-70 -10,-54 -16,-26 -20,0!", Shell, 1.3,
+                Ink("6,-12 -10,-14|8,-26 -8,-30|10,-40 -4,-46|12,-54 2,-62", 1, LandLine)),
+        ];
     }
 }

@@ -26,16 +26,16 @@ internal static class Folk
         Arm("10,-124 28,-110 42,-131"), Robe("1,-131! 14,-131 24,-117! 14,-106! 2,-116", coat, "8,-122 14,-112"));
 
     /// <summary>In a trailing kimono, under a parasol.</summary>
-    public static Drawing Lady(Pigment kimono, Pigment? parasol = null) => Figure(
-        Line("22,-108 -6,-186", 2, Bark), Parasol(parasol ?? Vermilion).Turned(-19).At(-4, -180), Ink("6,-2 24,-1|-14,-2 0,-1", 5),
-        Robe("-4,-136! 9,-133 14,-114 13,-92 17,-56 13,-26 21,-6! 0,-4 -27,-5! -14,-24 -9,-56 -14,-86 -10,-112",
-            kimono, "12,-88 6,-46 12,-8|-4,-52 -6,-26 -16,-8"),
-        Shape("-11,-114! -24,-118 -27,-100 -22,-88! -12,-94!", Gold, 2), Polygon("-12,-112 15,-110 14,-93 -13,-94", Gold, 1.8),
-        Arm("12,-106 18,-107 23,-112"),
-        Robe("-3,-131! 7,-124 18,-110! 17,-84 10,-68! 0,-76 -3,-104", kimono, "4,-112 8,-80"),
-        Ink("-4,-138 4,-129 10,-122", 3.4, Shell),
-        Head(5, -147), Flat("-8,-144 -11,-156 -13,-165 -3,-167 4,-163 13,-158 4,-152 0,-143", Sumi),
-        Line("-16,-158 12,-168", 1.6, Gold));
+    public static Drawing Lady(Pigment kimono, Pigment? parasol = null) =>
+        Figure(Line("22,-108 -6,-186", 2, Bark), Parasol(parasol ?? Vermilion).Turned(-19).At(-4, -180),
+            Ink("6,-2 24,-1|-14,-2 0,-1", 5),
+            Robe("-4,-136! 9,-133 14,-114 13,-92 17,-56 13,-26 21,-6! 0,-4 -27,-5! -14,-24 -9,-56 -14,-86 -10,-112", kimono,
+                "12,-88 6,-46 12,-8|-4,-52 -6,-26 -16,-8"),
+            Shape("-11,-114! -24,-118 -27,-100 -22,-88! -12,-94!", Gold, 2),
+            Polygon("-12,-112 15,-110 14,-93 -13,-94", Gold, 1.8), Arm("12,-106 18,-107 23,-112"),
+            Robe("-3,-131! 7,-124 18,-110! 17,-84 10,-68! 0,-76 -3,-104", kimono, "4,-112 8,-80"),
+            Ink("-4,-138 4,-129 10,-122", 3.4, Shell), Head(5, -147),
+            Flat("-8,-144 -11,-156 -13,-165 -3,-167 4,-163 13,-158 4,-152 0,-143", Sumi), Line("-16,-158 12,-168", 1.6, Gold));
 
     /// <summary>Bent over a seedling.</summary>
     public static Drawing Farmer(Pigment coat) => Figure(
@@ -64,14 +64,14 @@ internal static class Folk
         Line("16,-100 36,-108", 4, Shell), Dot(18, -101, 4, Skin, 1.4), Head(5, -154), Line("-5,-162 -3,-168 7,-167", 3.6));
 
     /// <summary>A foot soldier at his post.</summary>
-    public static Drawing Spearman(Pigment lacing) => Figure(
-        Leg("-5,-84 -12,-46 -17,-5", Indigo), Leg("6,-84 14,-46 14,-5", Indigo),
-        Line("36,0 36,-222", 2.6, Bark), Shape("36,-252! 39,-230 36,-220! 33,-230", Steel, 1.4), Arm("8,-132 20,-112 35,-122"),
-        Shape("-13,-98! 14,-98! 23,-66! 0,-63 -22,-66!", lacing, 2,
-            Line("-22,-88 22,-88|-22,-77 22,-77|-5,-98 -8,-62|6,-98 9,-62", 1.5)),
-        Shape("-12,-140! 12,-140! 17,-120 14,-97! -13,-97! -16,-120", Lacquer, 2, Dot(3, -120, 6.5, Gold)), Sash("-13,-98 14,-98"),
-        Arm("-14,-122 -24,-110 -12,-99"), Robe("-15,-140! -4,-134 -12,-114! -27,-118!", lacing, "-14,-132 -18,-120"),
-        Head(3, -152), Hat(3, -158, 0, Lacquer));
+    public static Drawing Spearman(Pigment lacing) =>
+        Figure(Leg("-5,-84 -12,-46 -17,-5", Indigo), Leg("6,-84 14,-46 14,-5", Indigo), Line("36,0 36,-222", 2.6, Bark),
+            Shape("36,-252! 39,-230 36,-220! 33,-230", Steel, 1.4), Arm("8,-132 20,-112 35,-122"),
+            Shape("-13,-98! 14,-98! 23,-66! 0,-63 -22,-66!", lacing, 2,
+                Line("-22,-88 22,-88|-22,-77 22,-77|-5,-98 -8,-62|6,-98 9,-62", 1.5)),
+            Shape("-12,-140! 12,-140! 17,-120 14,-97! -13,-97! -16,-120", Lacquer, 2, Dot(3, -120, 6.5, Gold)),
+            Sash("-13,-98 14,-98"), Arm("-14,-122 -24,-110 -12,-99"),
+            Robe("-15,-140! -4,-134 -12,-114! -27,-118!", lacing, "-14,-132 -18,-120"), Head(3, -152), Hat(3, -158, 0, Lacquer));
 
     /// <summary>Throwing his weight on a pole.</summary>
     public static Drawing Boatman(Pigment coat) => Figure(

@@ -18,7 +18,8 @@ internal static class FolkParts
         Limb(joints, Skin, share => 9.5 - 4.5 * share) + Dot(joints[^1].X, joints[^1].Y, 3.8, Skin, 1.3);
 
     public static Drawing Robe(Outline outline, Pigment cloth, Strokes folds) =>
-        Shape(outline, Bokashi(cloth.Lighter(.12), cloth.Darker(.12)) + Textiles.Rings(Shell.Thin(.3), .45), 2.3, Ink(folds, 1.7));
+        Shape(outline, Bokashi(cloth.Lighter(.12), cloth.Darker(.12)) + Textiles.Rings(Shell.Thin(.3), .45), 2.3,
+            Ink(folds, 1.7));
 
     public static Drawing Cape(Outline outline) =>
         Shape(outline, Bokashi(Roofs.Straw, PaleGold), 2,
@@ -35,8 +36,8 @@ internal static class FolkParts
             .Turned(tilt).At(x, y);
 
     public static Drawing Parasol(Pigment paper) =>
-        Shape("-48,8! -26,-7 0,-14! 26,-7 48,8! 0,11", paper, 2, Ellipse(0, -13, 27, 12, Clear, 5, Shell)
-            + Steps(-48, 48, 12, x => Line([(0, -14), (x, 11)], .8)));
+        Shape("-48,8! -26,-7 0,-14! 26,-7 48,8! 0,11", paper, 2,
+            Ellipse(0, -13, 27, 12, Clear, 5, Shell) + Steps(-48, 48, 12, x => Line([(0, -14), (x, 11)], .8)));
 
     /// <summary>Hangs from the place given.</summary>
     public static Drawing Basket(double x, double y) =>

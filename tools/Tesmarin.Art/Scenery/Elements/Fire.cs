@@ -60,9 +60,8 @@ internal static class Fire
             : "-14,-2 -36,-36 -50,-88! -26,-66 -16,-96 -28,-140 -12,-186! -8,-152 8,-146 12,-186 0,-224 "
                 + "18,-264! 16,-228 36,-186 30,-134 46,-84 40,-38 16,-4";
         var (flip, girth, phase) = (OneOf(-1, 1), Between(.8, 1.2), Between(0, 6));
-        return [.. licks.Select(knot =>
-            knot with { X = knot.X * flip * girth + lean * knot.Y * knot.Y / 200 + 9 * Sin(
-                phase + knot.Y / 50) } * (height / 264))];
+        double Blown(Point knot) => knot.X * flip * girth + lean * knot.Y * knot.Y / 200 + 9 * Sin(phase + knot.Y / 50);
+        return [.. licks.Select(knot => knot with { X = Blown(knot) } * (height / 264))];
     }
 
     private static Drawing Billow(double radius, Pigment dark, Pigment lit)

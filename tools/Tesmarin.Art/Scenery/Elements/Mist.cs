@@ -22,6 +22,21 @@ internal static class Mist
         Times(3, row =>
             Puff(width * (.55 + row * .2), height * (1 - row * .3), light ?? Shell, shade ?? Sakura).At(Spread(width * .12), 0));
 
+    /// <summary>A tower of summer cloud standing on the origin, heaped from many small ones.</summary>
+    public static Drawing Thunderhead(double width, double height, Pigment light, Pigment shade) =>
+        Steps(1, 0, -.2, up =>
+            Steps(-1, 1, .44 / (1.22 - up), across =>
+                Puff(width * Between(.24, .4), height * Between(.32, .44), light, shade)
+                    .At(width * (across * .4 * (1.1 - up) + up * .14 + Spread(.04)), -height * (up * .64 + Spread(.05)))));
+
+    /// <summary>One billowing dome on the origin.</summary>
+    public static Drawing Puff(double width, double height, Pigment light, Pigment shade)
+    {
+        var crown = Billows(width, height);
+        return Flat(crown, Bokashi((0, light), (.45, light.Mix(shade, .3)), (.8, shade.Thin(.7)), (1, shade.Thin(0))))
+            + Line(crown, 1.3, Fade(shade.Darker(.45), .6, 0, .2, .9));
+    }
+
     private static Outline Billows(double width, double height)
     {
         List<Point> knots = [];
@@ -41,7 +56,8 @@ internal static class Mist
         var lobes = height > 70 ? 4 : 3;
         var longest = OneOf(0, 1, 1, lobes - 1);
         var reaches = Enumerable.Range(0, lobes).Select(lobe => lobe == longest ? 1 : Between(.7, .92)).ToArray();
-        var depths = Enumerable.Range(0, 2 * lobes - 1).Select(row => row % 2 == 0 ? Between(2, 3.6) : Between(.8, 1.2)).ToArray();
+        var depths =
+            Enumerable.Range(0, 2 * lobes - 1).Select(row => row % 2 == 0 ? Between(2, 3.6) : Between(.8, 1.2)).ToArray();
 
         List<Point> knots = [new Point(0, 0).Corner];
         var y = 0.0;
@@ -56,18 +72,5 @@ internal static class Mist
         }
 
         return [.. knots, new Point(0, height).Corner];
-    }
-
-    /// <summary>A tower of summer cloud standing on the origin, heaped from many small ones.</summary>
-    public static Drawing Thunderhead(double width, double height, Pigment light, Pigment shade) => Steps(1, 0, -.2, up =>
-        Steps(-1, 1, .44 / (1.22 - up), across => Puff(width * Between(.24, .4), height * Between(.32, .44), light, shade)
-            .At(width * (across * .4 * (1.1 - up) + up * .14 + Spread(.04)), -height * (up * .64 + Spread(.05)))));
-
-    /// <summary>One billowing dome on the origin.</summary>
-    public static Drawing Puff(double width, double height, Pigment light, Pigment shade)
-    {
-        var crown = Billows(width, height);
-        return Flat(crown, Bokashi((0, light), (.45, light.Mix(shade, .3)), (.8, shade.Thin(.7)), (1, shade.Thin(0))))
-            + Line(crown, 1.3, Fade(shade.Darker(.45), .6, 0, .2, .9));
     }
 }

@@ -93,10 +93,14 @@ internal static class Surf
         var foam = Each(knots.Index().Where(knot => knot.Item.IsCorner), peak => Steps(0, .7, .14, back =>
             Claws(height * (.5 - back * .35)).Turned(Spread(14) - back * 30)
                 .At(peak.Item.Toward(knots[peak.Index - 1], back + .2) + (0, height * .06))));
-        return Shape(Ground.Below(crest, level + height * 1.6), Bokashi((0, deep), (.45, deep.Mix(pale, .55)), (.8, pale)), 0,
-                Times(6, i => Line(crest, height * (i == 0 ? .2 : .02), Shell.Thin(1 - i * .15))
-                    .At(-i * height * .05, i * height * .17)))
-            + Line(crest, 1 + height / 70, deep.Darker(.3)) + foam;
+        return
+        [
+            Shape(Ground.Below(crest, level + height * 1.6), Bokashi((0, deep), (.45, deep.Mix(pale, .55)), (.8, pale)), 0,
+                Times(6, i =>
+                    Line(crest, height * (i == 0 ? .2 : .02), Shell.Thin(1 - i * .15)).At(-i * height * .05, i * height * .17))),
+            Line(crest, 1 + height / 70, deep.Darker(.3)),
+            foam,
+        ];
     }
 
     /// <summary>A spill of foam that juts from a lip and frays into claws.</summary>
@@ -121,7 +125,11 @@ internal static class Surf
         Drawing Pass(double swell, Pigment pigment) =>
             Each(fingers, finger =>
                 Ribbon(finger.Spine, t => finger.Girth * (1 - t) + swell * Min(1, t * 4) * Min(1, (1 - t) * 8), pigment));
-        return Each(fingers, finger => Ink(finger.Spine, finger.Girth * .8, Froth)).At(0, length * .14)
-            + Pass(1.6 + length * .035, Indigo) + Pass(0, Shell);
+        return
+        [
+            Each(fingers, finger => Ink(finger.Spine, finger.Girth * .8, Froth)).At(0, length * .14),
+            Pass(1.6 + length * .035, Indigo),
+            Pass(0, Shell),
+        ];
     }
 }

@@ -41,7 +41,9 @@ internal static class Water
             pigment.Thin(.75 * (1 - y / depth) + .08)));
 
     /// <summary>Rings that spread from the origin.</summary>
-    public static Drawing Rings(double radius, Pigment pigment) => Times(3, ring =>
-        Ink([.. Contours.Arc(radius * (ring + 1) / 3, Between(-70, -10), Between(190, 250))
-            .Select(arc => new Point(arc.X, arc.Y * .18))], 1.6, pigment));
+    public static Drawing Rings(double radius, Pigment pigment) =>
+        Times(3, ring =>
+            Ink([.. Contours.Arc(radius * (ring + 1) / 3, Between(-70, -10), Between(190, 250))
+                .Select(arc => new Point(arc.X, arc.Y * .18))],
+                1.6, pigment));
 }

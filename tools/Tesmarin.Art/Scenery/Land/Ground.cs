@@ -16,10 +16,13 @@ internal static class Ground
     public static Drawing Grit(double x, double y, double width, double height, Pigment pigment)
     {
         var count = (int)(width * height / 700);
-        return Water.Ripples(x, y, width, height, count / 7, pigment.Thin(.28), 90)
-            + Each(Scatter.Over(x, y, width, height, count), grain => Dot(grain.X, grain.Y, Between(.6, 1.8), pigment.Thin(.4)))
-            + Each(Scatter.Over(x, y, width, height, count / 30), pebble =>
-                Ink("-5,1 -3,-2.5 2,-3 5,1", 1.5, pigment.Thin(.6)).Scaled(Between(.6, 1.4)).At(pebble));
+        return
+        [
+            Water.Ripples(x, y, width, height, count / 7, pigment.Thin(.28), 90),
+            Each(Scatter.Over(x, y, width, height, count), grain => Dot(grain.X, grain.Y, Between(.6, 1.8), pigment.Thin(.4))),
+            Each(Scatter.Over(x, y, width, height, count / 30), pebble =>
+                Ink("-5,1 -3,-2.5 2,-3 5,1", 1.5, pigment.Thin(.6)).Scaled(Between(.6, 1.4)).At(pebble)),
+        ];
     }
 
     /// <summary>Everything between an edge and a level.</summary>

@@ -23,9 +23,12 @@ internal static class Hills
         var run = crest.Trace();
         Outline Skirt(double reach) =>
             [.. run, .. run.Select((point, i) => point + (0, reach * Sin(PI * i / run.Length))).Reverse()];
-        return Times(14, wash => Flat(Skirt(depth * (wash + 1) / 14), (turf ?? Moss).Thin(.08)))
-            + Ink(crest, 2.4, LandLine.Thin(.75))
-            + Each(Scatter.Clumps(crest, run.Length / 8, 5), root => Grasses.Tuft(Between(8, 16)).At(root));
+        return
+        [
+            Times(14, wash => Flat(Skirt(depth * (wash + 1) / 14), (turf ?? Moss).Thin(.08))),
+            Ink(crest, 2.4, LandLine.Thin(.75)),
+            Each(Scatter.Clumps(crest, run.Length / 8, 5), root => Grasses.Tuft(Between(8, 16)).At(root)),
+        ];
     }
 
     private static Drawing Woods(Outline skyline, double height, Pigment pigment) =>

@@ -3,7 +3,9 @@ namespace Tesmarin.Art.Scenery;
 /// <summary>Flooded rice fields, between edges that run left to right.</summary>
 internal static class Paddies
 {
-    /// <summary>Rows of plots between two edges that run left to right; the rows deepen and the rice grows toward the near one.</summary>
+    /// <summary>
+    /// Rows of plots between two edges that run left to right; the rows deepen and the rice grows toward the near one.
+    /// </summary>
     /// <param name="rice">The height of the nearest seedlings.</param>
     public static Drawing Terraces(Outline far, Outline near, int rows, int plots, double rice, Pigment? water = null)
     {
@@ -32,10 +34,17 @@ internal static class Paddies
         var fill = Sometimes(.25) ? Bokashi(Leaf, Leaf.Lighter(.3)) : Bokashi(water, water.Lighter(Between(.4, .8)));
         var files = Max(2, (int)((place(1, .5) - place(0, .5)).Length / rice / 1.3));
         var ranks = Max(1, (int)((place(.5, 1) - place(.5, 0)).Length / rice / 1.1));
-        var seedlings = Times(ranks, rank => Times(files, file =>
-            Ink("0,0 -1,-4 -4,-8|0,0 0,-5 .5,-10|0,0 1.5,-4 4.5,-8", 1.1, Moss.Mix(Pine, .4)).Scaled(rice / 11 * Between(.8, 1.15))
-                .At(place((file + .5 + Spread(.14)) / files, (rank + .9) / (ranks + .3)))));
-        return Flat(outline, fill) + Rim(outline, rice * .5 + 1.6, Moss.Darker(.25))
-            + Rim(outline, rice * .5, Moss.Mix(Leaf, .6)) + seedlings;
+        var seedlings = Times(ranks, rank =>
+            Times(files, file =>
+                Ink("0,0 -1,-4 -4,-8|0,0 0,-5 .5,-10|0,0 1.5,-4 4.5,-8", 1.1, Moss.Mix(Pine, .4))
+                    .Scaled(rice / 11 * Between(.8, 1.15))
+                    .At(place((file + .5 + Spread(.14)) / files, (rank + .9) / (ranks + .3)))));
+        return
+        [
+            Flat(outline, fill),
+            Rim(outline, rice * .5 + 1.6, Moss.Darker(.25)),
+            Rim(outline, rice * .5, Moss.Mix(Leaf, .6)),
+            seedlings,
+        ];
     }
 }

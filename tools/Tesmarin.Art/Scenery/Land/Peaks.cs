@@ -26,12 +26,14 @@ internal static class Peaks
             arris.Add(arris[^1] + new Point(lean + Spread(.9), 1) * (drop / steps));
 
         Outline spine = [.. arris];
-        return Flat([.. arris, (head + (drop * .75, drop)).Corner, head + (drop * .5, drop * .42), head + (drop * .16, drop * .08)],
-            Fade(shadow, .7, 0, .1).Along((.3, 0), (.55, .85)))
-            + Ink(spine, line, Fade(LandLine, .8, .1))
-            + Each(Scatter.Along([.. arris.Take(steps * 2 / 3)], steps * 2), scar =>
-                Ink([(0, 0), new(Between(3, 7), Between(4, 9), true), (Between(8, 18), Between(12, 24))],
-                    line * Between(.7, 2.2), shadow.Darker(.5).Thin(.75))
-                    .At(scar + (Between(0, 14), 0)));
+        return
+        [
+            Flat([.. arris, (head + (drop * .75, drop)).Corner, head + (drop * .5, drop * .42), head + (drop * .16, drop * .08)],
+                Fade(shadow, .7, 0, .1).Along((.3, 0), (.55, .85))),
+            Ink(spine, line, Fade(LandLine, .8, .1)),
+            Each(Scatter.Along([.. arris.Take(steps * 2 / 3)], steps * 2), scar =>
+                Ink([(0, 0), new(Between(3, 7), Between(4, 9), true), (Between(8, 18), Between(12, 24))], line * Between(.7, 2.2),
+                    shadow.Darker(.5).Thin(.75)).At(scar + (Between(0, 14), 0))),
+        ];
     }
 }

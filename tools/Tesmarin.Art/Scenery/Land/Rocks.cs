@@ -64,9 +64,12 @@ internal static class Rocks
     {
         stone ??= "#d3c39a";
         var outline = Jolted("-.5,0! -.36,-.4 .04,-.5! .4,-.3 .5,.15! .24,.48 -.3,.45!", width, width * .24, .08);
-        return Shape(outline, stone.Darker(.4), 1.8, ink: Bark).At(0, width * .04)
-            + Shape(outline, Bokashi(stone.Lighter(.3), stone), 1.8,
-                Ink(Crack(outline[2], width * .14, width * .1), 1.2, Bark), Bark);
+        return
+        [
+            Shape(outline, stone.Darker(.4), 1.8, ink: Bark).At(0, width * .04),
+            Shape(outline, Bokashi(stone.Lighter(.3), stone), 1.8, Ink(Crack(outline[2], width * .14, width * .1), 1.2, Bark),
+                Bark),
+        ];
     }
 
     private static Drawing Slab(double width, double height, Pigment stone)

@@ -16,7 +16,8 @@ internal static class Boughs
             [left[0].Corner, .. left[1..^1], left[^1].Corner, right[^1].Corner, .. right[1..^1].Reverse(), right[0].Corner];
         return Shape(outline, bark, Clamp(root / 14, .7, 3.4), root < 9 ? [] :
         [
-            Flat([.. left, .. left.Zip(right, (near, far) => near.Toward(far, .3 + Spread(.03))).Reverse()], bark.Mix(Peach, .28)),
+            Flat([.. left, .. left.Zip(right, (near, far) => near.Toward(far, .3 + Spread(.03))).Reverse()],
+                bark.Mix(Peach, .28)),
             Flat([.. right, .. right.Zip(left, (near, far) => near.Toward(far, .2 + Spread(.03))).Reverse()], bark.Darker(.3)),
             root > 20 ? Scales(left, right, (int)(knots * Min(root / 4, 26))) : [],
         ]);

@@ -21,8 +21,8 @@ internal static class Cedars
     /// <summary>A stand that reaches so far to either side of the origin and is tallest in its middle.</summary>
     public static Drawing Grove(double reach, int count, double height = 66, Pigment? needles = null, bool snowy = false) =>
         Each(Scatter.About(reach, height * .2, count), root =>
-            Tree(height * Between(.7, 1.15) * (1 - Abs(root.X) / reach * .35), (needles ?? Pine)
-                .Mix(Asagi, Between(0, .12) - root.Y / height * .6), snowy).At(root));
+            Tree(height * Between(.7, 1.15) * (1 - Abs(root.X) / reach * .35),
+                (needles ?? Pine).Mix(Asagi, Between(0, .12) - root.Y / height * .6), snowy).At(root));
 
     /// <summary>One skirt of branches, hanging from the origin.</summary>
     private static Drawing Tier(double reach, double drop, Pigment green, bool snowy)

@@ -12,7 +12,8 @@ internal static class Cherries
     public static Drawing Blossom(double radiusX, double radiusY, double flower) =>
         Each(Scatter.About(radiusX, radiusY, (int)(radiusX * radiusY / flower / flower * 1.1)), place =>
         {
-            var petal = place.Y / radiusY + Spread(.9) > .45 ? Sakura.Mix(Rose, Between(0, .7)) : Shell.Mix(Sakura, Between(0, .6));
+            var petal =
+                place.Y / radiusY + Spread(.9) > .45 ? Sakura.Mix(Rose, Between(0, .7)) : Shell.Mix(Sakura, Between(0, .6));
             var bloom = flower > 7 ? Flower(petal).Scaled(flower / 14) : Motifs.Flower(flower, petal, Rose.Mix(Crimson, .4));
             return bloom.Scaled(Between(.75, 1.15), Between(.7, 1.1)).Turned(Between(0, 360)).At(place);
         });

@@ -14,7 +14,8 @@ internal static class Grasses
     /// <summary>Tufts in clumps along an edge.</summary>
     public static Drawing Verge(Outline edge, int count, double height = 26, params Pigment[] pigments) =>
         Each(Scatter.Clumps(edge, count, height * .8), root =>
-            Tuft(height * Between(.4, 1.2), OneOf<Pigment>(pigments.Length > 0 ? pigments : [Pine, Moss, Moss])).At(root + (0, 3)));
+            Tuft(height * Between(.4, 1.2), OneOf<Pigment>(pigments.Length > 0 ? pigments : [Pine, Moss, Moss]))
+                .At(root + (0, 3)));
 
     /// <summary>Pampas grass: arching blades under silver plumes.</summary>
     public static Drawing Susuki(double height, Pigment? blade = null, Pigment? plume = null)
@@ -26,9 +27,12 @@ internal static class Grasses
             + Times(OneOf(3, 4, 5), _ =>
             {
                 Point head = (height * Between(-.12, .36), -height * Between(.7, 1));
-                return Ribbon([(head.X * .2, 0), (head.X * .45, head.Y * .55), head], t =>
-                    (1.4 - t) * (.6 + height / 150), green.Mix(Ochre, .4))
-                    + Plume(height * Between(.22, .3), silver).Turned(head.X / height * 70).At(head);
+                return
+                [
+                    Ribbon([(head.X * .2, 0), (head.X * .45, head.Y * .55), head], t => (1.4 - t) * (.6 + height / 150),
+                        green.Mix(Ochre, .4)),
+                    Plume(height * Between(.22, .3), silver).Turned(head.X / height * 70).At(head),
+                ];
             });
     }
 
@@ -37,10 +41,14 @@ internal static class Grasses
     {
         var green = (pigment ?? Moss).Darker(Between(0, .45));
         Point root = (Spread(height * .16), 0), head = root + (height * Between(-.1, .22), -height * Between(.6, 1));
-        return Ribbon([root, root.Toward(head, .5) - (height * .02, 0), head], t => (1.3 - t) * (.8 + height / 110), green)
-            + Times(4, leaf =>
-            Ink("0,0 10,-12 24,-17 40,-12", 3.2, green).Turned(Spread(22)).Scaled(height / 190 * (leaf % 2 * 2 - 1), height / 190)
-                .At(root.Toward(head, .45 + leaf * .17) - (height * .012, 0)));
+        return
+        [
+            Ribbon([root, root.Toward(head, .5) - (height * .02, 0), head], t => (1.3 - t) * (.8 + height / 110), green),
+            Times(4, leaf =>
+                Ink("0,0 10,-12 24,-17 40,-12", 3.2, green).Turned(Spread(22))
+                    .Scaled(height / 190 * (leaf % 2 * 2 - 1), height / 190)
+                    .At(root.Toward(head, .45 + leaf * .17) - (height * .012, 0))),
+        ];
     });
 
     /// <summary>One long leaf, which arches over the more the further it leans.</summary>

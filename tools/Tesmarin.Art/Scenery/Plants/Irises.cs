@@ -17,9 +17,13 @@ internal static class Irises
         {
             Point head = (height * (i == 0 ? Spread(.04) : (i % 2 * 2 - 1) * Between(.1, .2)), -height * (1 - i * .15));
             Outline stem = [(head.X * .3, 0), (head.X * .55, head.Y * .55), head];
-            return Line(stem, height / 75 + 2.4) + Line(stem, height / 75, Moss.Mix(Leaf, .4))
-                + (i == 1 ? Bud(Violet) : Flower(OneOf(Violet, Violet, Blue, Mauve)))
-                    .Scaled(Pow(height / 560, .7) * Between(.9, 1.1)).Turned(head.X / height * 70 + Spread(8)).At(head);
+            return
+            [
+                Line(stem, height / 75 + 2.4),
+                Line(stem, height / 75, Moss.Mix(Leaf, .4)),
+                (i == 1 ? Bud(Violet) : Flower(OneOf(Violet, Violet, Blue, Mauve)))
+                    .Scaled(Pow(height / 560, .7) * Between(.9, 1.1)).Turned(head.X / height * 70 + Spread(8)).At(head),
+            ];
         }) + Leaves(4, .55);
     }
 
@@ -36,8 +40,12 @@ internal static class Irises
     {
         Outline rib = [(0, 0), (height * lean * .35, -height * .55), (height * lean * 1.2, -height)];
         double Width(double t) => (7 + height / 30) * Pow(1.001 - Pow(t, 3), .9);
-        return Ribbon(rib, t => Width(t) + 3, Sumi) + Ribbon(rib, Width, Bokashi(green.Lighter(.15), green, green.Darker(.4)))
-            + Ink(rib, 1.4, green.Darker(.5));
+        return
+        [
+            Ribbon(rib, t => Width(t) + 3, Sumi),
+            Ribbon(rib, Width, Bokashi(green.Lighter(.15), green, green.Darker(.4))),
+            Ink(rib, 1.4, green.Darker(.5)),
+        ];
     }
 
     private static Drawing Flower(Pigment colour) =>
@@ -76,7 +84,9 @@ internal static class Irises
     private static Drawing Blaze(Outline course) => Ink(course, 11, Shell) + Ink(course, 5, Gold);
 
     private static Drawing Bud(Pigment colour) =>
-        Shape("-8,-30! -9,-58 2,-96! 10,-58 7,-30!", Bokashi(colour.Darker(.2), colour.Lighter(.3)),
-            1.7, Ink("-8,-44 2,-62 4,-86|-4,-32 6,-46 9,-58", 1.2))
-        + Shape("-4,6! -12,-22 -12,-56! 0,-32! 12,-48! 10,-18 4,6!", Bokashi(Leaf, Moss), 1.7);
+    [
+        Shape("-8,-30! -9,-58 2,-96! 10,-58 7,-30!", Bokashi(colour.Darker(.2), colour.Lighter(.3)), 1.7,
+            Ink("-8,-44 2,-62 4,-86|-4,-32 6,-46 9,-58", 1.2)),
+        Shape("-4,6! -12,-22 -12,-56! 0,-32! 12,-48! 10,-18 4,6!", Bokashi(Leaf, Moss), 1.7),
+    ];
 }

@@ -55,15 +55,19 @@ internal static class Pines
         });
         var snow = snowy ? Each((Outline)"-14,-30 36,-26 -52,-16 72,-8 -82,-2 8,-10", heap =>
             Weather.Heap(Between(56, 84), Between(18, 26)).At(heap + (Spread(8), 0))) : [];
-        return (Flat("-92,6 -66,-14 -30,-26 20,-28 62,-16 94,6 50,15 -40,15", dark.Darker(.25)) + fans + snow).Scaled(width / 210);
+        return (Flat("-92,6 -66,-14 -30,-26 20,-28 62,-16 94,6 50,15 -40,15", dark.Darker(.25)) + fans + snow)
+            .Scaled(width / 210);
     }
 
     private static Drawing Fan(Pigment dark, double light)
     {
         var radius = Between(19, 26);
         Outline Needle(int i) => [Point.Polar(3, -168 + i * 13), Point.Polar(radius + Between(0, 5), -168 + i * 13)];
-        return Flat([new Point(0, 3).Corner, .. Contours.Arc(radius, -168, -12).Where((_, i) => i % 4 == 0)],
-            Bokashi(dark.Mix(Leaf, light * .8), dark))
-            + Line(new Strokes([.. Enumerable.Range(0, 13).Select(Needle)]), .95, dark.Darker(.6));
+        return
+        [
+            Flat([new Point(0, 3).Corner, .. Contours.Arc(radius, -168, -12).Where((_, i) => i % 4 == 0)],
+                Bokashi(dark.Mix(Leaf, light * .8), dark)),
+            Line(new Strokes([.. Enumerable.Range(0, 13).Select(Needle)]), .95, dark.Darker(.6)),
+        ];
     }
 }

@@ -35,5 +35,6 @@ internal static class Carp
     }
 
     private static Drawing Scale(double radius, Pigment dye) =>
-        Dot(0, 0, radius, Shell, 1.2) + Dot(-radius * .14, 0, radius * .9, Bokashi(dye.Darker(.4), dye, dye.Mix(Gold, .35)).Across);
+        Dot(0, 0, radius, Shell, 1.2)
+            + Dot(-radius * .14, 0, radius * .9, Bokashi(dye.Darker(.4), dye, dye.Mix(Gold, .35)).Across);
 }

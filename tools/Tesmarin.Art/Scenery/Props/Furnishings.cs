@@ -19,9 +19,11 @@ internal static class Furnishings
     ];
 
     public static Drawing WoodenSword() =>
-        Shape("0,-7! 220,3 430,-12! 420,2 220,17 0,8!", Bokashi(Washi, OneOf(Wood, Ochre, Silk)), 2.2)
-            + Ellipse(104, 6, 7, 18, Lacquer)
-        + Each([84, 354], peg => Rect(peg - 10, 10, 22, 12, Gold, 3, 1.4));
+    [
+        Shape("0,-7! 220,3 430,-12! 420,2 220,17 0,8!", Bokashi(Washi, OneOf(Wood, Ochre, Silk)), 2.2),
+        Ellipse(104, 6, 7, 18, Lacquer),
+        Each([84, 354], peg => Rect(peg - 10, 10, 22, 12, Gold, 3, 1.4)),
+    ];
 
     /// <summary>A rolled mat on a stand, cut through at its top.</summary>
     public static Drawing CuttingPost() =>
@@ -53,6 +55,10 @@ internal static class Furnishings
     ];
 
     private static Drawing Sheathed(Pigment scabbard) =>
-        Line("-116,6 0,-4 118,6", 10) + Line("-58,-1 20,-4 117,6", 6.4, scabbard)
-            + Line("-113,6 -64,0", 6, Shell, (4, 3.4)) + Ellipse(-61, -1, 3.4, 11, Gold, 1.2);
+    [
+        Line("-116,6 0,-4 118,6", 10),
+        Line("-58,-1 20,-4 117,6", 6.4, scabbard),
+        Line("-113,6 -64,0", 6, Shell, (4, 3.4)),
+        Ellipse(-61, -1, 3.4, 11, Gold, 1.2),
+    ];
 }

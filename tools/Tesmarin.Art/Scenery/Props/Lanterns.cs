@@ -20,8 +20,8 @@ internal static class Lanterns
             Carved("-26,-9! -21,-16 -12,-20! 12,-20! 21,-16 26,-9!", petals.At(0, -18)),
             Carved("-11,-20! -10,-46! -12.5,-49 -10,-52! -11,-78! 11,-78! 10,-52! 12.5,-49 10,-46! 11,-20!",
                 Ink("-11,-46 0,-45 11,-46|-11,-52 0,-51 11,-52", line * .7)),
-            Carved("-12,-78! -22,-82 -28,-88! -28,-95! 28,-95! 28,-88! 22,-82 12,-78!", petals.At(0, -88)
-                + Line("-28,-88 28,-88", line * .5)),
+            Carved("-12,-78! -22,-82 -28,-88! -28,-95! 28,-95! 28,-88! 22,-82 12,-78!",
+                petals.At(0, -88) + Line("-28,-88 28,-88", line * .5)),
             Carved("-18,-95! -18,-126! 18,-126! 18,-95!", Line("-11,-95 -11,-126|11,-95 11,-126", line * .5)),
             Joinery.Lattice(-7.5, -119, 15, 18, 2, 2, Bokashi(Shell, PaleGold, Gold).Outward, line * .6, Sumi),
             Carved("-38,-124! -45,-130 -44,-138 -39,-138! -37,-133 -22,-138 -8,-153! 8,-153! 22,-138 37,-133 "
@@ -76,13 +76,13 @@ internal static class Lanterns
             Ellipse(20, 260, 380, 90, Fade(PaleGold, .6).Outward) + Props.Shade(130).At(20, 260),
             frame.At(back) + Polygon([(-84, 206), (84, 206), back + (84, 206), back + (-84, 206)], Vermilion),
             side.Skewed(0, back.Y / back.X).At(84, 0),
-            Box(-84, 206, 168, 54, Bokashi(Crimson, Crimson.Darker(.4)), 2.6, Rect(-60, 218, 120, 30, Clear, 2, 1.6)
-                + Motifs.Rivet(7).At(0, 233)),
+            Box(-84, 206, 168, 54, Bokashi(Crimson, Crimson.Darker(.4)), 2.6,
+                Rect(-60, 218, 120, 30, Clear, 2, 1.6) + Motifs.Rivet(7).At(0, 233)),
             Box(-78, -130, 156, 230, Bokashi(Shell, Shell.Mix(PaleGold, .6), PaleGold).Outward, 2,
                 Grasses.Susuki(150, Ochre, Ochre).Faded(.6).At(-30, 104)),
             Joinery.Lattice(-78, -130, 156, 230, 1, 4, Clear, 2.4, Bark),
-            Cord([(-78, -131), back + (-78, -131)], 7, Lacquer)
-                + Cord("-78,-131 -54,-190 0,-208 54,-190 82,-131", 5, Lacquer).At(back * .5),
+            Cord([(-78, -131), back + (-78, -131)], 7, Lacquer),
+            Cord("-78,-131 -54,-190 0,-208 54,-190 82,-131", 5, Lacquer).At(back * .5),
             frame,
         ];
     }

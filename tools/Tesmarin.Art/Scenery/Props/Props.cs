@@ -10,8 +10,9 @@ internal static class Props
         [
             Times(40, _ => Ink([(0, 0), (0, Between(4, 10))], line * .4, Ochre).At(Spread(17), Between(-34, -4))),
             Dot(0, -15.5, 8, Vermilion) + Calligraphy.Column(mark, 11, Shell).At(0, -15.5),
-            Each([-28, -25.6, -6, -3.6], y => Line([(-18, y - 1), (0, y + 1), (18, y - 1)], 1.5, Bark)
-                + Line([(-18, y - 1), (0, y + 1), (18, y - 1)], 1, Gold, (1.2, .6))),
+            Each([-28, -25.6, -6, -3.6], y =>
+                Line([(-18, y - 1), (0, y + 1), (18, y - 1)], 1.5, Bark)
+                    + Line([(-18, y - 1), (0, y + 1), (18, y - 1)], 1, Gold, (1.2, .6))),
             Line("-11,-32 -12.6,-16 -10,0|11,-32 12.6,-16 10,0", 1, Wood),
         ]),
         Ellipse(0, -32, 15.5, 3.4, Silk, line * .7) + Ellipse(0, -32, 12, 2.2, Wood, line * .4),
@@ -23,8 +24,9 @@ internal static class Props
         Shape("-18,-23! 0,-24.5 18,-23 23,-12 18,-1 0,0 -18,-1!", Bokashi(PaleGold, Roofs.Straw, Wood), line,
             Times(50, _ =>
                 Ink([(0, 0), (Between(5, 12), Spread(.4))], line * .45, Bark.Thin(.6)).At(Between(-22, 18), Between(-24, 0)))
-            + Steps(-8, 14, 10, x =>
-                Line([(x, -25), (x + 4, -12), (x, 1)], 1.9, Bark) + Line([(x, -25), (x + 4, -12), (x, 1)], 1.2, Silk, (1.2, .6)))),
+                + Steps(-8, 14, 10, x =>
+                    Line([(x, -25), (x + 4, -12), (x, 1)], 1.9, Bark)
+                        + Line([(x, -25), (x + 4, -12), (x, 1)], 1.2, Silk, (1.2, .6)))),
         (Dot(0, 0, 11, Silk, line) + Ink("2,0 11,0", line * .6, Bark).Around(22) + Dot(0, 0, 6.5, Clear, 1, Wood))
             .Scaled(.55, 1).At(-18, -12),
     ];
@@ -37,10 +39,14 @@ internal static class Props
             Rect(-cane / 2, -tall, cane, tall, Bokashi(Washi, Leaf.Mix(Ochre, Between(.2, .8))).Across, cane * .2, line)
             + Steps(Between(.1, .3), .95, .27, node => Line([(-cane * .55, -tall * node), (cane * .55, -tall * node)], line));
         var step = height * .22;
-        return Steps(0, length, step, x => Cane(height * Between(.88, 1.08)).Turned(Spread(1.6)).At(x, 0))
-            + Each([.3, .7], share =>
-            Rect(-cane * 2, -height * share, length + cane * 3, cane, Wood, cane / 2, line)
-            + Steps(0, length, step * 2, x => Line("-1,-1 1,1|1,-1 -1,1", .4).Scaled(cane * .6).At(x, cane / 2 - height * share)));
+        return
+        [
+            Steps(0, length, step, x => Cane(height * Between(.88, 1.08)).Turned(Spread(1.6)).At(x, 0)),
+            Each([.3, .7], share =>
+                Rect(-cane * 2, -height * share, length + cane * 3, cane, Wood, cane / 2, line)
+                    + Steps(0, length, step * 2, x =>
+                        Line("-1,-1 1,1|1,-1 -1,1", .4).Scaled(cane * .6).At(x, cane / 2 - height * share))),
+        ];
     }
 
     /// <summary>What keeps a thing from floating: its shade on the ground, about the origin.</summary>

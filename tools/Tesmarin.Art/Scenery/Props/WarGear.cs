@@ -32,8 +32,11 @@ internal static class WarGear
 
     /// <summary>An arrow that has struck at the origin and stands straight up.</summary>
     public static Drawing Arrow(double length) =>
-        Line([(0, 0), (0, -length)], 4.6) + Line([(0, 0), (0, -length)], 2.2, Silk)
-        + Shape("1,54! 9,38 10,0! 1,8!", Shell, 1.4, Line("0,26 12,14|0,40 12,28", 5)).Paired().At(0, 4 - length);
+    [
+        Line([(0, 0), (0, -length)], 4.6),
+        Line([(0, 0), (0, -length)], 2.2, Silk),
+        Shape("1,54! 9,38 10,0! 1,8!", Shell, 1.4, Line("0,26 12,14|0,40 12,28", 5)).Paired().At(0, 4 - length),
+    ];
 
     public static Drawing Spear(double length) =>
     [
