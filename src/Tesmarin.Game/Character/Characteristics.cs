@@ -7,8 +7,8 @@ namespace Tesmarin.Game.Character;
 public static class Characteristics
 {
     /// <summary>The hero's own values.</summary>
-    public static Stats РасчетХарактеристикИгрокаОтЛвл(Hero hero) =>
-        Hero.Inborn + new Stats(hero.LifeIU, hero.ProtectionIU, hero.IntuitionIU, hero.AgilityIU, hero.DamageMinIU, hero.DamageMaxIU);
+    public static Stats РасчетХарактеристикИгрокаОтЛвл(Hero hero) => Hero.Inborn
+        + new Stats(hero.LifeIU, hero.ProtectionIU, hero.IntuitionIU, hero.AgilityIU, hero.DamageMinIU, hero.DamageMaxIU);
 
     /// <summary>What the worn items add, and what they add on top as a full set of one tier.</summary>
     public static (Stats Worn, Stats BonusKomplekt) РасчетХарактеристикПредметов(Item? armour, Item? helmet, Item? weapon)

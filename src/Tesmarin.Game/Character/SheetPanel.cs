@@ -8,7 +8,8 @@ public sealed class SheetPanel
     public StatLabels Values { get; } = new("Жизнь", "Защита", "Интуиция", "Ловкость", "Урон");
 
     /// <summary>The money, as the province, the home, the inventory and the shop show it.</summary>
-    public IReadOnlyList<Label> Деньги { get; } = [.. Enumerable.Range(1, 4).Select(number => Named.Label("0", $"Деньги{number}"))];
+    public IReadOnlyList<Label> Деньги { get; } =
+        [.. Enumerable.Range(1, 4).Select(number => Named.Label("0", $"Деньги{number}"))];
 
     /// <summary>The life bar.</summary>
     public Slider ТекущееХП { get; } = Named.Slider();

@@ -17,7 +17,9 @@ public sealed class WornPanel
 
     public StatLabels Values { get; } = new("TextLife", "TextProtection", "TextIntuition", "TextAgility", "TextDamage");
 
-    /// <summary>An image for each form of item, since each lies on the panel in its own way. A bomb takes the shuriken's.</summary>
+    /// <summary>
+    /// An image for each form of item, since each lies on the panel in its own way. A bomb takes the shuriken's.
+    /// </summary>
     public IReadOnlyDictionary<ItemForm, Image> Figures { get; } = new Dictionary<ItemForm, Image>
     {
         [ItemForm.Helmet] = Named.Image(name: "НадетыйШлем"),

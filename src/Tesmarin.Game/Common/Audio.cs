@@ -5,7 +5,8 @@ namespace Tesmarin.Game.Common;
 /// <summary>A volume slider and an on/off switch, as they stand in the menu or in the province.</summary>
 public sealed record AudioControls(Slider Volume, Toggle Switch)
 {
-    public AudioControls(string volume, string onOff) : this(new Slider { Name = volume, Draggable = true }, Named.Toggle(name: onOff))
+    public AudioControls(string volume, string onOff)
+        : this(new Slider { Name = volume, Draggable = true }, Named.Toggle(name: onOff))
     {
     }
 }

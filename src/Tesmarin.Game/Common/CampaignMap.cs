@@ -23,7 +23,8 @@ public sealed class MapStage(int stage)
     /// <summary>The arrow that leads on. The final stage has none.</summary>
     public Image? СтрелкаИгрока { get; } = Onward("СтрелкаИгрока", stage);
 
-    private static Image? Onward(string name, int stage) => stage < Campaign.Stages ? Named.Image(name: $"{name}{stage - 1}").Disabled() : null;
+    private static Image? Onward(string name, int stage) =>
+        stage < Campaign.Stages ? Named.Image(name: $"{name}{stage - 1}").Disabled() : null;
 }
 
 /// <summary>The map's objects, and the one step by which both a victory and a load move it on.</summary>
@@ -36,7 +37,8 @@ public sealed class CampaignMap(GameState state)
     /// <summary>The stages that lift a group of covers, that open a page of the story, and that set a pair of seals.</summary>
     private static readonly int[] Unveilings = [5, 11, 20], Chapters = [6, 9, 14, 23, 29], Sealings = [6, 14, 23, 29];
 
-    public IReadOnlyList<MapStage> Stages { get; } = [.. Enumerable.Range(1, Campaign.Stages).Select(stage => new MapStage(stage))];
+    public IReadOnlyList<MapStage> Stages { get; } =
+        [.. Enumerable.Range(1, Campaign.Stages).Select(stage => new MapStage(stage))];
 
     /// <summary>The covers over what has not been reached.</summary>
     public IReadOnlyList<Image> Заглушки { get; } =

@@ -20,5 +20,6 @@ public static class Clips
         СмертьНагината1 = new("СмертьНагината1"), СмертьТолстяка1 = new("СмертьТолстяка1");
 
     /// <summary>The three moods of the province.</summary>
-    public static IReadOnlyList<Clip> КлипПровинция { get; } = [new("КлипПровинция1"), new("КлипПровинция2"), new("КлипПровинция3")];
+    public static IReadOnlyList<Clip> КлипПровинция { get; } =
+        [new("КлипПровинция1"), new("КлипПровинция2"), new("КлипПровинция3")];
 }

@@ -15,7 +15,8 @@ public sealed class ResultWindow
         Candidates =
         [
             new(Комплект.Крит, Named.Image(name: "ВещьВДропе2"), Named.Group("ВещьвДропе1"), Named.Toggle(choice, "T1")),
-            new(Комплект.Ловкач, ВещьВДропе, Named.Group("ВещьвДропе2"), Named.Toggle(choice, "T2").Set(toggle => toggle.IsOn = true)),
+            new(Комплект.Ловкач, ВещьВДропе, Named.Group("ВещьвДропе2"),
+                Named.Toggle(choice, "T2").Set(toggle => toggle.IsOn = true)),
             new(Комплект.Танк, Named.Image(name: "ВещьВДропе3"), Named.Group("ВещьвДропе3"), Named.Toggle(choice, "T3")),
         ];
         foreach (var candidate in Candidates)

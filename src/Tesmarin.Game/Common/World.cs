@@ -2,7 +2,9 @@ using Tesmarin.Game.State;
 
 namespace Tesmarin.Game.Common;
 
-/// <summary>Where the components of one scene meet: the lasting state, the device, and the scene objects that they share.</summary>
+/// <summary>
+/// Where the components of one scene meet: the lasting state, the device, and the scene objects that they share.
+/// </summary>
 public sealed class World(GameState state, Store store, Device device)
 {
     public GameState State => state;

@@ -2,7 +2,9 @@ using Tesmarin.Game.Items;
 
 namespace Tesmarin.Game.Fight;
 
-/// <summary>What a fighter brings to the exchange: his chances, in percent, of a critical blow, a dodge and a block, and his damage.</summary>
+/// <summary>
+/// What a fighter brings to the exchange: his chances, in percent, of a critical blow, a dodge and a block, and his damage.
+/// </summary>
 public readonly record struct Combatant(int Krit, int Uvorot, int Blok, int UronMin, int UronMax)
 {
     public static Combatant Of(Stats stats) =>

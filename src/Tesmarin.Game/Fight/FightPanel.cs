@@ -5,7 +5,8 @@ public sealed class FightPanel
 {
     public const int Backgrounds = 21;
 
-    public IReadOnlyList<Image> Фон { get; } = [.. Enumerable.Range(0, Backgrounds).Select(i => Named.Image(name: $"Фон{i}").Inactive())];
+    public IReadOnlyList<Image> Фон { get; } =
+        [.. Enumerable.Range(0, Backgrounds).Select(i => Named.Image(name: $"Фон{i}").Inactive())];
 
     // The hero's and the opponent's life, as bars and as texts.
     public Slider HP1 { get; } = Named.Slider();

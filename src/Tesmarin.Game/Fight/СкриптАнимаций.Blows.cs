@@ -7,22 +7,22 @@ public sealed partial class СкриптАнимаций
     /// <summary>The hero strikes blow 1, 2 or 3. They differ only to the eye.</summary>
     public void Udar(int blow)
     {
-        Strike(HeroSide, Triggers.Blows[blow - 1], OpponentSide, Blow.Strike(Fight.Hero, Fight.Opponent, Dice));
-        (Fight.us1, Fight.nb) = (false, FightStep.TurnOpen);
+        Strike(HeroSide, Triggers.Blows[blow - 1], OpponentSide, Blow.Strike(Bout.Hero, Bout.Opponent, Dice));
+        (Bout.us1, Bout.nb) = (false, FightStep.TurnOpen);
         Panel.OfferBlows(false);
     }
 
     private void TradeBlows()
     {
-        if (Fight is not { a5: Readiness.Ready, TimerWorld: >= Beat })
+        if (Bout is not { a5: Readiness.Ready, TimerWorld: >= Beat })
             return;
 
-        if (!Fight.us1)
+        if (!Bout.us1)
         {
-            Strike(OpponentSide, Triggers.Blows[RollBlow()], HeroSide, Blow.Strike(Fight.Opponent, Fight.Hero, Dice));
-            (Fight.us1, Fight.nb) = (true, FightStep.TurnDue);
+            Strike(OpponentSide, Triggers.Blows[RollBlow()], HeroSide, Blow.Strike(Bout.Opponent, Bout.Hero, Dice));
+            (Bout.us1, Bout.nb) = (true, FightStep.TurnDue);
         }
-        else if (Fight.TimerWorld >= Fight.autoboi + Beat)
+        else if (Bout.TimerWorld >= Bout.autoboi + Beat)
         {
             Udar(RollBlow() + 1);
         }
@@ -46,13 +46,13 @@ public sealed partial class СкриптАнимаций
         };
         attacker.Figure.Animator.SetTrigger(trigger);
         Play(defender, reaction, sound);
-        Fight.TimerWorld = 0;
+        Bout.TimerWorld = 0;
     }
 
     private void Wound(Side side, int damage)
     {
         side.Figure.Number.Show(damage);
-        Fight.Waiting = new(side.Bar, -damage);
+        Bout.Waiting = new(side.Bar, -damage);
     }
 
     private void Play(Side side, string trigger, Clip sound)

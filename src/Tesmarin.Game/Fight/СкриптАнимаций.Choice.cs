@@ -9,10 +9,12 @@ public sealed partial class СкриптАнимаций
     /// <summary>The picture of the item described.</summary>
     public Image ВещьвОписании { get; } = Named.Image();
 
-    public StatLabels Described { get; } = new(life: "Text3", protection: "Text2", intuition: "Text1", agility: "Text5", damage: "Text4");
+    public StatLabels Described { get; } =
+        new(life: "Text3", protection: "Text2", intuition: "Text1", agility: "Text5", damage: "Text4");
 
     /// <summary>Opens the description on a candidate's picture.</summary>
-    public void Кнопка(Candidate candidate) => (world.Result.ВещиОписание.Active, ВещьвОписании.Sprite) = (true, candidate.Picture.Sprite);
+    public void Кнопка(Candidate candidate) =>
+        (world.Result.ВещиОписание.Active, ВещьвОписании.Sprite) = (true, candidate.Picture.Sprite);
 
     /// <summary>Fills in the values of the item whose picture the description shows.</summary>
     public void Кнопка4()

@@ -12,24 +12,24 @@ public sealed partial class СкриптАнимаций
 
     private void PlayOpening()
     {
-        if (Fight is { nb: FightStep.HeroExtraDue, TimerWorld: >= HeroExtraAt })
+        if (Bout is { nb: FightStep.HeroExtraDue, TimerWorld: >= HeroExtraAt })
             PlayHeroExtra();
-        if (Fight is { nb: FightStep.OpponentExtraDue, TimerWorld: >= OpponentExtraAt })
+        if (Bout is { nb: FightStep.OpponentExtraDue, TimerWorld: >= OpponentExtraAt })
             PlayOpponentExtra();
-        if (Fight is { nb: FightStep.AdvanceDue, TimerWorld: >= AdvanceAt })
+        if (Bout is { nb: FightStep.AdvanceDue, TimerWorld: >= AdvanceAt })
             Advance();
     }
 
     private void PlayHeroExtra()
     {
-        Fight.nb = FightStep.OpponentExtraDue;
+        Bout.nb = FightStep.OpponentExtraDue;
         if (world.Slots[Слот.ДопОружие] is not { } item)
         {
-            Fight.TimerWorld = OpponentExtraAt;
+            Bout.TimerWorld = OpponentExtraAt;
             return;
         }
 
-        Fight.TimerWorld = 0;
+        Bout.TimerWorld = 0;
         if (item.Form != ItemForm.Shuriken)
             (item.Form == ItemForm.Bomb ? Fighters.ДопОружиеБомба : Fighters.ДопОружиеСаке).Sprite = item.ФигураВещи;
         Use(new(item, item.Stats.DamageMin, item.Stats.DamageMax), HeroSide, OpponentSide);
@@ -37,11 +37,11 @@ public sealed partial class СкриптАнимаций
 
     private void PlayOpponentExtra()
     {
-        Fight.nb = FightStep.AdvanceDue;
+        Bout.nb = FightStep.AdvanceDue;
         if (opponentExtra is { } extra)
             Use(extra, OpponentSide, HeroSide);
         else
-            Fight.TimerWorld = AdvanceAt;
+            Bout.TimerWorld = AdvanceAt;
     }
 
     private void Use(Extra extra, Side user, Side other)
@@ -63,14 +63,14 @@ public sealed partial class СкриптАнимаций
             case ItemForm.Sake:
                 Play(user, Triggers.DrinkSake, Clips.Саке);
                 user.Figure.Number.Text = $"+{extra.Item.Stats.Life}";
-                Fight.Waiting = new(user.Bar, extra.Item.Stats.Life);
+                Bout.Waiting = new(user.Bar, extra.Item.Stats.Life);
                 break;
         }
     }
 
     private void Advance()
     {
-        (Fight.TimerWorld, Fight.nb, Fight.a5) = (0, FightStep.TurnDue, Readiness.Advancing);
+        (Bout.TimerWorld, Bout.nb, Bout.a5) = (0, FightStep.TurnDue, Readiness.Advancing);
         Fighters.Самурай.Animator.SetTrigger(Triggers.Advance);
         Fighters.Opponent.Animator.SetTrigger(Triggers.Advance);
         world.Slots[Слот.ДопОружие] = null;

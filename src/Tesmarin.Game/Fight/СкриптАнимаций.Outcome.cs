@@ -23,9 +23,9 @@ public sealed partial class СкриптАнимаций
     private void PlayDeath()
     {
         var won = Panel.HP1.Value > 0;
-        if (!Fight.x2)
+        if (!Bout.x2)
         {
-            Fight.x2 = true;
+            Bout.x2 = true;
             HideControls();
             if (won)
                 PlayFinish(Fighters.Opponent == Fighters.Толстяк ? BossFinish : RandomSmert());
@@ -33,7 +33,7 @@ public sealed partial class СкриптАнимаций
                 Play(HeroSide, Triggers.HeroDies, Clips.Смерть);
         }
 
-        if (Fight.TimerWorld > (won ? VictoryAt : DefeatAt))
+        if (Bout.TimerWorld > (won ? VictoryAt : DefeatAt))
             Conclude(won);
     }
 
@@ -58,7 +58,7 @@ public sealed partial class СкриптАнимаций
 
         // A fight that ended in its opening never came to the advance, which uses up the extra weapon.
         world.Slots[Слот.ДопОружие] = null;
-        (Fight.HP0, Fight.nb, Fight.a5, z2) = (true, FightStep.Idle, Readiness.Apart, 0);
+        (Bout.HP0, Bout.nb, Bout.a5, z2) = (true, FightStep.Idle, Readiness.Apart, 0);
         Arm(null);
     }
 

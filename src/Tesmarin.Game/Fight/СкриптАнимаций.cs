@@ -3,7 +3,9 @@ using Tesmarin.Game.Items;
 
 namespace Tesmarin.Game.Fight;
 
-/// <summary>The fight controller. This file is its clock: the start of a fight, and the step that plays it frame by frame.</summary>
+/// <summary>
+/// The fight controller. This file is its clock: the start of a fight, and the step that plays it frame by frame.
+/// </summary>
 public sealed partial class СкриптАнимаций(World world) : Component
 {
     // Seconds on the fight's clock.
@@ -13,7 +15,8 @@ public sealed partial class СкриптАнимаций(World world) : Componen
 
     public Fighters Fighters { get; } = new();
 
-    public СостояниеБоя Fight { get; private set; } = new();
+    /// <summary>Where the present fight stands.</summary>
+    public СостояниеБоя Bout { get; private set; } = new();
 
     private IDice Dice => world.Device.Dice;
 
@@ -23,7 +26,7 @@ public sealed partial class СкриптАнимаций(World world) : Componen
     public void НачалоБоя()
     {
         var bomb = world.Slots[Слот.ДопОружие] is { Form: ItemForm.Bomb } worn ? worn.Stats : default;
-        Fight = new()
+        Bout = new()
         {
             nb = FightStep.HeroExtraDue,
             Hero = Combatant.Of(world.Hero.Total + bomb),
@@ -36,7 +39,7 @@ public sealed partial class СкриптАнимаций(World world) : Componen
     /// <summary>Makes every later blow of this fight automatic.</summary>
     public void AutoBoi()
     {
-        Fight.autoboi = 0;
+        Bout.autoboi = 0;
         HideControls();
     }
 
@@ -57,43 +60,43 @@ public sealed partial class СкриптАнимаций(World world) : Componen
         Land();
         if (BothStand)
             TradeBlows();
-        else if (!Fight.HP0)
+        else if (!Bout.HP0)
             PlayDeath();
         ИзменениеЖизни();
     }
 
     private void OpenTurn()
     {
-        if (Fight.TimerWorld < Beat)
+        if (Bout.TimerWorld < Beat)
             return;
 
-        if (Fight is { us1: true, nb: FightStep.TurnDue })
+        if (Bout is { us1: true, nb: FightStep.TurnDue })
         {
-            (Fight.nb, Fight.TimerWorld2) = (FightStep.TurnOpen, СостояниеБоя.TurnSeconds);
+            (Bout.nb, Bout.TimerWorld2) = (FightStep.TurnOpen, СостояниеБоя.TurnSeconds);
             Panel.OfferBlows(true);
             Panel.AutoBOI.Active = true;
         }
 
-        if (Fight.a5 == Readiness.Advancing)
-            Fight.a5 = Readiness.Ready;
+        if (Bout.a5 == Readiness.Advancing)
+            Bout.a5 = Readiness.Ready;
     }
 
     private void RunClocks(float seconds)
     {
-        Fight.TimerWorld += seconds;
-        Fight.TimerWorld2 -= seconds;
-        Panel.TimeUdar.Show((int)MathF.Ceiling(Fight.TimerWorld2));
-        Panel.Время.Show(Fight.TimerWorld);
+        Bout.TimerWorld += seconds;
+        Bout.TimerWorld2 -= seconds;
+        Panel.TimeUdar.Show((int)MathF.Ceiling(Bout.TimerWorld2));
+        Panel.Время.Show(Bout.TimerWorld);
     }
 
     private void Land()
     {
-        if (Fight is not { Waiting: var (bar, life), TimerWorld: >= LandsAt })
+        if (Bout is not { Waiting: var (bar, life), TimerWorld: >= LandsAt })
             return;
 
         bar.Max += Math.Max(0, life);
         bar.Value += life;
-        Fight.Waiting = null;
+        Bout.Waiting = null;
     }
 
     private void HideControls()

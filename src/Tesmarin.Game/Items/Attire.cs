@@ -2,7 +2,8 @@ namespace Tesmarin.Game.Items;
 
 /// <summary>The pictures in which a swordsman's figure is dressed.</summary>
 /// <param name="SecondWeapon">The longer blade of a pair of daggers.</param>
-public readonly record struct Attire(Sprite Armour, Sprite? Helmet, ItemForm WeaponForm, Sprite Weapon, Sprite? SecondWeapon = null)
+public readonly record struct Attire(
+    Sprite Armour, Sprite? Helmet, ItemForm WeaponForm, Sprite Weapon, Sprite? SecondWeapon = null)
 {
     /// <summary>Without armour he is bare to the waist, and without a weapon he has his bamboo sword.</summary>
     public static Attire Of(Item? armour, Item? helmet, Item? weapon) => new(

@@ -11,7 +11,8 @@ public static class Catalogue
     public static readonly Sprite BareTorso = "ГолыйТорс";
     public static readonly Sprite TrainingSword = "Катана0";
 
-    public static IReadOnlyList<Sprite> TierPanels { get; } = ["Серая панель", "Зеленая панель", "Синяя панель", "Красная панель"];
+    public static IReadOnlyList<Sprite> TierPanels { get; } =
+        ["Серая панель", "Зеленая панель", "Синяя панель", "Красная панель"];
 
     private static readonly Kind[] Kinds =
     [
@@ -50,7 +51,8 @@ public static class Catalogue
 
     public static Item PlainShuriken { get; } = Of(ItemForm.Shuriken, 1);
 
-    public static Item Balm { get; } = new() { НомерВещи = 61, Form = ItemForm.Balm, ИконкаВещи = "Бальзам", Offer = new("Ба", 1) };
+    public static Item Balm { get; } =
+        new() { НомерВещи = 61, Form = ItemForm.Balm, ИконкаВещи = "Бальзам", Offer = new("Ба", 1) };
 
     public static IReadOnlyList<Item> All { get; } = [.. Counted, FirstShuriken, Balm];
 

@@ -32,7 +32,10 @@ public static class SavedGame
 
         // The first shuriken has no key of its own, and comes back as an ordinary one.
         foreach (var item in Catalogue.Counted)
-            store.SetInt(item.КодВещи!, world.State.КоличествоВещей[item] + (item == Catalogue.PlainShuriken ? world.Bag.CountOf(Catalogue.FirstShuriken) : 0));
+        {
+            var uncounted = item == Catalogue.PlainShuriken ? world.Bag.CountOf(Catalogue.FirstShuriken) : 0;
+            store.SetInt(item.КодВещи!, world.State.КоличествоВещей[item] + uncounted);
+        }
 
         foreach (var entry in Entries(world))
             entry.Write(store);
@@ -127,7 +130,8 @@ public static class SavedGame
     private static Entry Real(string key, float now, Action<float>? restore = null) =>
         new(store => store.SetFloat(key, now), store => restore?.Invoke(store.GetFloat(key)));
 
-    private static Entry Flag(string key, bool now, Action<bool> restore) => Whole(key, now ? 1 : 0, value => restore(value != 0));
+    private static Entry Flag(string key, bool now, Action<bool> restore) =>
+        Whole(key, now ? 1 : 0, value => restore(value != 0));
 
     private sealed record Entry(Action<StoredValues> Write, Action<StoredValues> Read);
 }

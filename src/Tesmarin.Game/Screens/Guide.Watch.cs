@@ -19,9 +19,9 @@ internal sealed partial class Guide
             _ => false,
         };
         if (stuck)
-            hints.BackI.AsButton().Enabled = hints.BalzamI.AsButton().Enabled = true;
+            firstPlay.BackI.AsButton().Enabled = firstPlay.BalzamI.AsButton().Enabled = true;
         if (world.State.Campaign.proidenkampani >= Campaign.Stages)
-            hints.ВыходКампании.AsButton().Enabled = true;
+            firstPlay.ВыходКампании.AsButton().Enabled = true;
 
         RetireHints(stuck);
     }
@@ -32,29 +32,30 @@ internal sealed partial class Guide
             AskForBalm();
 
         if (Steps.i == InventoryStep.BalmDrunk)
-            (Steps.i, hints.Панельинвентарь3.Active, hints.BackI.AsButton().Enabled) = (InventoryStep.Leave, true, true);
+            (Steps.i, firstPlay.Панельинвентарь3.Active, firstPlay.BackI.AsButton().Enabled) = (InventoryStep.Leave, true, true);
 
         // The lesson of the balm is given a second time, after the second duel.
         if (Steps is { d1: HomeStep.InventorySeen, i: InventoryStep.Left })
         {
             AskForBalm();
-            hints.BackI.AsButton().Enabled = false;
+            firstPlay.BackI.AsButton().Enabled = false;
         }
     }
 
-    private void AskForBalm() => (Steps.i, hints.Панельинвентарь2.Active, hints.BalzamI.AsButton().Enabled) = (InventoryStep.DrinkBalm, true, true);
+    private void AskForBalm() => (Steps.i, firstPlay.Панельинвентарь2.Active, firstPlay.BalzamI.AsButton().Enabled) =
+        (InventoryStep.DrinkBalm, true, true);
 
     /// <summary>No hint outlives its step, or asks for what cannot be done.</summary>
     private void RetireHints(bool stuck)
     {
         var won = world.State.Campaign.proidenkampani;
-        hints.ПанельНачала.Active &= hints.ИконкаДома.AsButton().Enabled;
-        hints.Панельдом1.Active &= Steps.d1 < HomeStep.BackFromMap;
-        hints.Панельдом2.Active &= Steps.d1 < HomeStep.InventoryAgain;
-        hints.Панельинвентарь1.Active &= Steps.i == InventoryStep.WearShuriken && !stuck;
-        hints.Панельинвентарь2.Active &= Steps.i == InventoryStep.DrinkBalm && !stuck;
-        hints.Панельинвентарь3.Active &= Steps.i == InventoryStep.Leave;
-        hints.Панельбоя1.Active &= won == 0;
-        hints.Панельбоя2.Active &= won == 1;
+        firstPlay.ПанельНачала.Active &= firstPlay.ИконкаДома.AsButton().Enabled;
+        firstPlay.Панельдом1.Active &= Steps.d1 < HomeStep.BackFromMap;
+        firstPlay.Панельдом2.Active &= Steps.d1 < HomeStep.InventoryAgain;
+        firstPlay.Панельинвентарь1.Active &= Steps.i == InventoryStep.WearShuriken && !stuck;
+        firstPlay.Панельинвентарь2.Active &= Steps.i == InventoryStep.DrinkBalm && !stuck;
+        firstPlay.Панельинвентарь3.Active &= Steps.i == InventoryStep.Leave;
+        firstPlay.Панельбоя1.Active &= won == 0;
+        firstPlay.Панельбоя2.Active &= won == 1;
     }
 }

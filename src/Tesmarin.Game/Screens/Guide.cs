@@ -9,23 +9,23 @@ namespace Tesmarin.Game.Screens;
 /// </summary>
 internal sealed partial class Guide(World world)
 {
-    private readonly FirstPlay hints = world.FirstPlay;
+    private readonly FirstPlay firstPlay = world.FirstPlay;
 
     private Tutorial Steps => world.State.Tutorial;
 
-    public void Begin() => hints.Введение.Active = hints.ПанельНачала.Active = true;
+    public void Begin() => firstPlay.Введение.Active = firstPlay.ПанельНачала.Active = true;
 
     public void TurnIntroPage()
     {
-        hints.Введение.Active &= Steps.a1 != IntroPage.Last;
-        (Steps.a1, hints.ВведениеТекст.Active, hints.ВведениеТекст2.Active) = (IntroPage.Last, false, true);
+        firstPlay.Введение.Active &= Steps.a1 != IntroPage.Last;
+        (Steps.a1, firstPlay.ВведениеТекст.Active, firstPlay.ВведениеТекст2.Active) = (IntroPage.Last, false, true);
     }
 
     public void EnterHome()
     {
-        (Steps.a2, hints.ПанельНачала.Active) = (true, false);
+        (Steps.a2, firstPlay.ПанельНачала.Active) = (true, false);
         if (Steps.d1 == HomeStep.NotVisited)
-            (Steps.d1, hints.Панельдом1.Active) = (HomeStep.Visited, true);
+            (Steps.d1, firstPlay.Панельдом1.Active) = (HomeStep.Visited, true);
     }
 
     public void EnterInventory()
@@ -48,28 +48,28 @@ internal sealed partial class Guide(World world)
         if (Steps.d1 == HomeStep.InventorySeen)
             Steps.d1 = HomeStep.BackFromMap;
 
-        (hints.Панельбоя1.Active, hints.Панельбоя2.Active) = (Steps.z1 == MapVisits.None, Steps.z1 == MapVisits.One);
+        (firstPlay.Панельбоя1.Active, firstPlay.Панельбоя2.Active) = (Steps.z1 == MapVisits.None, Steps.z1 == MapVisits.One);
         Steps.z1 = Steps.z1 == MapVisits.None ? MapVisits.One : MapVisits.More;
     }
 
     public void EnterTasks()
     {
-        (hints.Inventory.Active, hints.ПанельНачала2.Active) = (true, false);
-        hints.ИконкаДома.AsButton().Enabled = true;
-        hints.ВыходКампании.AsButton().Enabled |= Steps.a3;
+        (firstPlay.Inventory.Active, firstPlay.ПанельНачала2.Active) = (true, false);
+        firstPlay.ИконкаДома.AsButton().Enabled = true;
+        firstPlay.ВыходКампании.AsButton().Enabled |= Steps.a3;
     }
 
     public void OpenEasyTask()
     {
-        hints.Панельзадание1.Active = false;
-        hints.Панельзадание2.Active |= !Steps.z2;
+        firstPlay.Панельзадание1.Active = false;
+        firstPlay.Панельзадание2.Active |= !Steps.z2;
         Steps.z2 = true;
     }
 
     /// <summary>Whoever could leave the inventory without the shuriken is not asked for it again.</summary>
     public void PassShurikenIfFree()
     {
-        if (Steps.i == InventoryStep.WearShuriken && hints.BackI.AsButton().Enabled)
+        if (Steps.i == InventoryStep.WearShuriken && firstPlay.BackI.AsButton().Enabled)
             Steps.i = InventoryStep.DrinkBalm;
     }
 
@@ -82,22 +82,22 @@ internal sealed partial class Guide(World world)
             return;
 
         (Steps.d1, Steps.i) = (HomeStep.Done, InventoryStep.Done);
-        hints.Панельдом3.Active = hints.BackD.Active = true;
+        firstPlay.Панельдом3.Active = firstPlay.BackD.Active = true;
     }
 
     public void ReturnToProvince()
     {
-        hints.Панельдом3.Active = false;
+        firstPlay.Панельдом3.Active = false;
         if (Steps.a3)
             return;
 
-        Steps.a3 = hints.ПанельНачала2.Active = true;
-        hints.ИконкаДома.AsButton().Enabled = false;
+        Steps.a3 = firstPlay.ПанельНачала2.Active = true;
+        firstPlay.ИконкаДома.AsButton().Enabled = false;
     }
 
     private void LeadFromHome(bool toInventory)
     {
-        hints.Inventory.Active = hints.Панельдом2.Active = toInventory;
-        hints.Панельдом1.Active = !toInventory;
+        firstPlay.Inventory.Active = firstPlay.Панельдом2.Active = toInventory;
+        firstPlay.Панельдом1.Active = !toInventory;
     }
 }

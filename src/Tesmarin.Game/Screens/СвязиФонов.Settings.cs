@@ -17,7 +17,9 @@ public sealed partial class СвязиФонов
 
     public void ExitVolume() => world.PoleVolume.Active = false;
 
-    /// <summary>Follows one of a channel's twin switches. The click comes first, so that switching the effects off is heard.</summary>
+    /// <summary>
+    /// Follows one of a channel's twin switches. The click comes first, so that switching the effects off is heard.
+    /// </summary>
     public void EnterВкл(AudioChannel channel, Toggle flipped)
     {
         world.Audio.Click();

@@ -4,7 +4,9 @@ namespace Tesmarin.Platform;
 /// <param name="ControlUsed">A control was tapped, or a slider let go, before this frame's steps.</param>
 public readonly record struct Frame(long Number, float Seconds, bool PointerWentDown, bool EscapeWentDown, bool ControlUsed);
 
-/// <summary>Behaviour on a scene object. It takes a step in every frame in which that object is active in the hierarchy.</summary>
+/// <summary>
+/// Behaviour on a scene object. It takes a step in every frame in which that object is active in the hierarchy.
+/// </summary>
 public abstract class Component
 {
     private long? lastFrame;

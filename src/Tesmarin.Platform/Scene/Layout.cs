@@ -38,7 +38,9 @@ public static class Layout
 
         public T With(Component component) => self.Set(it => it.Add(component));
 
-        /// <summary>Makes the object a control and adds a handler to its tap. A nameless control is named after its first handler.</summary>
+        /// <summary>
+        /// Makes the object a control and adds a handler to its tap. A nameless control is named after its first handler.
+        /// </summary>
         public T Runs(Action handler, [CallerArgumentExpression(nameof(handler))] string written = "")
         {
             self.AsButton().Tapped += handler;

@@ -47,8 +47,9 @@ public partial class SceneObject
             : Position;
     }
 
-    internal Matrix3x2 LocalMatrix =>
-        Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation)) * Matrix3x2.CreateTranslation(Position);
+    internal Matrix3x2 LocalMatrix => Matrix3x2.CreateScale(Scale)
+        * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation))
+        * Matrix3x2.CreateTranslation(Position);
 
     internal Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 

@@ -68,7 +68,8 @@ public sealed class View(SpriteLibrary sprites, SceneObject root)
             if (child is not { Visible: true, Opacity: > 0 })
                 continue;
 
-            var seen = new Placement(child, child.LocalMatrix * placement.Matrix, placement.Opacity * child.Opacity, clip, child.Button ?? placement.Button);
+            var (matrix, opacity) = (child.LocalMatrix * placement.Matrix, placement.Opacity * child.Opacity);
+            var seen = new Placement(child, matrix, opacity, clip, child.Button ?? placement.Button);
             if (child.OnTop)
                 lifted.Enqueue(seen with { Clip = WholeCanvas, Button = child.Button });
             else if (clip == WholeCanvas || child.Size == default || seen.Bounds.IntersectsWith(clip))

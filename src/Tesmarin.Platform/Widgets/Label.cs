@@ -65,7 +65,11 @@ public class Label : SceneObject
     public TextBlock Typeset(FontLibrary fonts)
     {
         if (set is not { } known || known.Box != Size || known.Style != Style)
-            set = known = (TextBlock.Fit(Text, Caption.Font ?? fonts.Default, Caption.LineSpacing, Style.Size, Size, Style.Align), Size, Style);
+        {
+            var block = TextBlock.Fit(Text, Caption.Font ?? fonts.Default, Caption.LineSpacing, Style.Size, Size, Style.Align);
+            set = known = (block, Size, Style);
+        }
+
         return known.Block;
     }
 

@@ -51,16 +51,11 @@ public sealed class ClipFileTests
         var voice = mixer.Play(new Clip(name), 0.5f, loop: false);
 
         List<float> left = [];
-        var block = new float[Mixer.SampleRate * Mixer.Channels];
-        while (!voice.Ended)
-        {
-            mixer.Read(block);
-            for (var i = 0; i < block.Length; i += Mixer.Channels)
-                left.Add(2 * block[i]);
-        }
+        var frame = new float[Mixer.Channels];
+        for (mixer.Read(frame); !voice.Ended; mixer.Read(frame))
+            left.Add(2 * frame[0]);
 
-        // The mixer fills the last block up with silence.
         Assert.Empty(log.ToString());
-        return [.. left[..(left.FindLastIndex(sample => sample != 0) + 1)]];
+        return [.. left];
     }
 }

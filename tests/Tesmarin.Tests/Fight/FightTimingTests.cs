@@ -43,7 +43,7 @@ public sealed class FightTimingTests
         Assert.Equal(1, player.Until(() => player.Heard[^1] == "Уворот"), Frames);
         Assert.Equal(1.5, player.Until(() => panel.TimeUdar.Enabled), Frames);
         Assert.Equal("8", player.Wait(12.5).Text("TimeUdar"));
-        Assert.Equal(7.5, player.Until(() => !player.Cast.Fight.Fight.us1), Frames);
+        Assert.Equal(7.5, player.Until(() => !player.Cast.Fight.Bout.us1), Frames);
     }
 
     [Fact]
@@ -52,8 +52,8 @@ public sealed class FightTimingTests
         using var player = AtFirstTurn(Player.Resuming()).Tap("AutoBOI");
         for (var blow = 0; blow < 4; blow++)
         {
-            var herosNext = player.Cast.Fight.Fight.us1;
-            Assert.Equal(1.5, player.Until(() => player.Cast.Fight.Fight.us1 != herosNext), Frames);
+            var herosNext = player.Cast.Fight.Bout.us1;
+            Assert.Equal(1.5, player.Until(() => player.Cast.Fight.Bout.us1 != herosNext), Frames);
             Assert.DoesNotContain("u1", player.Controls);
         }
     }
@@ -86,7 +86,7 @@ public sealed class FightTimingTests
         using var player = Player.Resuming(("Кампания", 27), ("ЖизньИгрока", 1), ("ДопОружие", 5), ("Са1", 1))
             .Go("ИконкаДома").ToNextStage();
         player.Tap("КнопкаНачалаБоя").Wait(30);
-        Assert.Equal((FightStep.Idle, null), (player.Cast.Fight.Fight.nb, player.World.Slots[Слот.ДопОружие]));
+        Assert.Equal((FightStep.Idle, null), (player.Cast.Fight.Bout.nb, player.World.Slots[Слот.ДопОружие]));
 
         player.Go("ЗабратьДроп", "Inventory", "Саке1", "Одеть", "BackI").ToNextStage().Wait(30);
         Assert.Equal(["КнопкаНачалаБоя"], player.Controls);
@@ -100,7 +100,7 @@ public sealed class FightTimingTests
         Assert.Equal((66, "66"), (drinker.Cast.Fight.Panel.HP1.Max, drinker.Text("Жизнь1")));
 
         using var bomber = AtFirstTurn(Player.Resuming(("ДопОружие", 7), ("Интуиция", 2), ("Защита", 4)));
-        Assert.Equal(new(Krit: 10, Uvorot: 8, Blok: 11, UronMin: 6, UronMax: 11), bomber.Cast.Fight.Fight.Hero);
+        Assert.Equal(new(Krit: 10, Uvorot: 8, Blok: 11, UronMin: 6, UronMax: 11), bomber.Cast.Fight.Bout.Hero);
     }
 
     [Theory, InlineData(1), InlineData(2), InlineData(3)]

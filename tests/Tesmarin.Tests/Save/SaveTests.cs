@@ -102,8 +102,10 @@ public sealed class SaveTests
     public void No_gain_turns_the_largest_fortune_into_a_debt()
     {
         const int Most = int.MaxValue;
-        using var player = Player.Mighty(("Деньги", 1e12), ("Бальзам", 1e12), ("Опыт", 1e12), ("Свободные очки", 1e12), ("Ка1", 1));
-        player.Tap("Реклама1", "Klick2", "CloseVideo", "Реклама3").ToInventory().Tap("Катана1", "KlickПродать", "ПродатьВещь", "BackI");
+        using var player =
+            Player.Mighty(("Деньги", 1e12), ("Бальзам", 1e12), ("Опыт", 1e12), ("Свободные очки", 1e12), ("Ка1", 1));
+        player.Tap("Реклама1", "Klick2", "CloseVideo", "Реклама3").ToInventory()
+            .Tap("Катана1", "KlickПродать", "ПродатьВещь", "BackI");
         var hero = player.ToNextStage().FightAndLoot().Hero;
         Assert.Equal((Most, Most, Most, Hero.HighestLevel), (hero.Mani, hero.Balzam, hero.Ohki, hero.Uroven));
     }

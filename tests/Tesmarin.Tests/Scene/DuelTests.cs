@@ -97,7 +97,8 @@ public sealed class DuelTests
         var hero = Arena.FigureOf(arena.Hero);
         arena.Hero.Animator.SetTrigger(HitByShuriken);
         arena.Play(arena.Opponent, ThrowShuriken, HeroDies, .45f);
-        Assert.Equal((Face.Calm, true, false), (hero.Pose.Face, arena.Fighters.ДопОружиеСюрикэн.Enabled, arena.Hero.Number.Enabled));
+        Assert.Equal(
+            (Face.Calm, true, false), (hero.Pose.Face, arena.Fighters.ДопОружиеСюрикэн.Enabled, arena.Hero.Number.Enabled));
 
         arena.Wait(.1f);
         Assert.Equal((Face.Pain, true), (hero.Pose.Face, arena.Hero.Number.Enabled));

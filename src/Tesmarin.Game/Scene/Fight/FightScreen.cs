@@ -26,17 +26,19 @@ internal static class FightScreen
     {
         var (fight, panel, captions) = (cast.Fight, cast.Fight.Panel, cast.Captions.Бой);
         var fighters = fight.Fighters;
-        var duel = new Duel(fighters, new(captions[1], captions[2]), new(captions[3], captions[4]), new(captions[5], captions[6]));
+        var duel = new Duel(
+            fighters, new(captions[1], captions[2]), new(captions[3], captions[4]), new(captions[5], captions[6]));
         return
         [
-            .. panel.Фон.Zip(Arenas, (ground, arena) => arena.Weather.Over(ground).Showing($"arena-{arena.Name}").At(Stage.Centre)),
+            .. panel.Фон.Zip(Arenas,
+                (ground, arena) => arena.Weather.Over(ground).Showing($"arena-{arena.Name}").At(Stage.Centre)),
             duel,
 
             LifeBar(panel.HP1, panel.Жизнь1, fromRight: false).At(530, 68),
             LifeBar(panel.HP2, panel.Жизнь2, fromRight: true).At(1390, 68),
             new Portrait("portrait-hero", fighters.Самурай).At(112, 118),
             new Portrait("portrait-opponent", fighters.Самурай2, fighters.Толстяк).Mirrored().At(1808, 118),
-            new Countdown(panel.TimeUdar, () => fight.Fight.TimerWorld2 / СостояниеБоя.TurnSeconds).At(960, 88),
+            new Countdown(panel.TimeUdar, () => fight.Bout.TimerWorld2 / СостояниеБоя.TurnSeconds).At(960, 88),
 
             cast.World.Result.КнопкаНачалаБоя.Wears(new Plaque(captions[0], letterSize: 56).Sized(440, 112))
                 .At(960, ControlLine).Runs(fight.НачалоБоя).Runs(duel.Challenge),
