@@ -66,7 +66,7 @@ internal sealed unsafe class GameLoop(Window window, Stage stage)
                 input.Move(window.ToCanvas(happened.motion.x, happened.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Press(window.ToCanvas(happened.button.x, happened.button.y));
+                input.Press(window.ToCanvas(happened.button.x, happened.button.y), second: happened.button.clicks == 2);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.Release(window.ToCanvas(happened.button.x, happened.button.y));

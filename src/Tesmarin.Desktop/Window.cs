@@ -20,6 +20,9 @@ internal sealed unsafe class Window : IDisposable
         // With XInput2 a window manager's grab makes every click arrive twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Narrower than is usual, so that two quick clicks that were aimed are not taken for a double one.
+        SDL_SetHint(SDL_HINT_MOUSE_DOUBLE_CLICK_TIME, "300");
+        SDL_SetHint(SDL_HINT_MOUSE_DOUBLE_CLICK_RADIUS, "4");
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NoDisplayException(SDL_GetError());

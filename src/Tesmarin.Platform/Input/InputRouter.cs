@@ -9,9 +9,10 @@ public sealed class InputRouter(View view)
     private readonly Queue<(Kind Kind, Vector2 Point, float Steps)> waiting = [];
     private Vector2? pointer;
     private Gesture? gesture;
+    private SceneObject? lastPressed;
     private (SceneObject? Item, Vector2? Point, int Revision) hover;
 
-    private enum Kind { Move, Leave, Press, Release, Wheel, Escape }
+    private enum Kind { Move, Leave, Press, SecondPress, Release, Wheel, Escape }
 
     public bool HasWaiting => waiting.Count > 0;
 
@@ -23,7 +24,8 @@ public sealed class InputRouter(View view)
     /// <summary>The pointer has left the window.</summary>
     public void Leave() => waiting.Enqueue((Kind.Leave, default, 0));
 
-    public void Press(Vector2 point) => waiting.Enqueue((Kind.Press, point, 0));
+    /// <param name="second">It is the second half of a double click, and so not meant for what the first has brought up.</param>
+    public void Press(Vector2 point, bool second = false) => waiting.Enqueue((second ? Kind.SecondPress : Kind.Press, point, 0));
 
     public void Release(Vector2 point) => waiting.Enqueue((Kind.Release, point, 0));
 
@@ -45,9 +47,8 @@ public sealed class InputRouter(View view)
                 case Kind.Move:
                     gesture?.MoveTo(input.Point);
                     break;
-                case Kind.Press:
-                    gesture?.Cancel();
-                    gesture = new(view.At(input.Point), input.Point);
+                case Kind.Press or Kind.SecondPress:
+                    Begin(input.Point, input.Kind == Kind.SecondPress);
                     frame = frame with { PointerWentDown = true };
                     break;
                 case Kind.Release when gesture is { } ended:
@@ -73,5 +74,13 @@ public sealed class InputRouter(View view)
             hover.Item?.Button?.Hovered = false;
         item?.Button?.Hovered = true;
         hover = (item, pointer, view.Revision);
+    }
+
+    private void Begin(Vector2 point, bool second)
+    {
+        var target = view.At(point);
+        gesture?.Cancel();
+        gesture = second && target != lastPressed ? null : new(target, point);
+        lastPressed = target;
     }
 }

@@ -3,7 +3,6 @@ namespace Tesmarin.Platform;
 /// <summary>A trimmed text without line feeds, measured once and wrapped to many widths. Lengths are in ems.</summary>
 internal sealed class Paragraph
 {
-    private const int MostBalancedLines = 4;
     private const float BalancingStep = 0.25f;
 
     private static readonly Seam[] BetterSeams = [Seam.Pause, Seam.Plain];
@@ -13,7 +12,7 @@ internal sealed class Paragraph
     private readonly List<string> pieces;
     private readonly (float Bare, float WithBlanks)[] widths;
 
-    public Paragraph(string text, Font font, Seam worstBreak = Seam.Awkward)
+    public Paragraph(string text, Font font, Seam worstBreak)
     {
         this.text = text;
         this.font = font;
@@ -27,8 +26,8 @@ internal sealed class Paragraph
 
     public int CountLines(float width) => Fill(width).Count();
 
-    /// <summary>Breaks at the best seams that cost no extra line.</summary>
-    public IEnumerable<string> Wrap(float width, bool balanced)
+    /// <summary>Breaks at the best seams that cost no extra line, into lines of about one length.</summary>
+    public IEnumerable<string> Wrap(float width)
     {
         var lines = CountLines(width);
         if (lines == 1)
@@ -37,7 +36,7 @@ internal sealed class Paragraph
         var neatest = BetterSeams
             .Select(seam => new Paragraph(text, font, seam))
             .FirstOrDefault(other => other.WidestPiece <= width && other.CountLines(width) == lines, this);
-        return neatest.Lines(balanced && lines <= MostBalancedLines ? neatest.Balance(width, lines) : width);
+        return neatest.Lines(neatest.Balance(width, lines));
     }
 
     private IEnumerable<string> Lines(float width) => Fill(width).Select(line => string.Concat(pieces[line]).TrimEnd(' '));

@@ -37,22 +37,27 @@ public sealed class TextBlock
     public static TextBlock Fit(string text, Font font, float? lineSpacing, float largestSize, Vector2 box, TextAlign align)
     {
         var pitch = font.LineHeight * (lineSpacing ?? font.ComfortableSpacing);
-        Paragraph[] paragraphs = [.. Split(text).Select(paragraph => new Paragraph(paragraph, font))];
+        Paragraph[] phrased = Cut(Seam.Plain), packed = Cut(Seam.Awkward);
 
         for (var size = largestSize; ; size -= ShrinkingStep)
         {
             var room = box / size;
             var isLastTry = size <= SmallestSize;
+
+            // An extra line is better than a broken phrase, but smaller letters are not.
+            var paragraphs = HasRoom(phrased, pitch, room) ? phrased : packed;
             if (!isLastTry && !HasRoom(paragraphs, pitch, room))
                 continue;
 
-            var lines = paragraphs.SelectMany(paragraph => paragraph.Wrap(room.X, balanced: align == TextAlign.Centre));
+            var lines = paragraphs.SelectMany(paragraph => paragraph.Wrap(room.X));
             var block = new TextBlock([.. lines], font, size, pitch, box, align);
 
             // Kerning across the seams of a line can add a hair to the sum of its pieces.
             if (block.Fits || isLastTry)
                 return block;
         }
+
+        Paragraph[] Cut(Seam worstBreak) => [.. Split(text).Select(paragraph => new Paragraph(paragraph, font, worstBreak))];
     }
 
     /// <summary>Draws the text with the middle of its box at the origin.</summary>

@@ -21,6 +21,16 @@ public sealed class StageTests : IDisposable
         Assert.Equal([1, 2, 3, 3], Enumerable.Range(0, 4).Select(_ => Step()));
     }
 
+    [Theory, InlineData(false, 2), InlineData(true, 1)]
+    public void A_double_click_does_not_fall_on_what_its_first_half_brought_up(bool bringsUpAnother, int served)
+    {
+        var another = Control(100, 100).Inactive();
+        root.With(Control(100, 100).Runs(() => another.Active = bringsUpAnother), another);
+        Press((100, 100), (100, 100));
+        Press((100, 100), (100, 100), second: true);
+        Assert.Equal([1, served], [Step(), Step()]);
+    }
+
     [Fact]
     public void A_tap_needs_a_live_uncovered_control_under_both_press_and_release()
     {
@@ -111,9 +121,9 @@ public sealed class StageTests : IDisposable
 
     private SceneObject Control(float x, float y) => new SceneObject().Called("control").Sized(100).At(x, y).Runs(() => taps++);
 
-    private void Press((float X, float Y) from, (float X, float Y) to)
+    private void Press((float X, float Y) from, (float X, float Y) to, bool second = false)
     {
-        stage.Input.Press(new(from.X, from.Y));
+        stage.Input.Press(new(from.X, from.Y), second);
         stage.Input.Release(new(to.X, to.Y));
     }
 

@@ -9,31 +9,24 @@ public sealed class TextBlockTests
     private readonly FontLibrary fonts = new(ContentFolder.Find());
 
     [Theory]
-    [InlineData("one two three four five", "one two three four", "one two three four|five")]
+    [InlineData("one two three four five", "one two three four", "one two three|four five")]
     [InlineData("Samurai-Familie", "Samurai-Fam", "Samurai-|Familie")]
     [InlineData("poor...and hungry", "poor...an", "poor...|and|hungry")]
-    [InlineData("Quitter le jeu ?", "Quitter le jeu", "Quitter le|jeu ?")]
-    [InlineData("путь в жизни", "путь в жиз", "путь|в жизни")]
+    [InlineData("Pourquoi ? Ah", "Pourquoi ?", "Pourquoi ?|Ah")]
+    [InlineData("он в пещере", "в пещере", "он|в пещере")]
     [InlineData("first\n \n second ", "first second", "first||second")]
-    [InlineData("你出生于武士之家", "你出生于武", "你出生于武|士之家")]
-    [InlineData("武士之家。", "武士之家", "武士之|家。")]
+    [InlineData("你出生于武士之家", "你出生于武", "你出生于|武士之家")]
+    [InlineData("武士」家", "武士」", "武士」|家")]
     [InlineData("点击，领取差事", "点击，领取", "点击，|领取差事")]
     [InlineData("ゲームを終了しますか？", "ゲームを終了しま", "ゲームを|終了しますか？")]
+    [InlineData("侍は戦いながら城へ", "侍は戦いな", "侍は|戦いながら|城へ")]
     [InlineData("ペ\nー\nン", "ペ", "ペ|︱|ン")]
     public void A_line_breaks_where_a_reader_expects(string text, string asWideAs, string lines)
     {
-        var block = Fit(text, new(WidthOf(asWideAs) + 1, 1000), TextAlign.Left);
+        var block = Fit(text, new(WidthOf(asWideAs) + 1, 1000));
 
         Assert.Equal(lines.Split('|'), block.Lines);
         Assert.Equal(Size, block.FontSize);
-    }
-
-    [Fact]
-    public void Centred_lines_are_balanced()
-    {
-        var block = Fit("one two three four five", new(WidthOf("one two three four") + 1, 1000));
-
-        Assert.Equal(["one two three", "four five"], block.Lines);
     }
 
     [Theory, InlineData("Lautstärkeregelung"), InlineData("Принадлежность")]

@@ -59,10 +59,24 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void A_hint_is_away_for_as_long_as_a_dialog_is_open()
+    {
+        var (hint, panel) = (new Hint(new("Here"), Pointing.Down), new SceneObject { new Dialog() });
+        root.With(panel, hint);
+        foreach (var open in (bool[])[true, false])
+        {
+            panel.Active = open;
+            Run(frames: 1);
+            Assert.Equal(!open, stage.View.Placements.Any(placement => placement.Item == hint));
+        }
+    }
+
+    [Fact]
     public void Whatever_moves_comes_to_rest_so_that_the_game_can_idle()
     {
         var life = new Slider { Value = 1 }.AsBar(BarFill.Life, 600);
-        root.With(life, Bag(contentHeight: 900), new Dialog(new("Title")), new Hint(new("Here"), Pointing.Down).At(Stage.Centre));
+        root.With(life, Bag(contentHeight: 900), new Dialog(new("Title")));
+        root.Add(new Hint(new("Here"), Pointing.Down) { PointsIntoDialog = true }.At(Stage.Centre));
         Run(frames: 1);
         life.Value = 0;
         Run(frames: 240);

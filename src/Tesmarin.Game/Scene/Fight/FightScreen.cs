@@ -9,7 +9,7 @@ namespace Tesmarin.Game.Scene;
 /// </summary>
 internal static class FightScreen
 {
-    private const float ControlLine = 998, BlowPitch = 184;
+    private const float ControlLine = 986, BlowPitch = 184;
 
     private static readonly (string Name, Weather Weather)[] Arenas =
     [
@@ -42,7 +42,7 @@ internal static class FightScreen
 
             cast.World.Result.КнопкаНачалаБоя.Wears(new Plaque(captions[0], letterSize: 56).Sized(440, 112))
                 .At(960, ControlLine).Runs(fight.НачалоБоя).Runs(duel.Challenge),
-            .. panel.u.Select((button, i) => button.Wears(new Image(Blows[i]).Sized(162))
+            .. panel.u.Select((button, i) => button.Wears(new Image(Blows[i]).Sized(152))
                 .At(960 + (i - 1) * BlowPitch, ControlLine).EasesIn().Runs(() => fight.Udar(i + 1))),
             panel.AutoBOI.Wears(new Plaque(captions[10], Lacquer.Black)).At(1500, ControlLine).EasesIn().Runs(fight.AutoBoi),
 

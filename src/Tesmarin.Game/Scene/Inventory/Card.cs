@@ -36,7 +36,7 @@ internal static class Card
                 new Image(item.ИконкаВещи).Sized(182).At(0, -25),
                 new Image(Pictograms.EmblemOf(item)).Sized(52).At(86, 26),
                 new Image("name-strip") { Fit = Fit.Stretch }.Sized(Side, StripHeight + 4).At(0, (Side - StripHeight) / 2)
-                    .With(new Label(name).Lettered(NameStyle, Side - 8, StripHeight - 4).At(0, 1)));
+                    .With(new Label(name).Lettered(NameStyle, Side - 16, StripHeight - 4).At(0, 2)));
         }
     }
 

@@ -26,7 +26,7 @@ internal static class CardDialogs
             values,
             ItemDialog.Move(new Image(item.ИконкаВещи), "pictogram-hero").Runs(card.Одеть),
             choices.With(new Plaque(captions.Back, Lacquer.Black).Runs(card.ВещиВыход)));
-        return [panel.Called(item.PanelName), card.ПанельПродажи];
+        return [panel.Called(item.PanelName).GivesWayTo(card.ПанельПродажи), card.ПанельПродажи];
     }
 
     private static Dialog Confirmation(КарточкаВещи card, Caption sell, Caption price, Caption back) => new(sell)

@@ -15,7 +15,21 @@ internal sealed class Dialog : Paper
         }));
     }
 
+    /// <summary>Whether any dialog is open in the scene that an object belongs to.</summary>
+    public static bool IsOpenAround(SceneObject item) => item.Parent is { } parent ? IsOpenAround(parent) : IsOpenWithin(item);
+
+    /// <summary>Puts the dialog away for as long as another stands in its place, so that two sheets never pile up.</summary>
+    public Dialog GivesWayTo(SceneObject other) => this.Follows(() => Enabled = !other.Active);
+
     protected override void Draw(Painter painter) => Scrim.Spread(painter);
 
     protected override bool Covers(Vector2 point, SpriteLibrary sprites) => true;
+
+    private static bool IsOpenWithin(SceneObject item)
+    {
+        var open = item is Dialog;
+        for (var i = 0; !open && i < item.Children.Count; i++)
+            open = item.Children[i].Active && IsOpenWithin(item.Children[i]);
+        return open;
+    }
 }

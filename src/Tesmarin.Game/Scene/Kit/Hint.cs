@@ -4,7 +4,7 @@ internal enum Pointing { Down, Left, Up, Right }
 
 /// <summary>
 /// An arrow whose tip is at the hint's position, with a caption in a bubble behind it. The bubble slides aside to stay on
-/// the canvas. A hint takes no taps, and its arrow comes to rest after a few nods.
+/// the canvas. A hint takes no taps, keeps out of sight while a dialog is open, and comes to rest after a few nods.
 /// </summary>
 internal sealed class Hint : SceneObject
 {
@@ -20,9 +20,13 @@ internal sealed class Hint : SceneObject
         var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(arrow.Rotation));
         backward = Vector2.Round(Vector2.Transform(-Vector2.UnitY, turn));
         bubble.Sized(width, height).Add(new Label(caption).Lettered(Lettering.Body.OfSize(32), width - 84, height - 54));
-        this.With(bubble, arrow).With(new Entrance(this, Seconds, Show));
+        this.With(bubble, arrow)
+            .Follows(() => Enabled = PointsIntoDialog || !Dialog.IsOpenAround(this))
+            .With(new Entrance(this, Seconds, Show));
         Show(1);
     }
+
+    public bool PointsIntoDialog { get; init; }
 
     protected override void Arrange(SpriteLibrary sprites)
     {

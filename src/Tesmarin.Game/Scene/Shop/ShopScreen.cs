@@ -23,16 +23,16 @@ internal static class ShopScreen
                 Right = { TopBar.WayOut(captions[3]).Runs(cast.Screens.BackDom) },
             },
 
-            shop.МагазинБроня.With(ShopPages.Armour(sheet)),
-            shop.МагазинОружие.With(ShopPages.Weapons(sheet)),
-            shop.МагазинДоп.With(ShopPages.Extras(sheet)),
+            shop.МагазинБроня.With(ShopPages.Armour(cast)),
+            shop.МагазинОружие.With(ShopPages.Weapons(cast)),
+            shop.МагазинДоп.With(ShopPages.Extras(cast)),
 
-            shop.ПанельМагазинаПокупки.With(PurchaseDialog.Build(cast)),
+            shop.ПанельМагазинаПокупки.With(PurchaseDialog.Build(cast).GivesWayTo(shop.НетДенег)),
             shop.НетДенег.With(new Dialog
             {
                 new Image("empty-purse"),
                 new Prose(captions[4], width: 600),
-                new RoundButton(Symbol.Close, 96).Runs(sheet.ВыходНетДенег),
+                new Plaque(cast.Captions.Меню[8], Lacquer.Black).Runs(sheet.ВыходНетДенег),
             }),
         ];
     }

@@ -8,7 +8,7 @@ internal static class Petition
     public static SceneObject Build(Cast cast, int level) => new Image($"petition{level}")
     {
         new Image(Outlaw(level)).Sized(216).At(0, -40),
-        new Label(Difficulty(cast, level)).Lettered(Lettering.Body.OfSize(32), 224, 46).At(0, 108),
+        new Label(Difficulty(cast, level)).Lettered(Lettering.Body.OfSize(30), 204, 46).At(0, 108),
         Skulls(level).At(0, 166),
     }.Turned(Tilts[level - 1]).Called($"EnterЗ{level}").Runs(() => cast.Screens.EnterЗ(level));
 

@@ -9,12 +9,12 @@ internal static class TaskDialog
     private const float LootSide = 180;
 
     /// <summary>Where on the canvas a hint points at the plaque that accepts the task.</summary>
-    public static readonly Vector2 BelowAccept = new(902, 852);
+    public static readonly Vector2 BelowAccept = new(960, 866);
 
     public static Dialog Build(Cast cast, int level)
     {
         var (screens, captions) = (cast.Screens, cast.Captions.Задания);
-        return new(gap: 14)
+        return new Dialog(gap: 14)
         {
             new Label(captions[2 + level]).Lettered(Lettering.Heading, 900, 64),
             new Flourish(),
@@ -30,13 +30,9 @@ internal static class TaskDialog
                 }),
             },
             new Divider(900),
-            new Row
-            {
-                new Plaque(captions[11]).Sized(660, 92).Called($"ЗаданиеСценарием{level}")
-                    .Runs(() => cast.Fight.ЗаданиеСценарием(level)).Runs(screens.ExitZad1234).ToTheFight(cast),
-                new RoundButton(Symbol.Close, 92).Called($"ExitЗ{level}").Runs(() => screens.ExitЗ(level)),
-            },
-        };
+            new Plaque(captions[11]).Sized(700, 92).Called($"ЗаданиеСценарием{level}")
+                .Runs(() => cast.Fight.ЗаданиеСценарием(level)).Runs(screens.ExitZad1234).ToTheFight(cast),
+        }.With(new RoundButton(Symbol.Close, 84).At(504, -373).Called($"ExitЗ{level}").Runs(() => screens.ExitЗ(level)));
     }
 
     /// <summary>The money and the experience, and the tier of the best gear that the man may leave behind.</summary>

@@ -15,7 +15,8 @@ internal static class TasksScreen
             firstPlay.Панельзадание1.With(new Hint(captions[2], Pointing.Up, 600, 150).At(170, 812)),
 
             .. levels.Select(level => screens.З[level - 1].With(TaskDialog.Build(cast, level))),
-            firstPlay.Панельзадание2.With(new Hint(captions[11], Pointing.Up, 560, 110).At(TaskDialog.BelowAccept)),
+            firstPlay.Панельзадание2.With(
+                new Hint(captions[11], Pointing.Up, 560, 110) { PointsIntoDialog = true }.At(TaskDialog.BelowAccept)),
 
             firstPlay.ВведениеЗадание.With(Introduction.Build(
                 new Row(14) { levels.Select(level => Petition.Likeness(level, 170)) },
