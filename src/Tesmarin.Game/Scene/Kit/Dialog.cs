@@ -18,8 +18,12 @@ internal sealed class Dialog : Paper
     /// <summary>Whether any dialog is open in the scene that an object belongs to.</summary>
     public static bool IsOpenAround(SceneObject item) => item.Parent is { } parent ? IsOpenAround(parent) : IsOpenWithin(item);
 
-    /// <summary>Puts the dialog away for as long as another stands in its place, so that two sheets never pile up.</summary>
-    public Dialog GivesWayTo(SceneObject other) => this.Follows(() => Enabled = !other.Active);
+    /// <summary>Leaves only the scrim for as long as another dialog stands in its place, so that two sheets never pile up.</summary>
+    public Dialog GivesWayTo(SceneObject other) => this.Follows(() =>
+    {
+        for (var i = 0; i < Children.Count; i++)
+            Children[i].Enabled = !other.Active;
+    });
 
     protected override void Draw(Painter painter) => Scrim.Spread(painter);
 

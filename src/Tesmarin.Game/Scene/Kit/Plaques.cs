@@ -40,5 +40,5 @@ internal sealed class Sign : Board
     public Sign(Caption caption) : base("sign", new(36, 0), caption, Lettering.Body) =>
         (Size, Taps, Label.Position) = (new(280, 90), Taps.GoToParent, new(0, 8));
 
-    protected override Vector2 Margins => Size.Y * new Vector2(.84f, .44f);
+    protected override Vector2 Margins => Size.Y * new Vector2(1, .44f);
 }

@@ -28,7 +28,7 @@ internal sealed class Timepiece : Readout
     {
     }
 
-    public Timepiece(Label hour, Label minute, Label second) : base("clock-face", hour, Lettering.Light, 226, minute, second)
+    public Timepiece(Label hour, Label minute, Label second) : base("clock-face", hour, Lettering.Light, 244, minute, second)
     {
     }
 }

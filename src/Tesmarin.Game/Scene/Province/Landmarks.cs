@@ -10,7 +10,7 @@ internal static class Landmarks
         var halo = new Image(site.Halo).Inactive();
         (place.Sprite, place.AlphaHitThreshold) = (site.Picture, .5f);
         return place.At(site.Foot)
-            .With(halo, new Sign(name).Sized(250, 82).At(sign))
+            .With(halo, new Sign(name).Sized(272, 82).At(sign))
             .Follows(() => halo.Active = place.Button?.Look is ButtonLook.Hovered or ButtonLook.Pressed);
     }
 }

@@ -8,7 +8,7 @@ internal static class ShopPages
 {
     private const float FirstShelf = -186, ShelfPitch = 290;
 
-    private static readonly TextStyle Affordable = Lettering.Number.OfSize(40), TooDear = Affordable with { Colour = Colours.Crimson };
+    private static readonly TextStyle Affordable = Lettering.Number.OfSize(40), TooDear = new(40, Colours.Vermilion);
     private static readonly Комплект[] Sets = [Комплект.Крит, Комплект.Ловкач, Комплект.Танк];
     private static readonly ItemForm[] ExtraForms = [ItemForm.Shuriken, ItemForm.Bomb, ItemForm.Sake];
 
@@ -37,8 +37,8 @@ internal static class ShopPages
     private static ItemTile Ware(Cast cast, Item item, float side)
     {
         var price = new Label().Showing(item.Offer!.Price).Sized(66, 48);
-        var tag = new Image("price-tag") { Taps = Taps.GoToParent }.At(0, side / 2 + 42).With(price.At(21, 0));
-        tag.Follows(() => (price.Style, tag.Opacity) = cast.World.Hero.Mani >= item.Offer.Price ? (Affordable, 1) : (TooDear, .72f));
-        return new ItemTile(item, side).WithEmblem().Called(item.Offer.Selector).Runs(() => cast.Sheet.Select(item)).With(tag);
+        price.Follows(() => price.Style = cast.World.Hero.Mani >= item.Offer.Price ? Affordable : TooDear);
+        return new ItemTile(item, side).WithEmblem().Called(item.Offer.Selector).Runs(() => cast.Sheet.Select(item))
+            .With(new Image("price-tag") { Taps = Taps.GoToParent }.At(0, side / 2 + 42).With(price.At(21, 0)));
     }
 }
