@@ -9,7 +9,7 @@ internal static class CandidateDialog
         var tile = new ItemTile(fight.ВещьвОписании, 380).WithEmblem();
         return new(captions[35], gap: 18)
         {
-            tile.Title(cast.Captions.Префабы2).Lettered(Lettering.Heading.OfSize(40), 760, 56),
+            tile.NameLabel(cast.Captions.Префабы2).Lettered(Lettering.Heading.OfSize(40), 760, 56),
             new Flourish(),
             new Row(70) { tile, new StatTable(fight.Described) },
             new Plaque(captions[36], Lacquer.Black).Runs(fight.BackКликШмотка),

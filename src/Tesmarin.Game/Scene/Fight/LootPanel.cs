@@ -16,7 +16,7 @@ internal static class LootPanel
         var tiles = result.Candidates.Select(candidate => new ItemTile(candidate.Picture, Side)).ToList();
         var places = result.Candidates
             .Select((candidate, i) => Place(cast, candidate, tiles[i], captions[11 + i]).At((i - Middle) * Pitch, 0)).ToList();
-        var prize = Presentation(tiles[Middle].Title(cast.Captions.Префабы2));
+        var prize = Presentation(tiles[Middle].NameLabel(cast.Captions.Префабы2));
         return new SceneObject { paper, prize, places }.Follows(() =>
         {
             paper.Enabled = heading.Active;

@@ -24,7 +24,7 @@ internal static class CardDialogs
             new Label(captions.Name),
             new ItemTile(item, ItemDialog.PictureSide).WithEmblem(),
             values,
-            ItemDialog.Move(new Image(item.ИконкаВещи), "pictogram-hero").Runs(card.Одеть),
+            ItemDialog.Move(new Image(item.ИконкаВещи), Pictograms.Hero).Runs(card.Одеть),
             choices.With(new Plaque(captions.Back, Lacquer.Black).Runs(card.ВещиВыход)));
         return [panel.Called(item.PanelName).GivesWayTo(card.ПанельПродажи), card.ПанельПродажи];
     }

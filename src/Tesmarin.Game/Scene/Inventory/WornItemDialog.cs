@@ -17,7 +17,7 @@ internal static class WornItemDialog
             worn.ПанельНадетаяВещьВИнвентаре.Sized(Side)
                 .With(Figures(worn), new PictureFrame(Side), ItemTile.Emblem(Side, () => worn.Item)),
             worn.Values,
-            ItemDialog.Move(icon.Follows(() => icon.Sprite = worn.Item?.ИконкаВещи), "pictogram-bag")
+            ItemDialog.Move(icon.Follows(() => icon.Sprite = worn.Item?.ИконкаВещи), Pictograms.Bag)
                 .Runs(sheet.СнятьОдетуюВещь),
             new Row { new Plaque(cast.Captions.Меню[8], Lacquer.Black).Runs(sheet.НазадОдетыеВещи) });
     }

@@ -36,8 +36,8 @@ internal sealed class ItemTile : Image
         return emblem.Follows(() => emblem.Sprite = Pictograms.EmblemOf(item()));
     }
 
-    /// <summary>A label that names the tile's item.</summary>
-    public Label Title(IReadOnlyList<Caption> itemNames)
+    /// <summary>Names whichever item the tile shows.</summary>
+    public Label NameLabel(IReadOnlyList<Caption> itemNames)
     {
         var label = new Label();
         return label.Follows(() =>

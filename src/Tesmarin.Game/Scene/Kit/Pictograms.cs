@@ -10,7 +10,7 @@ internal static class Pictograms
         Agility = "pictogram-agility", Damage = "pictogram-damage",
         Experience = "pictogram-experience", Level = "pictogram-level", Money = "pictogram-money",
         Set = "pictogram-set", SetBonus = "pictogram-set-bonus", ExtraItem = "pictogram-extra-item", Balm = "pictogram-balm",
-        Music = "pictogram-music", Sound = "pictogram-sound",
+        Music = "pictogram-music", Sound = "pictogram-sound", Hero = "pictogram-hero", Bag = "pictogram-bag",
         Monk = "emblem-monk", Ninja = "emblem-ninja", Samurai = "emblem-samurai", Ronin = "emblem-ronin";
 
     /// <summary>The emblem of an item's set; null for what belongs to none.</summary>

@@ -18,5 +18,5 @@ internal static class PurchaseDialog
         new Image("coin").Sized(84).At(-128, -2),
         price.Lettered(Lettering.GoldNumber.OfSize(62), 84, 76).At(-44, -2),
         new Image("gilt-arrow").Scaled(.8f).At(42, -2),
-        new Image("pictogram-bag").Sized(96).At(130, -2));
+        new Image(Pictograms.Bag).Sized(96).At(130, -2));
 }
