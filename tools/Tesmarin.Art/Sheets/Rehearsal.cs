@@ -15,7 +15,8 @@ internal sealed class Rehearsal : IDisposable
     public Rehearsal(Sprite? arena = null)
     {
         var words = new DefenceWords(new("Ausweichen"), new("Block"));
-        easel = new([new Image(arena).At(Stage.Centre), new Duel(fighters, words, words, words)]);
+        var ground = new Image(arena).At(Stage.Centre);
+        easel = new([ground, new Duel(fighters, words, words, words) { Grounds = [ground] }]);
         fighters.ДопОружиеСюрикэн.Sprite = "Сюрикэн2";
         fighters.ДопОружиеБомба.Sprite = fighters.ДопОружиеБомбаИИ.Sprite = "Бомба4";
         fighters.ДопОружиеСаке.Sprite = fighters.ДопОружиеСакеИИ.Sprite = "Саке1";

@@ -27,12 +27,15 @@ internal static class FightScreen
         var (fight, panel, captions) = (cast.Fight, cast.Fight.Panel, cast.Captions.Бой);
         var fighters = fight.Fighters;
         var duel = new Duel(
-            fighters, new(captions[1], captions[2]), new(captions[3], captions[4]), new(captions[5], captions[6]));
+            fighters, new(captions[1], captions[2]), new(captions[3], captions[4]), new(captions[5], captions[6]))
+        {
+            Grounds = panel.Фон,
+        };
         return
         [
             .. panel.Фон.Zip(Arenas,
                 (ground, arena) => arena.Weather.Over(ground).Showing($"arena-{arena.Name}").At(Stage.Centre)),
-            duel,
+            duel.Heeding(panel.HP1, panel.HP2),
 
             LifeBar(panel.HP1, panel.Жизнь1, fromRight: false).At(530, 68),
             LifeBar(panel.HP2, panel.Жизнь2, fromRight: true).At(1390, 68),

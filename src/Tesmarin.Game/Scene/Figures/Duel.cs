@@ -18,6 +18,8 @@ public sealed class Duel : SceneObject
     /// <summary>How large the fighters are drawn, which leaves their raised weapons room under the life bars.</summary>
     private const float Zoom = .93f, BossZoom = .84f;
 
+    private const float LowLife = .25f;
+
     private readonly Performer hero, swordsman, boss;
 
     public Duel(Fighters fighters, DefenceWords heroWords, DefenceWords swordsmanWords, DefenceWords bossWords)
@@ -44,9 +46,20 @@ public sealed class Duel : SceneObject
         void TellApart() => swordsmanFigure.Bannered = SetOf(fighters.OpponentOutfit) is { } set && set == SetOf(fighters.HeroOutfit);
     }
 
+    /// <inheritdoc cref="Effects.Grounds"/>
+    public IReadOnlyList<Image> Grounds { get => Effects.Grounds; init => Effects.Grounds = value; }
+
     internal Effects Effects { get; }
 
     private Performer[] Performers => [hero, swordsman, boss];
+
+    /// <summary>Lets each man's bearing show when his bar runs low.</summary>
+    public Duel Heeding(Slider heroLife, Slider opponentLife)
+    {
+        heroLife.Changed += () => hero.Spent = heroLife.Share < LowLife;
+        opponentLife.Changed += () => swordsman.Spent = boss.Spent = opponentLife.Share < LowLife;
+        return this;
+    }
 
     /// <summary>Both men give their war cry.</summary>
     public void Challenge()

@@ -42,6 +42,9 @@ internal sealed class Performer
 
     public Image Sake { get; }
 
+    /// <summary>He has little life left, and pants between the blows.</summary>
+    public bool Spent { get; set; }
+
     public Performer Foe => duel.FoeOf(this);
 
     public Effects Effects => duel.Effects;
@@ -85,11 +88,13 @@ internal sealed class Performer
     private void Breathe(float time)
     {
         // Arms and plates come a little after the chest. Every wave starts from 0, where the moves leave him.
-        float Wave(float delay) => (MathF.Cos(MathF.Tau * delay) - MathF.Cos(MathF.Tau * (time / BreathLength - delay))) / 2;
+        var breaths = time / BreathLength * (Spent ? 2 : 1);
+        float Wave(float delay) => (MathF.Cos(MathF.Tau * delay) - MathF.Cos(MathF.Tau * (breaths - delay))) / 2;
 
         (cue, move, trail.Enabled, secondTrail.Enabled) = (null, null, false, false);
-        var trunk = Trunk.Blend(Postures.Ready, Postures.Inhaled, Wave(0));
-        Figure.Show(new(trunk, Postures.Planted, Style.Guard.Turned(-3.5f * Wave(.12f))) { Sway = 3 * Wave(.25f) });
+        var (deepest, dip, face) = Spent ? (Postures.Panting, 11, Face.Pain) : (Postures.Inhaled, -3.5f, Face.Calm);
+        var trunk = Trunk.Blend(Postures.Ready, deepest, Wave(0));
+        Figure.Show(new(trunk, Postures.Planted, Style.Guard.Turned(dip * Wave(.12f)), face) { Sway = 3 * Wave(.25f) });
     }
 
     private void Play(Cue next, float time)

@@ -15,7 +15,7 @@ internal sealed partial class Effects
         var (image, size, away) = (mark is null ? victim.Fighter.Mark : new(mark), mark is null ? 1 : .6f, -victim.Facing);
         if (critical)
         {
-            Flash(delay, strength: .4f);
+            Blink(delay, strength: .7f);
             Flare(delay, .42f, "impact-rays", place, from: 1.1f, to: 2, Behind);
         }
 
@@ -63,13 +63,15 @@ internal sealed partial class Effects
         }, Behind);
     }
 
-    /// <summary>Night falls on the arena, one stroke of the brush crosses it, and blossom comes down.</summary>
+    /// <summary>Night falls on the arena, one stroke of the brush crosses it like lightning, and blossom comes down.</summary>
     public void Finish(Vector2 place, float slant)
     {
-        var dusk = Veil(Colours.Night);
-        Play(.6f, 3, dusk, share => dusk.Opacity = .68f * Ease.InOut(Math.Min(Within(.22f, share), FadeAfter(.7f, share))), Behind);
-        Flash(Finishes.Lands, strength: .85f);
-        Flare(Finishes.Lands, .45f, "impact-rays", place, from: 1.4f, to: 2.6f, Behind);
+        Play(.6f, 3, null, share =>
+        {
+            var lightning = Spell.Arc(new Spell(Finishes.Lands - .05f, Finishes.Thaws).ShareAt(.6f + 3 * share));
+            gloom = Math.Max(gloom, (1 - lightning) * Ease.InOut(Math.Min(Within(.22f, share), FadeAfter(.7f, share))));
+        });
+        Flare(Finishes.Lands, .34f, "impact-rays", place, from: 1.3f, to: 1.8f, Behind);
 
         var stroke = new Image("finishing-stroke").At(place).Turned(slant);
         Play(Finishes.Lands - .03f, 1.15f, stroke, share =>
@@ -109,7 +111,7 @@ internal sealed partial class Effects
     public void Quake(float delay, Performer fallen, float along)
     {
         var middle = fallen.ToCanvas(new(along * fallen.Build.Stature, 0));
-        Scatter(delay, middle, Spray.Dust with { Count = 9, Speed = 700, Size = 1.5f, Life = 1.2f, Flatness = .93f });
+        Scatter(delay, middle, Spray.Dust with { Count = 8, Speed = 700, Size = 1.4f, Life = 1.2f, Flatness = .93f });
         Scatter(delay, middle, Spray.Stones);
         Play(delay, .9f, null, share => jolt.Y += 30 * MathF.Cos(share * 44) * (1 - share) * (1 - share));
     }
@@ -117,8 +119,8 @@ internal sealed partial class Effects
     /// <summary>A body reaches the ground, its middle so far before his origin.</summary>
     public void Thud(float delay, Performer fallen, float along)
     {
-        foreach (var offset in (float[])[-170, 0, 170])
-            Dust(delay, fallen.ToCanvas(new(along + offset, 0)), size: .8f);
+        foreach (var offset in (float[])[-250, 210])
+            Dust(delay, fallen.ToCanvas(new(along + offset, 0)), size: .75f);
         Shake(delay, 10);
     }
 }

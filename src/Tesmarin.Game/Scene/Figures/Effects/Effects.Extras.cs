@@ -16,7 +16,7 @@ internal sealed partial class Effects
         Flare(flight.To, .3f, "bomb-burst", target with { Y = Duel.Ground }, from: .45f, to: 1.1f);
         Scatter(flight.To + .1f, target, Spray.Smoke);
         Scatter(flight.To, target, Spray.Sparks with { Count = 18, Fan = 170, Speed = 620, Life = .55f });
-        Flash(flight.To, strength: .5f);
+        Blink(flight.To, strength: .7f);
         Shake(flight.To, 18);
     }
 

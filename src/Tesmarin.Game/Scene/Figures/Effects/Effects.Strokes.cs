@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Tesmarin.Game.Scene;
 
 // The few strokes of which every effect is made up.
@@ -7,9 +5,6 @@ internal sealed partial class Effects
 {
     public void Dust(float delay, Vector2 place, float size) =>
         Scatter(delay, place, Spray.Dust with { Size = size, Speed = Spray.Dust.Speed * size });
-
-    /// <summary>Covers the canvas however small the duel is drawn.</summary>
-    private static Wash Veil(SKColor colour) => new Wash(colour).Sized(2 * Stage.Size.X, 2 * Stage.Size.Y).At(Stage.Centre);
 
     private void Flare(float delay, float length, Sprite sprite, Vector2 place, float from, float to, SceneObject? layer = null)
     {
@@ -21,11 +16,9 @@ internal sealed partial class Effects
         }, layer);
     }
 
-    private void Flash(float delay, float strength)
-    {
-        var flash = Veil(Colours.Shell);
-        Play(delay, .18f, flash, share => flash.Opacity = strength * (1 - share), Behind);
-    }
+    /// <summary>The ground darkens for an instant, which makes whatever flares before it the brighter.</summary>
+    private void Blink(float delay, float strength) =>
+        Play(delay, .3f, null, share => gloom = Math.Max(gloom, strength * FadeAfter(.4f, share)));
 
     /// <summary>Jolts that come together add up.</summary>
     private void Shake(float delay, float reach) => Play(delay, .3f, null, share =>

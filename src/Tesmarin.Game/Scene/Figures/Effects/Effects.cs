@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tesmarin.Game.Scene;
 
 /// <summary>
@@ -7,9 +9,15 @@ namespace Tesmarin.Game.Scene;
 /// <param name="field">Holds the fighters, and shakes.</param>
 internal sealed partial class Effects(SceneObject field, Image shuriken) : Component
 {
+    private static readonly Vector3 Daylight = new(255), Dusk = new(62, 76, 128);
+
     private readonly List<Effect> running = [];
     private readonly HashSet<SceneObject> kept = [];
     private Vector2 jolt;
+    private float gloom;
+
+    /// <summary>The pictures behind the fight. They are darkened by their tint: a veil would cost a second screenful of pixels.</summary>
+    public IReadOnlyList<Image> Grounds { get; set; } = [];
 
     public SceneObject Behind { get; } = [];
 
@@ -29,12 +37,13 @@ internal sealed partial class Effects(SceneObject field, Image shuriken) : Compo
     {
         running.ForEach(End);
         running.Clear();
-        field.Position = default;
+        (jolt, gloom) = (default, 0);
+        Settle();
     }
 
     protected override void Update(in Frame frame)
     {
-        jolt = default;
+        (jolt, gloom) = (default, 0);
         foreach (var effect in running)
         {
             effect.Age += frame.Seconds;
@@ -45,7 +54,16 @@ internal sealed partial class Effects(SceneObject field, Image shuriken) : Compo
         }
 
         running.RemoveAll(effect => effect.Age >= effect.Length);
+        Settle();
+    }
+
+    /// <summary>Shows the sum of what the effects do to the whole scene.</summary>
+    private void Settle()
+    {
         field.Position = jolt;
+        var light = Vector3.Lerp(Daylight, Dusk, gloom);
+        for (var i = 0; i < Grounds.Count; i++)
+            Grounds[i].Tint = new SKColor((byte)light.X, (byte)light.Y, (byte)light.Z);
     }
 
     private static void Show(Effect effect)

@@ -6,7 +6,7 @@ namespace Tesmarin.Game.Scene;
 /// <param name="second">It is that of the second of a pair of blades.</param>
 internal sealed class Trail(bool second) : SceneObject
 {
-    private const int Samples = 40;
+    private const int Samples = 56;
     private const float Memory = .13f;
 
     /// <summary>

@@ -19,7 +19,7 @@ internal static class Exchange
         var (woundUp, spent, rests) = (blow.WindUp.Arms(style), after.Arms(style), after.Trunk.Forward(step));
 
         // What meets nothing is not stopped for an instant.
-        var freed = foe.State == Triggers.Dodge ? Contact : Release;
+        var freed = foe.State == Triggers.Dodge ? Contact : ReleaseOf(foe);
         if (blow != Cut)
             self.Effects.Rush(.38f, target, self.Facing);
         else if (freed == Contact)
@@ -32,8 +32,8 @@ internal static class Exchange
                 { .28f, blow.WindUp.Trunk.Forward(-3) },
                 { Contact, blow.Landing.Trunk.Forward(step) },
                 { freed, blow.Landing.Trunk.Forward(step) },
-                { .76f, rests, Ease.Out },
-                { .9f, rests.Up(5) },
+                { .8f, rests, Ease.Out },
+                { .92f, rests.Up(5) },
                 { 1.26f, Ready.Forward(-8).Up(-12) },
                 { Length, Ready },
             },
@@ -44,20 +44,21 @@ internal static class Exchange
                 { .32f, woundUp.Turned(-5) },
                 { Contact, landing, Ease.In },
                 { freed, landing },
-                { .76f, spent, Ease.Out },
-                { .9f, spent.Turned(2) },
+                { .8f, spent, Ease.Out },
+                { .92f, spent.Turned(2) },
                 { 1.32f, style.Guard },
             },
             Face = { { .2f, Face.Effort }, { .95f, Face.Calm } },
             Slash = blow == Cut ? new Spell(.41f, freed == Contact ? .62f : Contact) : null,
             Whip = blow == Cut ? new Spell(.32f, Contact) : null,
+            Leap = IsCritical(foe) ? (new(.26f, Contact), blow.Spring) : null,
         };
     }
 
     public static Move TakeHit(Performer self)
     {
         var (blow, style) = (Of(self.Foe.State), self.Style);
-        var critical = self.Fighter.Mark.Sprite == Blow.CriticalMark;
+        var (critical, freed) = (IsCritical(self), ReleaseOf(self));
         var knocked = (critical ? -170 : -64) / self.Build.Weight;
         var (recoil, flung) = (blow.Recoil.Trunk, blow.Recoil.Arms(style));
         var tooLate = Hold.Blend(style.Guard, style.CloseParry, .7f);
@@ -69,20 +70,20 @@ internal static class Exchange
             Body =
             {
                 { Contact, Ready },
-                { Release, Trunk.Blend(Ready, recoil, .55f), Snap },
-                { .78f, recoil.Forward(knocked) },
-                { .88f, recoil.Forward(knocked - 6).Up(-8) },
+                { freed, Trunk.Blend(Ready, recoil, .55f), Snap },
+                { freed + .18f, recoil.Forward(knocked) },
+                { .92f, recoil.Forward(knocked - 6).Up(-8) },
                 { 1.06f, Reeling.Forward(knocked) },
                 { Length, Ready },
             },
-            Feet = { { Release - .01f, .78f, Planted.Forward(knocked) }, { 1.06f, Length, Planted } },
+            Feet = { { freed - .01f, freed + .18f, Planted.Forward(knocked) }, { 1.06f, Length, Planted } },
             Arms =
             {
                 { .22f, style.Guard },
                 { Contact, tooLate },
-                { Release, Hold.Blend(tooLate, flung, .25f), Snap },
-                { .78f, flung, Ease.Out },
-                { .9f, flung.Turned(5) },
+                { freed, Hold.Blend(tooLate, flung, .25f), Snap },
+                { freed + .18f, flung, Ease.Out },
+                { .92f, flung.Turned(5) },
                 { 1.32f, style.Guard },
             },
             Face = { { Contact, Face.Pain }, { 1.12f, Face.Calm } },
@@ -153,4 +154,10 @@ internal static class Exchange
 
     /// <summary>Gets there at once and waits.</summary>
     public static float Snap(float share) => Math.Min(1, 4 * share);
+
+    private static bool IsCritical(Performer defender) =>
+        defender.State == Triggers.Hit && defender.Fighter.Mark.Sprite == Blow.CriticalMark;
+
+    /// <summary>A critical blow holds both men longer.</summary>
+    private static float ReleaseOf(Performer defender) => IsCritical(defender) ? Release + HitStop / 2 : Release;
 }

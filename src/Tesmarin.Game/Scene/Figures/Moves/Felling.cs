@@ -79,7 +79,7 @@ internal static class Felling
             Face = { { 1.9f, Face.Effort }, { 2.4f, Face.Death } },
             Unmasks = new(Thaws - .08f, 2.3f),
             Drops = new(1.8f, 2.3f),
-            Lies = Deaths.Lying(x: -190, toss: 60),
+            Lies = Deaths.Lying(x: -(self.Armament.Tip + self.Armament.Butt) / 2, toss: 60),
         });
     }
 }

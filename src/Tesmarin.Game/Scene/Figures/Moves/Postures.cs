@@ -10,13 +10,14 @@ public static class Postures
         Upright = new(0, 326, -2, 0),
         Ready = new(14, 270, 10, -8),
         Inhaled = new(6, 276, 7.5f, -6.5f),
+        Panting = new(20, 254, 21, -10),
         Tall = new(-4, 306, -2, 2),
         Crouched = new(0, 244, 18, -16);
 
     // Attacking.
     public static readonly Trunk
         Gathered = new(-26, 296, -10, 14),
-        Coiled = new(-52, 252, -4, 4),
+        Coiled = new(-74, 244, -9, 10),
         Lunging = new(36, 246, 20, -18),
         Stretched = new(56, 232, 28, -26),
         Sunk = new(54, 226, 31, -24),
@@ -43,14 +44,14 @@ public static class Postures
     public static readonly Trunk
         Kneeling = new(22, 212, -4, -18),
         Bowed = new(34, 204, 22, 24),
-        Prone = new(206, 50, 91, -18, Tilt: 84),
+        Prone = new(206, 62, 88, -20, Tilt: 84),
         Toppling = new(70, 270, 46, -26, Tilt: 42),
-        Supine = new(10, 56, -88, 10, Tilt: -80);
+        Supine = new(10, 64, -88, 10, Tilt: -80);
 
     public static readonly Stance
         Apart = new(Foot.TurnedOut(-92), 88),
         Planted = new(Foot.TurnedOut(-192), 146),
-        Wide = new(-236, 180),
+        Wide = new(-252, 180),
         Narrow = new(-110, 110),
         Together = new(-180, -166),
         Tucked = new(new(-190, Pitch: 60, Lift: 70), new(110, Pitch: 20, Lift: 90)),

@@ -11,7 +11,7 @@ public static class Styles
     {
         AtEase = Shaft(6, 176, 91, gap: 0, slide: 16).WithNear(97, 128, 60),
         Guard = Both(LongHilt, 58, 140, -52),
-        Raised = Both(LongHilt, -82, 178, -176),
+        Raised = Both(LongHilt, -88, 196, -176),
         CutThrough = Both(LongHilt, 62, 150, 20),
         Cocked = Both(LongHilt, 76, 112, -190),
         Pommel = Both(LongHilt, 14, 215, -196),
@@ -22,7 +22,7 @@ public static class Styles
     {
         AtEase = Shaft(24, 160, -88, gap: -60, slide: 0).WithNear(97, 128, 60),
         Guard = Shaft(30, 164, -30, gap: -196, slide: -24),
-        Raised = Shaft(-76, 186, -176, gap: 76, slide: 150),
+        Raised = Shaft(-78, 196, -176, gap: 76, slide: 150),
         Cut = Shaft(22, 140, -8, gap: 76, slide: 60),
         CutThrough = Shaft(70, 140, 18, gap: 76, slide: 60),
         Drawn = Shaft(58, 140, -4, gap: -180, slide: -100),
@@ -62,7 +62,7 @@ public static class Styles
     {
         AtEase = One(62, 190, 54).WithNear(97, 128, 60),
         Guard = Both(hilt, 56, 142, -36),
-        Raised = Both(hilt, -80, 182, -164),
+        Raised = Both(hilt, -86, 194, -164),
         Cut = Both(hilt, 10, 160, -14),
         CutThrough = Both(hilt, 60, 156, 30),
         Drawn = Both(hilt, 128, 112, -4),

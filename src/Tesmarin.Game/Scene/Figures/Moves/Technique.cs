@@ -15,6 +15,9 @@ internal sealed record Technique
     /// <summary>When a blow lands, for how long both men then freeze, and when that is over.</summary>
     public const float Contact = .5f, HitStop = .1f, Release = Contact + HitStop;
 
+    /// <summary>How far a parried blade goes past the parry at most, and how far short a parried man may be stopped.</summary>
+    private const float Crossing = 100, Checking = 50;
+
     public static Technique Cut { get; } = new()
     {
         WindUp = new(Gathered, style => style.Raised),
@@ -22,6 +25,7 @@ internal sealed record Technique
         FollowThrough = new(Sunk, style => style.CutThrough),
         StrikesWith = weapon => weapon.Tip - 46,
         AimsAt = new(.4f, .6f),
+        Spring = 84,
         Parry = new(Braced, style => style.HighParry),
         Recoil = new(Buckled, style => style.Flung),
         Evasion = new(Gathered, style => style.CloseParry),
@@ -62,6 +66,9 @@ internal sealed record Technique
     /// <summary>A place on the torso: from its middle (0) to its front (1), and from the waist (0) to the neck (1).</summary>
     public required Vector2 AimsAt { get; init; }
 
+    /// <summary>How high the attacker leaps into a critical blow.</summary>
+    public float Spring { get; init; } = 30;
+
     public required Key Parry { get; init; }
 
     /// <summary>How far beyond the parrying hand the blow is caught.</summary>
@@ -89,12 +96,14 @@ internal sealed record Technique
     /// <remarks>A parry is met lower down the blade, so that the weapons are seen to cross.</remarks>
     public (float Step, Hold Arms) Aim(Performer attacker, Vector2 target, bool parried = false)
     {
-        var (pose, along) = (Landing.In(attacker.Style, Wide), StrikesWith(attacker.Armament) * (parried ? .6f : 1));
+        var (pose, along) = (Landing.In(attacker.Style, Wide), StrikesWith(attacker.Armament));
+        if (parried)
+            along -= Math.Min(along * .4f, Crossing);
         Vector2 Miss(Hold arms) => attacker.FromCanvas(target) - attacker.Solve(pose with { Hold = arms }).Weapon.Along(along);
 
         var best = Enumerable.Range(-45, 91).Select(degrees => pose.Hold.Turned(degrees)).MinBy(arms => Math.Abs(Miss(arms).Y));
 
         // The longest weapons go a little deep rather than have him step back as he strikes.
-        return (Math.Max(0, Miss(best).X / attacker.Build.Stature), best);
+        return (Math.Max(parried ? -Checking : 0, Miss(best).X / attacker.Build.Stature), best);
     }
 }

@@ -17,7 +17,7 @@ public sealed record Physique
         KneeRadius = 36,
         Toe = new(62, 30),
         Heel = new(-22, 30),
-        Aloft = new(-230, -680),
+        Aloft = new(-200, -680),
     };
 
     public static Physique Boss { get; } = new()
