@@ -45,11 +45,19 @@ return command.Parse(args).Invoke();
 
 static void Play(string folder, string adsId)
 {
+    NativeHeap.ReturnLargeBlocks();
     var content = ContentFolder.Find();
     var log = new TextLog(Console.Error);
+    var mixer = new Mixer(content, log);
+
+    // Opening a window is mostly waiting for the graphics driver, so the game is built meanwhile. From then on it has one thread.
+    var building = Task.Run(() => new TesmarinGame(new(content, new DataFolder(folder), new SystemClock(), new Dice(new()), mixer, log) { AdsId = adsId }));
     using var window = new Window(log);
+    using var game = building.GetAwaiter().GetResult();
+    game.Stage.Step(0);
+    window.Present(game.Stage.Paint);
+
     window.SetIcon(Path.Combine(content.Art, "interface", "window-icon.webp"));
-    using var speaker = new Speaker(new Mixer(content, log), log);
-    using var game = new TesmarinGame(new(content, new DataFolder(folder), new SystemClock(), new Dice(new()), speaker, log) { AdsId = adsId });
+    using var speaker = new Speaker(mixer, log);
     new GameLoop(window, game.Stage).Run();
 }

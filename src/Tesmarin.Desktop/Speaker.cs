@@ -4,28 +4,26 @@ using System.Runtime.InteropServices;
 namespace Tesmarin.Desktop;
 
 /// <summary>The sound device. It draws on the mixer from its own thread; without a device the game runs silent.</summary>
-internal sealed unsafe class Speaker : ISoundOutput, IDisposable
+internal sealed unsafe class Speaker : IDisposable
 {
     private const int ChunkSamples = 2048;
 
-    private readonly Mixer mixer;
     private readonly SDL_AudioStream* stream;
     private GCHandle<Mixer> handle;
 
     public Speaker(Mixer mixer, IDebugLog log)
     {
-        (this.mixer, handle) = (mixer, new(mixer));
+        handle = new(mixer);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(handle));
 
-        if (stream is null)
-            log.Write($"There is no sound device, so the game is silent: {SDL_GetError()}");
-        else
-            SDL_ResumeAudioStreamDevice(stream);
-    }
+        if (stream is not null && SDL_ResumeAudioStreamDevice(stream))
+            return;
 
-    public IVoice Play(Clip clip, float volume, bool loop) => stream is null ? new Silence() : mixer.Play(clip, volume, loop);
+        log.Write($"There is no sound device, so the game is silent: {SDL_GetError()}");
+        mixer.Unheard = true;
+    }
 
     public void Dispose()
     {
@@ -42,17 +40,6 @@ internal sealed unsafe class Speaker : ISoundOutput, IDisposable
             var samples = Math.Min(wanted, ChunkSamples);
             GCHandle<Mixer>.FromIntPtr(mixer).Target.Read(new(chunk, samples));
             SDL_PutAudioStreamData(stream, (nint)chunk, samples * sizeof(float));
-        }
-    }
-
-    private sealed class Silence : IVoice
-    {
-        public float Volume { get; set; }
-
-        public bool Ended => true;
-
-        public void Stop()
-        {
         }
     }
 }

@@ -7,7 +7,7 @@ public sealed class Painter(SpriteLibrary sprites, FontLibrary fonts) : IDisposa
 {
     private const float PressedScale = .965f;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private static readonly Dictionary<ButtonLook, SKColorFilter> Looks = new()
     {
@@ -17,8 +17,10 @@ public sealed class Painter(SpriteLibrary sprites, FontLibrary fonts) : IDisposa
     };
 
     private readonly SKPaint paint = new();
+    private readonly TextureCache textures = new(sprites);
     private SKColorFilter? look;
     private float opacity;
+    private Rendition? rendition;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -26,7 +28,11 @@ public sealed class Painter(SpriteLibrary sprites, FontLibrary fonts) : IDisposa
 
     internal SpriteLibrary Sprites => sprites;
 
-    public void Dispose() => paint.Dispose();
+    public void Dispose()
+    {
+        paint.Dispose();
+        textures.Dispose();
+    }
 
     /// <summary>The paint for the object being drawn, with its opacity and its button's look applied. It serves one stroke.</summary>
     public SKPaint Ink(SKColor colour)
@@ -36,8 +42,8 @@ public sealed class Painter(SpriteLibrary sprites, FontLibrary fonts) : IDisposa
         return paint;
     }
 
-    /// <param name="part">In pixels of the whole picture, margins included.</param>
-    internal void DrawPart(Texture texture, SKRect part, SKRect place, SKColor tint)
+    /// <summary>Draws a part of the current image's sprite, given in the sprite's own units from its top left corner.</summary>
+    internal void DrawPart(SKRect part, SKRect place, SKColor tint)
     {
         var ink = Ink(tint);
 
@@ -47,20 +53,28 @@ public sealed class Painter(SpriteLibrary sprites, FontLibrary fonts) : IDisposa
         if (tinting is not null)
             ink.ColorFilter = look is null ? tinting : SKColorFilter.CreateCompose(look, tinting);
 
-        part.Offset(-texture.Marks.Left, -texture.Marks.Top);
-        Canvas.DrawImage(texture.Image, part, place, Smooth, ink);
+        var texture = textures[rendition!.Value];
+        Canvas.DrawImage(texture.Image, texture.ToPixels.MapRect(part), place, Smooth, ink);
     }
 
     internal void Paint(SKCanvas canvas, List<Placement> placements)
     {
         Canvas = canvas;
+        var density = canvas.TotalMatrix.ScaleX;
+        foreach (var placement in placements)
+        {
+            if (RenditionOf(placement, density) is { } wanted)
+                textures.Want(wanted);
+        }
+
+        textures.Fetch(canvas.Context as GRContext);
         foreach (var placement in placements)
         {
             var state = placement.Button?.Look ?? ButtonLook.Plain;
             var matrix = state == ButtonLook.Pressed
                 ? placement.Matrix * Matrix3x2.CreateScale(PressedScale, placement.Button!.Owner.WorldPosition)
                 : placement.Matrix;
-            (look, opacity) = (Looks.GetValueOrDefault(state), placement.Opacity);
+            (look, opacity, rendition) = (Looks.GetValueOrDefault(state), placement.Opacity, RenditionOf(placement, density));
 
             canvas.Save();
             canvas.ClipRect(placement.Clip);
@@ -68,9 +82,11 @@ public sealed class Painter(SpriteLibrary sprites, FontLibrary fonts) : IDisposa
             placement.Item.Draw(this);
             canvas.Restore();
         }
-
-        sprites.EndFrame();
     }
+
+    private Rendition? RenditionOf(in Placement placement, float density) => placement.Item is Image { Sprite: { } sprite } image
+        ? Rendition.For(sprite, density * placement.Matrix.Magnification() * image.Magnification(sprites))
+        : null;
 
     private static SKColorFilter Grade(float saturation, float gain, float lift)
     {

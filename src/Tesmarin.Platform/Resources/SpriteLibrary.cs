@@ -2,20 +2,16 @@ using SkiaSharp;
 
 namespace Tesmarin.Platform;
 
-/// <summary>Finds sprites by name, decodes each when it is first drawn and lets go of those longest unused.</summary>
+/// <summary>Finds sprites by name, knows their sizes and shapes, and decodes them.</summary>
 public sealed class SpriteLibrary(ContentFolder content)
 {
     /// <summary>Sprites are stored larger than the canvas, to stay sharp in a large window.</summary>
     public const float PixelsPerUnit = 4f / 3;
 
-    /// <summary>How much is kept decoded of the sprites that the last frame did not draw.</summary>
-    private const long SpareBytes = 32 << 20;
-
     private readonly Dictionary<string, string> files = ContentFolder.Index(content.Art, ".webp");
     private readonly Dictionary<Sprite, Vector2> sizes = [];
-    private readonly Dictionary<Sprite, (Texture Texture, long LastDrawn)> decoded = [];
-    private long frame;
-    private bool grown;
+    private readonly Dictionary<Sprite, Texture> shapes = [];
+    private readonly Scratch scratch = new();
 
     public bool Contains(Sprite sprite) => files.ContainsKey(sprite.Name);
 
@@ -29,38 +25,33 @@ public sealed class SpriteLibrary(ContentFolder content)
         return sizes[sprite] = new Vector2(codec.Info.Width, codec.Info.Height) / PixelsPerUnit;
     }
 
-    internal Texture TextureOf(Sprite sprite)
+    /// <summary>A small copy that says where the sprite is solid. It is the same in a window of any size, or in none.</summary>
+    internal Texture ShapeOf(Sprite sprite) =>
+        shapes.TryGetValue(sprite, out var shape) ? shape : shapes[sprite] = Decode([new(sprite, Halvings: 1)], card: null).Values.Single();
+
+    /// <summary>Decodes side by side. The largest is begun first, and the small ones go to the card while it is under way.</summary>
+    internal Dictionary<Rendition, Texture> Decode(IEnumerable<Rendition> renditions, GRContext? card)
     {
-        if (!decoded.TryGetValue(sprite, out var entry))
+        scratch.Clear();
+        Stack<(Rendition Rendition, Decoding Decoding)> begun = [];
+        foreach (var rendition in renditions.OrderByDescending(rendition => SizeOf(rendition.Sprite).LengthSquared()))
+            begun.Push((rendition, new(Open(rendition.Sprite), rendition.Halvings, scratch)));
+
+        Dictionary<Rendition, Texture> textures = [];
+        foreach (var (rendition, decoding) in begun)
         {
-            using var codec = Open(sprite);
-            (entry.Texture, grown) = (Texture.Decode(codec), true);
+            using (decoding)
+                textures[rendition] = decoding.Finish(card);
         }
 
-        decoded[sprite] = (entry.Texture, frame);
-        return entry.Texture;
+        return textures;
     }
 
-    internal void EndFrame()
+    private SKCodec Open(Sprite sprite)
     {
-        if (grown)
-            DropUnused();
-        grown = false;
-        frame++;
+        using var file = File.OpenRead(files.GetValueOrDefault(sprite.Name) ?? throw new KeyNotFoundException($"There is no sprite named \"{sprite}\"."));
+        using var data = SKData.Create(file.Length);
+        file.ReadExactly(data.Span);
+        return SKCodec.Create(data) ?? throw new InvalidDataException($"The sprite \"{sprite}\" cannot be decoded.");
     }
-
-    private void DropUnused()
-    {
-        long kept = 0;
-        foreach (var (sprite, (texture, _)) in decoded.Where(entry => entry.Value.LastDrawn < frame).OrderByDescending(entry => entry.Value.LastDrawn).ToList())
-        {
-            kept += texture.Bytes;
-            if (kept > SpareBytes && decoded.Remove(sprite))
-                texture.Image.Dispose();
-        }
-    }
-
-    private SKCodec Open(Sprite sprite) => files.TryGetValue(sprite.Name, out var file)
-        ? SKCodec.Create(SKData.CreateCopy(File.ReadAllBytes(file))) ?? throw new InvalidDataException($"The sprite \"{sprite}\" cannot be decoded.")
-        : throw new KeyNotFoundException($"There is no sprite named \"{sprite}\".");
 }

@@ -43,14 +43,17 @@ public sealed class Stage : IStageControl, IDisposable
 
     public void Step(float seconds)
     {
-        View.Root.Step(Input.Serve(new Frame { Number = ++frames, Seconds = seconds }));
+        var frame = Input.Serve(new Frame { Number = ++frames, Seconds = seconds });
+        View.Root.Step(frame);
         if (reloadDue)
         {
             reloadDue = false;
             View.Root = load(this);
         }
 
-        Input.RefreshHover();
+        // What a tap brings is shown first. Finding the pointer in it may mean decoding a shape, which can wait a frame.
+        if (!frame.ControlUsed)
+            Input.RefreshHover();
     }
 
     /// <summary>Paints the canvas, in canvas units.</summary>

@@ -20,10 +20,16 @@ public sealed class Mixer(ContentFolder content, IDebugLog log) : ISoundOutput
     private readonly ConcurrentQueue<Voice> started = new();
     private readonly List<Voice> sounding = [];
 
+    /// <summary>Set when no device will read the mix. Clips then end at once instead of waiting for one.</summary>
+    public bool Unheard { get; set; }
+
     public IVoice Play(Clip clip, float volume, bool loop)
     {
         var voice = new Voice(clip, () => new ClipStream(FileOf(clip), loop), volume);
-        started.Enqueue(voice);
+        if (Unheard)
+            voice.Stop();
+        else
+            started.Enqueue(voice);
         return voice;
     }
 

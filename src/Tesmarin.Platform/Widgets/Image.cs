@@ -34,16 +34,19 @@ public class Image(Sprite? sprite = null) : SceneObject
 
     protected internal override void Arrange(SpriteLibrary sprites) => spriteSize = Sprite is { } shown ? sprites.SizeOf(shown) : default;
 
+    /// <summary>How many times its own size the sprite is drawn.</summary>
+    internal float Magnification(SpriteLibrary sprites) => Slice?.Scale(spriteSize, Size) ?? ToBox(sprites).Magnification();
+
     protected internal override void Draw(Painter painter)
     {
-        if (Sprite is not { } shown)
+        if (Sprite is null)
             return;
 
-        var texture = painter.Sprites.TextureOf(shown);
+        var whole = SKRect.Create(spriteSize.X, spriteSize.Y);
         if (Slice is { } slice)
-            slice.Draw(painter, texture, Size, Tint);
+            slice.Draw(painter, spriteSize, Size, Tint);
         else
-            painter.DrawPart(texture, texture.Marks, ToBox(texture).MapRect(texture.Marks), Tint);
+            painter.DrawPart(whole, ToBox(painter.Sprites).ToSkia().MapRect(whole), Tint);
     }
 
     protected internal override bool Covers(Vector2 point, SpriteLibrary sprites)
@@ -53,17 +56,16 @@ public class Image(Sprite? sprite = null) : SceneObject
         if (AlphaHitThreshold <= 0 || Sprite is not { } shown)
             return true;
 
-        var texture = sprites.TextureOf(shown);
-        return texture.AlphaAt(ToBox(texture).Invert().MapPoint(point)) >= AlphaHitThreshold;
+        return Matrix3x2.Invert(ToBox(sprites), out var toSprite) && sprites.ShapeOf(shown).AlphaAt(Vector2.Transform(point, toSprite)) >= AlphaHitThreshold;
     }
 
-    /// <summary>Takes the picture's pixels to the image's box.</summary>
-    private SKMatrix ToBox(Texture texture)
+    /// <summary>Takes the sprite's own units to the image's box.</summary>
+    private Matrix3x2 ToBox(SpriteLibrary sprites)
     {
-        var part = Fit == Fit.Marks ? texture.Marks : SKRect.Create(texture.Pixels.X, texture.Pixels.Y);
+        var part = Fit == Fit.Marks && Sprite is { } shown ? sprites.ShapeOf(shown).Marks : SKRect.Create(spriteSize.X, spriteSize.Y);
         var scale = Size / new Vector2(part.Width, part.Height);
         if (Fit != Fit.Stretch)
             scale = new(Math.Min(scale.X, scale.Y));
-        return SKMatrix.CreateScaleTranslation(scale.X, scale.Y, -part.MidX * scale.X, -part.MidY * scale.Y);
+        return Matrix3x2.CreateTranslation(-part.MidX, -part.MidY) * Matrix3x2.CreateScale(scale);
     }
 }

@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tesmarin.Platform;
+
+/// <summary>A sprite being decoded on another thread. The decoder shrinks it as it goes, so the full size is never held.</summary>
+internal sealed class Decoding : IDisposable
+{
+    /// <summary>So many clear pixels are kept round the marks, so that the edge of a turned picture stays smooth.</summary>
+    private const int Rim = 2;
+
+    private readonly SKCodec codec;
+    private readonly SKBitmap whole;
+    private readonly Task<SKRectI> marks;
+
+    /// <param name="codec">Is disposed of with the decoding.</param>
+    public Decoding(SKCodec codec, int halvings, Scratch scratch)
+    {
+        this.codec = codec;
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        whole = scratch.Take(new(Shrink(codec.Info.Width), Shrink(codec.Info.Height), SKColorType.Rgba8888, alpha));
+        marks = Task.Run(Decode);
+
+        int Shrink(int length) => ((length - 1) >> halvings) + 1;
+    }
+
+    /// <summary>Waits for the pixels, and copies them to the graphics card if there is one that takes them.</summary>
+    public Texture Finish(GRContext? card)
+    {
+        var kept = marks.GetAwaiter().GetResult();
+        using var pixels = whole.PeekPixels();
+        using var marked = pixels.ExtractSubset(kept);
+        using var borrowed = SKImage.FromPixels(marked);
+        var image = card is null ? null : borrowed.ToTextureImage(card, mipmapped: false, budgeted: false);
+
+        var pixel = new Vector2(codec.Info.Width, codec.Info.Height) / new Vector2(whole.Width, whole.Height) / SpriteLibrary.PixelsPerUnit;
+        return new(image ?? SKImage.FromPixelCopy(marked), SKMatrix.CreateScaleTranslation(pixel.X, pixel.Y, kept.Left * pixel.X, kept.Top * pixel.Y));
+    }
+
+    public void Dispose()
+    {
+        whole.Dispose();
+        codec.Dispose();
+    }
+
+    private SKRectI Decode() => codec.GetPixels(whole.Info, whole.GetPixels()) switch
+    {
+        SKCodecResult.Success => whole.Info.IsOpaque ? whole.Info.Rect : FindMarks(),
+        var fault => throw new InvalidDataException($"A sprite cannot be decoded: {fault}."),
+    };
+
+    private SKRectI FindMarks()
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(whole.GetPixelSpan());
+        var (width, height) = (whole.Width, whole.Height);
+        var found = new SKRectI(width, height, 0, 0);
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
+                found = new(Math.Min(found.Left, first), Math.Min(found.Top, y), Math.Max(found.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
+        }
+
+        return found.Bottom == 0 ? SKRectI.Create(1, 1) : SKRectI.Intersect(SKRectI.Inflate(found, Rim, Rim), whole.Info.Rect);
+    }
+}
