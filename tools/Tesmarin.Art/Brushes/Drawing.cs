@@ -56,6 +56,9 @@ internal sealed class Drawing(Action<SKCanvas> paint) : IEnumerable<Drawing>
     public Drawing Tinted(Pigment wash) =>
         Layered(new() { ColorFilter = SKColorFilter.CreateBlendMode(wash.Colour, SKBlendMode.SrcATop) });
 
+    /// <summary>The drawing with its edges wiped soft.</summary>
+    public Drawing Blurred(double reach) => Layered(new() { ImageFilter = SKImageFilter.CreateBlur((float)reach, (float)reach) });
+
     /// <summary>The drawing blended with what lies under it, rather than laid over it.</summary>
     public Drawing Blended(SKBlendMode mode) => Layered(new() { BlendMode = mode });
 

@@ -35,8 +35,14 @@ internal static class MapScreen
         var nodes = map.Stages.Take(stages).Select(stage =>
             Waymarks.Node(stage).Runs(() => fight.zad(stage.Number)).Runs(fight.МенюЗадания));
         var clouds = map.Заглушки.Index().Where(cover => cover.Index / CampaignMap.CoversInGroup + 1 == reach)
-            .Select(cover => cover.Item.Shows($"map-cloud-{cover.Index}").At(Highway.Clouds[cover.Index].Place));
+            .Select(cover => Cloud(cover.Item, cover.Index));
         return nodes.Concat(clouds);
+    }
+
+    private static Image Cloud(Image cover, int index)
+    {
+        var frame = Highway.Cover(index);
+        return cover.Shows($"map-cloud-{index}").At(frame.MidX, frame.MidY);
     }
 
     private static Hint HintAt(MapStage stage, Caption caption) =>

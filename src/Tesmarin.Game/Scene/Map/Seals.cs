@@ -3,7 +3,7 @@ using Tesmarin.Game.Common;
 namespace Tesmarin.Game.Scene;
 
 /// <summary>
-/// A chapter's seal is set twice: on the slip in the map's corner, and on a notice board where the chapter ended.
+/// A chapter's seal is set twice: on the tablet in the map's corner, and on a notice board where the chapter ended.
 /// </summary>
 internal static class Seals
 {
@@ -15,7 +15,7 @@ internal static class Seals
 
     public static SceneObject Build(CampaignMap map) =>
     [
-        new Image("map-slip").At(204, 66).With([.. Tilts.Select((tilt, i) => Seal(map, i).At((i - 1.5f) * Pitch, 0).Turned(tilt))]),
+        new Image("map-tablet").At(204, 66).With([.. Tilts.Select((tilt, i) => Seal(map, i).At((i - 1.5f) * Pitch, 0).Turned(tilt))]),
         .. Boards.Select((foot, i) => Seal(map, Tilts.Length + i).At(foot)),
     ];
 

@@ -5,7 +5,7 @@ using Tesmarin.Game.State;
 namespace Tesmarin.Game.Scene;
 
 /// <summary>
-/// What stands on the road. A node is indigo until it is reached, vermilion while it is next and pale and struck out once won.
+/// What stands on the road. A node is indigo until it is reached, vermilion while it is next and gold and struck out once won.
 /// </summary>
 internal static class Waymarks
 {

@@ -60,10 +60,10 @@ internal static class Country
         double Width(double share) => 33 - 11 * share + 2.5 * Sin(share * 130);
         return
         [
-            Ribbon(course, share => Width(share) + 12, Moss.Thin(.22)),
-            Ribbon(course, share => Width(share) + 3.6 + Sin(share * 310), Bark.Thin(.85)),
+            Ribbon(course, share => Width(share) + 26, Pine.Thin(.3)).Blurred(7),
+            Ribbon(course, share => Width(share) + 6 + Sin(share * 310), Bark.Darker(.2)),
             Ribbon(course, Width, Dust),
-            Ribbon(course, share => Width(share) * .5, Shell.Thin(.4)),
+            Ribbon(course, share => Width(share) * .5, Shell.Thin(.75)),
             Each(Scatter.Along(course, 1100), grain =>
                 Dot(grain.X + Spread(8), grain.Y + Spread(8), Between(.5, 1.1), Wood.Thin(.6))),
         ];

@@ -1,84 +1,101 @@
 using Tesmarin.Art.Scenery;
-using static Tesmarin.Art.Places.CloudShapes;
-using Highway = Tesmarin.Game.Scene.Highway;
 
 namespace Tesmarin.Art.Places;
 
 /// <summary>
-/// The clouds of a painted screen: billowing banks of gold leaf with patterns raised in them, and bands of white haze between.
+/// The clouds of a painted screen: broad fields of gold leaf or of powdered shell, inside a raised and scalloped edge.
+/// Each is given by its smooth outline, drawn clockwise, and by the crests of the billows within it, drawn from the left.
 /// </summary>
 internal static class GoldClouds
 {
-    private const float Margin = 24, Wide = 480;
+    private const double LeafSide = 48;
 
-    private static readonly Pigment Edge = "#7c5226";
+    private static readonly Pigment Bright = "#fbe9a6", Burnished = "#e9c060", Tarnished = "#b9802c", Edge = "#6f4720";
 
-    public static IEnumerable<Picture> Pictures => Highway.Clouds.Select((cloud, i) =>
+    public static Drawing Gilded(Outline course, params Outline[] crests)
     {
-        var (width, height) = (cloud.Size.X, cloud.Size.Y);
-        return Picture.Centred($"map-cloud-{i}", width + 2 * Margin, height + 2 * Margin, () => cloud.White
-            ? Haze(width, height, i % 2 == 0 ? Sakura : Asagi)
-            : Bank(width, height) + (width >= Wide ? Flight() : []));
-    });
-
-    /// <summary>About the origin: a long body, with billows heaped on its back and rolling before it.</summary>
-    public static Drawing Bank(double width, double height)
-    {
-        var side = OneOf(-1, 1);
-        var (back, front) = (height * Between(.66, .76), height * Between(.5, .62));
-        return
+        var outline = Scalloped(course.Trace(closed: true));
+        var sheen = Bokashi(Burnished, Bright, Burnished, Gold, PaleGold, Bright, Burnished, Gold).Along((0, 0), (1, .3));
+        return Raised(outline, sheen, Edge,
         [
-            Gilded(Billows(width * Between(.68, .8), back), width, height).At(side * width * .03, back * .86 - height / 2),
-            Gilded(Tongues(width, height * .62, 2), width, height).At(0, height * .17),
-            Gilded(Billows(width * Between(.5, .64), front), width, height).At(-side * width * Between(.04, .14), height / 2 + 3),
-        ];
+            Leaves(course),
+            Flat(outline, Bright).Through(Margin(outline, 30)).Faded(.9),
+            Flat(outline, Tarnished.Thin(.62) + Textiles.Rings(Bright, .8)).Through(Margin(outline, -46)),
+            Each(crests, crest => Billow(crest, Tarnished.Thin(.7), Bright, Tarnished.Darker(.15))),
+            Sprinkled(course, Shell),
+            Rim(outline, 25, Tarnished.Thin(.55)) + Rim(outline, 22, Burnished),
+            Rim(outline, 12, Tarnished) + Rim(outline, 9.5, Bright),
+        ]);
     }
 
-    /// <summary>Cranes cross the widest banks.</summary>
-    private static Drawing Flight() => Times(OneOf(1, 1, 2), i =>
-        Cranes.Flying(OneOf(.8, -.7)).Turned(Between(-16, -4)).Scaled(.46 - i * .1)
-            .At(50 - i * 120 + Spread(20), Spread(8) - i * 10));
-
-    /// <summary>A wide band would be a blank, so it has billows of its own.</summary>
-    private static Drawing Haze(double width, double height, Pigment tint)
+    public static Drawing Pearl(Outline course, params Outline[] crests)
     {
-        var ink = LandLine.Mix(tint, .35);
-        Drawing Whitened(Outline outline) => Flat(outline, Night.Thin(.2)).At(2, 5)
-            + Shape(outline, Bokashi(Shell, Shell, tint.Lighter(.2)), 1.7, Dust(width, height, Gold) + Rim(outline, 7, Shell), ink)
-            + Curls(outline, ink);
-        Drawing Heap(double share) => Whitened(Billows(width * share, height * (.3 + share)));
-        return Whitened(Tongues(width, height, height > 105 ? 4 : 3))
-            + (width >= Wide ? Heap(.36).At(-width * .13, height * .2) + Heap(.28).At(width * .06, height * .5) : []);
-    }
-
-    private static Drawing Gilded(Outline outline, double width, double height)
-    {
-        var relief = OneOf(Textiles.Rings(Edge, .7), Textiles.Hemp(Edge, .7), Textiles.Waves(Gold, Edge, .7));
-        Drawing surface =
+        var outline = Scalloped(course.Trace(closed: true));
+        var lustre = Bokashi(Sakura, Asagi.Lighter(.1), Sakura.Mix(Hanada, .2), Asagi).Across;
+        return Raised(outline, Shell, LandLine.Mix(Asagi, .3),
         [
-            Leaves(width, height),
-            Flat(outline, relief).Through(Flat(outline, Fade(Sumi, 0, .5, .2))),
-            Dust(width, height, Shell),
-            Rim(outline, 9.5, Ochre.Thin(.6)) + Rim(outline, 7, PaleGold.Lighter(.35)),
-        ];
-        return Flat(outline, Bark.Thin(.26)).At(2, 5)
-            + Shape(outline, Bokashi(PaleGold.Lighter(.25), PaleGold.Mix(Gold, .55), Gold.Mix(Ochre, .4)), 1.9, surface, Edge)
-            + Curls(outline, Edge);
+            Flat(outline, lustre).Through(Margin(outline, -64)),
+            Each(crests, crest => Billow(crest, OneOf(Asagi, Sakura.Mix(Hanada, .18)), Shell, Gold)),
+            Sprinkled(course, Gold),
+            Rim(outline, 13, Gold) + Rim(outline, 9.5, Shell),
+        ]);
     }
 
-    /// <summary>No two squares of leaf catch the light alike.</summary>
-    private static Drawing Leaves(double width, double height) => Steps(-height, height, 30, y =>
-        Steps(-width / 2 - Between(20, 50), width / 2, 30, x => Rect(x, y, 30, 30, OneOf(Shell, Ochre).Thin(Between(0, .14)))));
+    private static Drawing Raised(Outline outline, Fill ground, Pigment ink, Drawing surface) =>
+        Flat(outline, Night.Mix(Bark, .5).Thin(.42)).Blurred(4).At(1, 6) + Shape(outline, ground, 2.2, surface, ink);
 
-    private static Drawing Dust(double width, double height, Pigment pigment) =>
-        Stationery.Flecks(Scatter.About(width * .3, height * .3, 70), pigment).Scaled(.7).At(Spread(width * .2), -height * .12);
-
-    /// <summary>From each cusp between two billows the line runs on inward and winds up.</summary>
-    private static Drawing Curls(Outline outline, Pigment ink) => Each(outline.Where(knot => knot.IsCorner && knot.Y < -12), cusp =>
+    /// <summary>Shaded behind its crest and lit along it, and lost in the cloud at both ends.</summary>
+    private static Drawing Billow(Outline crest, Pigment shade, Pigment light, Pigment ink)
     {
-        var radius = Between(9, 14);
-        Outline spiral = [.. Enumerable.Range(0, 13).Select(i =>
-            Point.Polar(radius * (1 - i * .066), -60 + i * 42) - Point.Polar(radius, -60))];
-        return Ink(spiral, 2.2, ink).Scaled(cusp.X < 0 ? 1 : -1, 1).At(cusp);
-    });
+        var edge = Scalloped(crest.Trace());
+        var (left, right, foot) = (crest[0].X, crest[^1].X, crest.Max(knot => knot.Y) + 80);
+        Outline body = [.. edge, (right, foot, true), (left, foot, true)];
+        Drawing billow =
+        [
+            Flat(body, shade).At(0, -20).Blurred(16).Without(Flat(body, Sumi) + Rect(left, foot - 1, right - left, 60, Sumi)),
+            Line(edge, 14, light).Blurred(6).At(0, 6).Inside(body),
+            Line(edge, 5, light).At(0, 3) + Line(edge, 1.8, ink),
+        ];
+        return billow.Through(Rect(left, 0, right - left, 1080, Bokashi((0, Clear), (.22, Sumi), (.78, Sumi), (1, Clear)).Across));
+    }
+
+    /// <summary>A stencil that fades inward from the upper edge, or for a negative depth from the lower.</summary>
+    private static Drawing Margin(Outline outline, double depth) =>
+        Flat(outline, Sumi).Without(Flat(outline, Sumi).At(0, depth).Blurred(Abs(depth) * .45));
+
+    /// <summary>The scallops swell into billows along the cloud's back, and are small beneath it and round its tips.</summary>
+    private static Outline Scalloped(Point[] run)
+    {
+        List<Point> cusps = [run[0]];
+        var stride = 40.0;
+        foreach (var (point, next) in run.Zip(run.Skip(1)))
+        {
+            var heading = next - point;
+            var onBack = Pow(Max(0, heading.X / heading.Length), 4);
+            if ((point - cusps[^1]).Length < stride * (1 + onBack) || (point - run[^1]).Length < 24)
+                continue;
+
+            cusps.Add(point);
+            stride = OneOf(22, 28, 34, 44, 56) + Spread(3);
+        }
+
+        return [.. cusps.Zip([.. cusps.Skip(1), run[^1]], Scallop).SelectMany(knots => knots), run[^1].Corner];
+    }
+
+    private static Point[] Scallop(Point from, Point to)
+    {
+        var bulge = (to - from).Turned(-90) * .22;
+        return [from.Corner, from.Toward(to, .2) + bulge * .74, from.Toward(to, .5) + bulge * 1.08, from.Toward(to, .8) + bulge * .74];
+    }
+
+    /// <summary>No two squares of leaf catch the light alike, and where they overlap the gold lies double.</summary>
+    private static Drawing Leaves(Outline course) =>
+        Steps(course.Min(knot => knot.Y) - LeafSide, course.Max(knot => knot.Y), LeafSide, y =>
+            Steps(course.Min(knot => knot.X) - LeafSide + Spread(2), course.Max(knot => knot.X), LeafSide, x =>
+                Rect(x, y, LeafSide, LeafSide, Fade(OneOf(Shell, Tarnished), Between(0, .2), Between(0, .08)).Along((0, 0), (1, 1)),
+                    0, 1.2, Tarnished.Thin(Between(.03, .2)))));
+
+    /// <summary>Drifts of leaf shaken through a sieve.</summary>
+    private static Drawing Sprinkled(Outline course, Pigment leaf) => Each(course.Where(_ => Sometimes(.3)), knot =>
+        Stationery.Flecks([.. Scatter.About(60, 14, 50), .. Scatter.About(150, 34, 70)], leaf).Scaled(.8).At(knot + (0, 40)));
 }

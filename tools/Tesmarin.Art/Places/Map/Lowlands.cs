@@ -21,7 +21,7 @@ internal static class Lowlands
         new(610, 1020, .66, Folk.Farmer(Hanada)),
         new(680, 966, .62, Folk.Farmer(Crimson).Mirrored()),
         new(66, 916, .66, Folk.Porter(Indigo)),
-        new(716, 900, .62, Folk.Lady(Crimson)),
+        new(312, 946, .62, Folk.Lady(Crimson)),
     ];
 
     private static Sight[] TrialGround() =>

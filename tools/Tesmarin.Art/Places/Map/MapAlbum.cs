@@ -5,7 +5,7 @@ internal static class MapAlbum
     public static IEnumerable<Picture> Pictures =>
     [
         Picture.Screen("map-country", Country.Draw),
-        .. GoldClouds.Pictures, .. Tokens.Pictures, .. Stationery.Pictures, .. Tales.Pictures, .. Chapters.Pictures,
+        .. Covers.Pictures, .. Tokens.Pictures, .. Stationery.Pictures, .. Tales.Pictures, .. Chapters.Pictures,
     ];
 
     /// <summary>The story has two dozen large pictures, so they are printed at only a pixel a unit and the game sizes them.</summary>

@@ -37,7 +37,9 @@ internal static class Players
 
     public static Pose Barring(Style style) => new(Braced, Planted, style.CloseParry);
 
-    public static Pose Triumphant(Style style) => new(Tall, Narrow, style.Triumph) { Clasps = true };
+    /// <summary>The sword held high towards what is to be taken, the other hand on the hip.</summary>
+    public static Pose Commanding(Style style) =>
+        new(Tall, Narrow, new Hold(new(-22, 215, -56)).WithNear(97, 128, 60)) { Clasps = true };
 
     public static Pose Brooding(Style style) => new(Kneeling with { Nod = 8 }, OnOneKnee, style.Propped);
 

@@ -4,7 +4,7 @@ using Tesmarin.Art.Scenery;
 namespace Tesmarin.Art.Places;
 
 /// <summary>
-/// The paper things of the campaign: the scroll of its story, the seals of its chapters and the slip that they are set on.
+/// The paper things of the campaign: the scroll of its story, the seals of its chapters and the tablet that they are set on.
 /// </summary>
 internal static class Stationery
 {
@@ -13,10 +13,10 @@ internal static class Stationery
 
     public static IEnumerable<Picture> Pictures =>
     [
-        Picture.Centred("scroll-sheet", 1620, 780, Sheet),
+        Picture.Centred("scroll-sheet", 1620, 780, () => Sheet().Without(UnderThePainting())),
         Picture.Centred("scroll-roller", 108, 876, Roller),
-        Picture.Centred("map-slip", 372, 108, Slip),
-        .. Characters.Select((character, i) => Picture.Centred($"map-seal-{i}", 72, 72, () => Seal(character).Scaled(.86))),
+        Picture.Centred("map-tablet", 372, 108, Tablet),
+        .. Characters.Select((character, i) => Picture.Centred($"map-seal-{i}", 78, 78, () => Mounted(character))),
         .. Characters.Select((character, i) => Picture.CutOut($"map-seal-{Characters.Length + i}", () => NoticeBoard(character))),
     ];
 
@@ -42,6 +42,9 @@ internal static class Stationery
         ]).Inside(Contours.Rectangle(-810, -309, 1620, 618)),
     ];
 
+    /// <summary>Never seen, and grained paper is costly to store.</summary>
+    private static Drawing UnderThePainting() => Rect(-798, -300, 864, 600, Sumi);
+
     private static Drawing Roller()
     {
         var rounding = Bokashi((0, Sumi.Thin(.6)), (.3, Shell.Thin(.22)), (.5, Sumi.Thin(0)), (1, Sumi.Thin(.7))).Across;
@@ -59,15 +62,20 @@ internal static class Stationery
         ];
     }
 
-    private static Drawing Slip() =>
+    /// <summary>The chapters' names in gold on lacquer. Each is covered by its seal when it is earned.</summary>
+    private static Drawing Tablet() =>
     [
         Flat(Ornaments.Notched(356, 96, 12), Ornaments.Shadow).At(3, 5),
-        Flat(Ornaments.Notched(356, 96, 12), Bokashi(Shell, Washi, Silk)) + Rim(Ornaments.Notched(356, 96, 12), 2.4, Sumi),
-        Rim(Ornaments.Notched(345, 85, 12), 1.8, Vermilion),
-        Times(Characters.Length, i =>
-            (Rect(-29, -29, 58, 58, Clear, 7, 1.4, Wood.Thin(.55)) + Calligraphy.Column($"{Characters[i]}", 42, Wood.Thin(.2)))
-                .At((i - 1.5) * 78, 0)),
+        Flat(Ornaments.Notched(356, 96, 12), Gilt) + Rim(Ornaments.Notched(356, 96, 12), 2.4, Sumi),
+        Shape(Ornaments.Notched(345, 85, 12), Bokashi(Indigo, Night) + Textiles.Rings(Gold.Thin(.28), .6), 1.4),
+        Times(Characters.Length, i => Drawing.Layers(
+        [
+            Flat(Ornaments.Notched(60, 60, 7), Bokashi(Sumi, Night)) + Rim(Ornaments.Notched(60, 60, 7), 1.4, Gold),
+            Calligraphy.Column($"{Characters[i]}", 40, Gold),
+        ]).At((i - 1.5) * 78, 0)),
     ];
+
+    private static Drawing Mounted(char character) => Box(-35, -35, 70, 70, Shell, 1.6) + Seal(character).Scaled(.86);
 
     /// <summary>Stands on the origin.</summary>
     private static Drawing NoticeBoard(char character) =>

@@ -41,8 +41,8 @@ internal static class Stronghold
         new(1300, 362, .42, Blaze(220, 200).At(10, -80) + Castle.Keep(2, 40) + Blaze(70, 90).At(-50, -70)),
         new(1225, 388, .5, Folk.Runner().Mirrored() + Folk.Spearman(Fixtures.Daimyo).Mirrored().At(60, -4)),
         new(1256, 462, .2, Pines.Tree(260, -.3)),
-        new(1764, 446, .22, Pines.Tree(260, .3)),
-        new(1812, 398, .44, Castle.Keep(1, 50)),
+        new(1690, 476, .17, Pines.Tree(260, .3)),
+        new(1824, 392, .44, Castle.Keep(1, 50)),
         new(1440, 388, .36, Fixtures.Banners("0,0 40,4", Fixtures.Daimyo)),
     ];
 

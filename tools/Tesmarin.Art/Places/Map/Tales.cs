@@ -14,51 +14,51 @@ internal static class Tales
         Tale("setting-out", RiceFields.Draw, 80, () =>
             [Foe(1, Guarding).Scaled(.5).At(720, 425), Hero(Pauper, Standing).Scaled(.92).At(200, 670)]),
         Tale("practice", BambooGrove.Draw, 100, () =>
-            [Foe(2, Parrying).Scaled(.6).At(690, 436), Hero(Pauper, Cutting).Scaled(.6).At(320, 440)]),
+            [Foe(2, Parrying).Scaled(.58).At(690, 426), Hero(Pauper, Cutting).Scaled(.58).At(320, 428)]),
         Tale("wages", VillageAtNight.Draw, 70, () =>
             [Hero(Drifter, Guarding).Scaled(.52).At(330, 430), Foe(4, Guarding).Scaled(.92).At(820, 610)]),
         Tale("trial", Dojo.Draw, 90, () =>
             [Foe(6, Standing).Scaled(.6).At(730, 506), Hero(Drifter, Guarding).Scaled(.72).At(270, 560)]),
         Tale("champion", MapleValley.Draw, 60, () =>
-            [Foe(8, Striking, 1).Scaled(.56).At(680, 440), Hero(Retainer, Charging).Scaled(.58).At(290, 440)]),
+            [Foe(8, Striking, 1).Scaled(.5).At(690, 426), Hero(Retainer, Guarding).Scaled(.56).At(340, 430)]),
         Tale("bodyguard", ShrinePath.Draw, 90, () =>
-            [Foe(10, Barring).Scaled(.62).At(620, 445), Hero(Retainer, Standing).Scaled(.92).At(170, 690)]),
+            [Foe(10, Barring).Scaled(.58).At(680, 428), Hero(Retainer, Standing).Scaled(.92).At(170, 690)]),
         Tale("clan-head", StoneGarden.Draw, 40, () =>
-            [Hero(Retainer, Guarding).Scaled(.55).At(280, 436), Foe(11, Standing).Scaled(.88).At(800, 660)]),
+            [Hero(Retainer, Guarding).Scaled(.55).At(330, 428), Foe(11, Standing).Scaled(.88).At(800, 660)]),
         Tale("rivals", WarCamp.Draw, 70, () =>
         [
-            Foe(13, Standing, 1).Scaled(.5).At(610, 430), Foe(13, Guarding, 2).Scaled(.62).At(840, 490),
-            Hero(Householder, Guarding).Scaled(.84).At(170, 600),
+            Foe(13, Standing, 1).Scaled(.48).At(540, 420), Foe(13, Guarding, 2).Scaled(.62).At(840, 490),
+            Hero(Householder, Guarding).Scaled(.84).At(136, 600),
         ]),
         Tale("treasury", Harbour.Draw, 90, () =>
         [
             Treasure().At(720, 420),
-            Foe(15, Barring).Scaled(.6).At(620, 445), Hero(Householder, Striking).Scaled(.62).At(290, 470),
+            Foe(15, Barring).Scaled(.56).At(600, 430), Hero(Householder, Guarding).Scaled(.56).At(300, 428),
         ]),
         Tale("guard-post", BridgeInRain.Draw, 70, () =>
         [
-            Guards("500,366 550,370 900,368"), Foe(18, Guarding, 3).Scaled(.58).At(740, 440),
+            Foe(19, Standing, 1).Scaled(.4).At(570, 388), Foe(18, Guarding, 3).Scaled(.56).At(780, 430),
             Hero(Plotter, Standing).Scaled(.86).At(250, 660),
             Weather.Rain(200).Scaled(.6),
         ]),
         Tale("convoy", SnowPass.Draw, 90, () =>
         [
-            Fixtures.Cart().Scaled(2.1).At(780, 388), Foe(22, Parrying).Scaled(.56).At(570, 440),
-            Hero(Plotter, Cutting).Scaled(.6).At(220, 450),
+            Fixtures.Cart().Scaled(1.5).At(770, 362), Foe(22, Parrying).Scaled(.55).At(590, 428),
+            Hero(Plotter, Cutting).Scaled(.57).At(250, 432),
         ]),
         Tale("uprising", CastleYard.Draw, 70, () =>
         [
-            Fixtures.Crowd(130, 16).Scaled(1.8).At(170, 410), Foe(24, Parrying, 1).Scaled(.56).At(860, 440),
-            Hero(General, Charging).Scaled(.6).At(470, 460),
+            Fixtures.Crowd(170, 22).Scaled(1.3).At(170, 366), Foe(24, Parrying, 1).Scaled(.54).At(850, 430),
+            Hero(General, Cutting).Scaled(.56).At(450, 432),
         ]),
         Tale("courtyard", BurningGate.Draw, 40, () =>
             [Hero(General, Guarding).Scaled(.8).At(170, 600), Foe(25, Guarding, 1).Scaled(.8).At(860, 600)]),
         Tale("gatekeeper", CastleYard.Draw, 70, () =>
-            [Embers(), Foe(26, Guarding).Scaled(.54).At(750, 436), Hero(General, Guarding).Scaled(.54).At(240, 440)]),
+            [Embers(), Foe(26, Guarding).Scaled(.5).At(760, 430), Hero(General, Guarding).Scaled(.52).At(250, 430)]),
         Tale("last-guard", Dojo.Draw, 60, () =>
-            [Embers(), Hero(General, Standing).Scaled(.54).At(230, 440), Foe(27, Standing).Scaled(.85).At(730, 700)]),
+            [Embers(), Hero(General, Standing).Scaled(.53).At(250, 428), Foe(27, Standing).Scaled(.85).At(730, 700)]),
         Tale("antechamber", ThroneHall.Draw, 40, () =>
-            [Foe(28, Guarding, 2).Scaled(.6).At(690, 440), Hero(General, Standing).Scaled(.82).At(170, 660)]),
+            [Foe(28, Guarding, 2).Scaled(.58).At(690, 428), Hero(General, Standing).Scaled(.82).At(170, 660)]),
         Tale("throne", ThroneHall.Draw, 90, () =>
             [Hero(General, Barring).At(250, 700), Foe(29, Barring).At(770, 720)]),
     ];
@@ -71,8 +71,6 @@ internal static class Tales
             players(),
             Rect(0, 0, Width, Height, Clear, 0, 12) + Rect(4, 4, Width - 8, Height - 8, Clear, 0, 3, Gold),
         ]);
-
-    private static Drawing Guards(Outline posts) => Each(posts, post => Folk.Spearman(Fixtures.Daimyo).Scaled(-1.7, 1.7).At(post));
 
     /// <summary>Iron-bound chests of a thousand gold pieces each.</summary>
     private static Drawing Treasure() => Each((Outline)"0,0 116,2 56,-58", place => Drawing.Layers(

@@ -61,12 +61,13 @@ internal static class Tokens
         Dot(0, 0, FaceRadius + 1, Ornaments.Lacquered(Vermilion.Mix(Peach, .1)), 1.6)
             + Ink(Contours.Arc(23, 195, 280), 3.4, Shell.Thin(.5));
 
+    /// <summary>In black ink, since red is kept for where the hero is going.</summary>
     private static Drawing Cross()
     {
         static Drawing Slash(Outline course) =>
             Ribbon(course, share =>
-                11 * Pow(Abs(Sin(PI * Pow(share, .45))), .5) * (1 - share * .35) + Spread(.6), Crimson.Mix(Vermilion, .3));
-        return [Dot(0, 0, FaceRadius + 1, Bokashi(Washi, Silk.Darker(.12)), 1.2),
+                11 * Pow(Abs(Sin(PI * Pow(share, .45))), .5) * (1 - share * .35) + Spread(.6), Sumi);
+        return [Dot(0, 0, FaceRadius + 1, Gilt, 1.2),
             Slash("-28,-27 -2,-3 32,31"), Slash("28,-29 3,-1 -31,30")];
     }
 
@@ -111,13 +112,14 @@ internal static class Tokens
     [
         Ellipse(0, 5, 34, 20, Ornaments.Lacquered(Crimson), 2) + Ellipse(0, -4, 34, 19, Gilt, 2)
             + Ellipse(0, -4, 28, 14.5, Clear, 1, Bark),
-        Banners.Nobori("", Vermilion, Shell, 150).Mirrored().Scaled(.58).Turned(-6).At(-10, -60),
-        Players.Hero(Players.Retainer, Players.Standing).Scaled(.19),
+        Banners.Nobori("", Vermilion, Shell, 150).Mirrored().Scaled(.62).Turned(-6).At(-12, -66),
+        Players.Hero(Players.Retainer, Players.Standing).Scaled(.21),
     ]);
 
     /// <summary>A white edge lifts a piece off the busy map.</summary>
     private static Drawing Edged(Drawing piece) =>
-        Spreading(piece, 4).Tinted(Shell) + Spreading(piece, 1.2).Tinted(Sumi) + piece;
+        Spreading(piece, 6).Tinted(Sumi) + Spreading(piece, 4.6).Tinted(Shell)
+            + Spreading(piece, 1.2).Tinted(Sumi) + piece;
 
     private static Drawing Spreading(Drawing piece, double reach) => Times(16, i => piece.At(Point.Polar(reach, i * 22.5)));
 }
