@@ -33,6 +33,9 @@ internal sealed record Weather(Sprite[] Sprites, int Count, Vector2 Wind, float 
 
     private sealed class Drift(Weather weather, SceneObject ground) : Component
     {
+        /// <summary>How much larger than its picture the nearest is seen.</summary>
+        private const float Nearest = 1.35f;
+
         /// <summary>What leaves this box on one side comes in on the other, out of sight.</summary>
         private static readonly Vector2 Sky = Stage.Size + new Vector2(300);
 
@@ -57,7 +60,7 @@ internal sealed record Weather(Sprite[] Sprites, int Count, Vector2 Wind, float 
             var strayed = weather.Wander * new Vector2(MathF.Sin(phase), MathF.Cos(phase * 1.7f) / 2);
             mote.Position = (blown - Vector2.Round(blown)) * Sky + strayed;
             mote.Rotation = float.RadiansToDegrees(MathF.Atan2(weather.Wind.Y, weather.Wind.X)) + weather.Spin * phase;
-            mote.Scale = nearness * new Vector2(1, weather.Spin > 0 ? .7f + .3f * MathF.Cos(phase * 3) : 1);
+            mote.Scale = Nearest * nearness * new Vector2(1, weather.Spin > 0 ? .7f + .3f * MathF.Cos(phase * 3) : 1);
         }
     }
 }
