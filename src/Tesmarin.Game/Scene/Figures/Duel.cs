@@ -43,7 +43,8 @@ public sealed class Duel : SceneObject
         fighters.OpponentOutfit.Changed += TellApart;
         Clear();
 
-        void TellApart() => swordsmanFigure.Bannered = SetOf(fighters.OpponentOutfit) is { } set && set == SetOf(fighters.HeroOutfit);
+        void TellApart() =>
+            swordsmanFigure.Bannered = SetOf(fighters.OpponentOutfit) is { } set && set == SetOf(fighters.HeroOutfit);
     }
 
     /// <inheritdoc cref="Effects.Grounds"/>

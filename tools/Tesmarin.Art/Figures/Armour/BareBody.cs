@@ -30,7 +30,8 @@ internal static class BareBody
             Overlays = true,
             Torso = [ChestTattoo().Scaled(.93, 1), BellyBand(Lacquer.Lighter(.12)).Scaled(.93, 1), Neckerchief()],
             Sash = Sashes.Rope(Gold, 7).Scaled(.88, 1).At(4, 0),
-            Sleeve = Flesh.UpperArm() + Tattoo("-20,-11 -4,-24 16,-17 24,2 21,26 18,36! 23,56 21,76! 0,84 -20,76! -25,58 -22,36! -26,12")
+            Sleeve = Flesh.UpperArm()
+                + Tattoo("-20,-11 -4,-24 16,-17 24,2 21,26 18,36! 23,56 21,76! 0,84 -20,76! -25,58 -22,36! -26,12")
                 + Peony(13).At(0, 6) + Peony(9).At(4, 54),
             Forearm = Flesh.Forearm() + Forearms.Binding(48, Lacquer.Lighter(.12)),
             Skirt = Trousers.Seat(drawers),
@@ -47,7 +48,8 @@ internal static class BareBody
         Peony(14).At(-14, -120) + Peony(8).At(52, -122) + Peony(8).At(-44, -84),
     ];
 
-    private static Drawing Tattoo(Outline outline) => Shape(outline, Textiles.Waves(Indigo.Mix(Pine, .4), Asagi, .42), 1.4, ink: Night);
+    private static Drawing Tattoo(Outline outline) =>
+        Shape(outline, Textiles.Waves(Indigo.Mix(Pine, .4), Asagi, .42), 1.4, ink: Night);
 
     private static Drawing Peony(double radius) =>
         Motifs.Flower(radius, Vermilion, Vermilion, 7, .9) + Motifs.Flower(radius * .6, Sakura, Gold, 5, .6);

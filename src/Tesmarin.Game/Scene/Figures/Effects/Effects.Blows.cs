@@ -38,7 +38,7 @@ internal sealed partial class Effects
         Shake(delay, 5);
     }
 
-    /// <summary>Lets a number or a word spring up over a fighter, above and behind his head so that it hides neither face nor blade.</summary>
+    /// <summary>Lets a number or a word spring up above and behind a fighter, where it hides neither face nor blade.</summary>
     public void Announce(float delay, float length, Performer over, Label label, TextStyle style)
     {
         var place = over.ToCanvas(over.Build.Aloft);

@@ -16,7 +16,7 @@ internal sealed partial class Effects(SceneObject field, Image shuriken) : Compo
     private Vector2 jolt;
     private float gloom;
 
-    /// <summary>The pictures behind the fight. They are darkened by their tint: a veil would cost a second screenful of pixels.</summary>
+    /// <summary>The pictures behind the fight, darkened by their tint: a veil would cost a screenful of pixels.</summary>
     public IReadOnlyList<Image> Grounds { get; set; } = [];
 
     public SceneObject Behind { get; } = [];

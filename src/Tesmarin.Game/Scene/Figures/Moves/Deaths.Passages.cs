@@ -16,7 +16,11 @@ internal static partial class Deaths
 
     private static Move Stagger(Performer self, float to) => new(self.Pose)
     {
-        Body = { { Technique.HitStop, Trunk.Blend(self.Pose.Trunk, Arched, .45f), Exchange.Snap }, { .3f, Arched.Forward(to - 20) } },
+        Body =
+        {
+            { Technique.HitStop, Trunk.Blend(self.Pose.Trunk, Arched, .45f), Exchange.Snap },
+            { .3f, Arched.Forward(to - 20) },
+        },
         Feet = { { .05f, .3f, Unsteady.Forward(to) } },
         Arms = { { .26f, self.Style.Flung, Ease.Out } },
         Face = { { 0, Face.Pain } },

@@ -18,7 +18,12 @@ internal static partial class Finishes
             { .66f, Ready.Forward(SteppedBack) },
         },
         Feet = { { .28f, .66f, Planted.Forward(SteppedBack) } },
-        Arms = { { Technique.HitStop, self.Pose.Hold }, { .28f, self.Pose.Hold.Turned(12), Ease.Out }, { .6f, self.Style.Guard } },
+        Arms =
+        {
+            { Technique.HitStop, self.Pose.Hold },
+            { .28f, self.Pose.Hold.Turned(12), Ease.Out },
+            { .6f, self.Style.Guard },
+        },
         Face = { { .5f, Face.Calm }, { 1.1f, Face.Effort }, { 2.2f, Face.Calm } },
     };
 
@@ -64,7 +69,13 @@ internal static partial class Finishes
             { 4.25f, Upright.Forward(x) with { Lean = 7, Nod = 16 } },
         },
         Feet = { { 3.45f, 3.85f, Narrow.Forward(x) } },
-        Arms = { { 3.15f, style.CloseParry }, { 3.34f, style.Nursing, Ease.Overshoot }, { 3.5f, style.Nursing }, { 3.9f, style.AtEase } },
+        Arms =
+        {
+            { 3.15f, style.CloseParry },
+            { 3.34f, style.Nursing, Ease.Overshoot },
+            { 3.5f, style.Nursing },
+            { 3.9f, style.AtEase },
+        },
     };
 
     /// <summary>He leaves the other man room to fall.</summary>

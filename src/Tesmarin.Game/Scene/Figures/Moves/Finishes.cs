@@ -8,7 +8,7 @@ internal static partial class Finishes
 {
     public const float Length = 4.4f;
 
-    /// <summary>When the swing begins, the cut lands, the instant that it freezes is over, and the body reaches the ground.</summary>
+    /// <summary>When the swing begins, the cut lands, its freeze is over, and the body reaches the ground.</summary>
     public const float Swings = 1.2f, Lands = 1.5f, Thaws = 1.64f, Falls = 3;
 
     /// <summary>How much ground the hero covers when the two men rush past each other.</summary>

@@ -60,7 +60,8 @@ public sealed class Move(Pose start = default)
         Face.Continue(sequel.Face);
         foreach (var (time, _, stance) in sequel.Feet)
             Feet.Add(time.From, time.To, stance);
-        (Slash, Whip, Leap, Unmasks) = (sequel.Slash ?? Slash, sequel.Whip ?? Whip, sequel.Leap ?? Leap, sequel.Unmasks ?? Unmasks);
+        (Slash, Whip) = (sequel.Slash ?? Slash, sequel.Whip ?? Whip);
+        (Leap, Unmasks) = (sequel.Leap ?? Leap, sequel.Unmasks ?? Unmasks);
         if (sequel.Drops is not null)
             (Drops, Lies) = (sequel.Drops, sequel.Lies);
         return this;

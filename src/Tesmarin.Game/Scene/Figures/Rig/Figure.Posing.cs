@@ -64,7 +64,9 @@ public sealed partial class Figure
         var hanging = new Joint(Skeleton.Head.Place, lean + (Pose.Sway * .7f - lean * .6f) * (1 - lying));
         back.Scale = banner.Scale = new(1 - .55f * lying, 1);
         Put(back, hanging with { Place = hanging.Carry(-Build.Neck * back.Scale) });
-        Put(banner, Skeleton.Torso with { Place = Skeleton.Torso.Carry(new(-48, -70)) }, (-12 - lean * .4f - Pose.Sway * .5f) * (1 - lying));
+
+        var socket = Skeleton.Torso with { Place = Skeleton.Torso.Carry(new(-48, -70)) };
+        Put(banner, socket, (-12 - lean * .4f - Pose.Sway * .5f) * (1 - lying));
     }
 
     private void PoseLeg(Side side, Limb leg, Joint foot, float facing, int outward)
@@ -94,7 +96,7 @@ public sealed partial class Figure
         Put(side.Shoulder, shoulder with { Place = shoulder.Along(plateOffset) }, follows + plateFlare + Pose.Sway * .7f);
     }
 
-    /// <summary>Loose cloth hangs full under a level arm, falls against one that is raised or drawn back, and swells in a rush.</summary>
+    /// <summary>Loose cloth hangs full under a level arm, clings to one raised or drawn back, and swells in a rush.</summary>
     private float Fullness(Joint bone, float gathers)
     {
         var slack = (Math.Abs(MathF.IEEERemainder(bone.Angle + 45, 360)) - 45) / 65;
