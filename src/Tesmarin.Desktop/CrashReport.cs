@@ -7,12 +7,13 @@ internal static unsafe class CrashReport
 {
     public static void Make(Exception error, string folder)
     {
-        var file = Path.Combine(folder, string.Create(CultureInfo.InvariantCulture, $"crash-{DateTime.Now:yyyy-MM-dd-HHmmss}.txt"));
+        var name = string.Create(CultureInfo.InvariantCulture, $"crash-{DateTime.Now:yyyy-MM-dd-HHmmss}.txt");
+        var (file, version) = (Path.Combine(folder, name), typeof(CrashReport).Assembly.GetName().Version);
         string message;
         try
         {
             Directory.CreateDirectory(folder);
-            File.WriteAllText(file, $"Tesmarin {typeof(CrashReport).Assembly.GetName().Version} on {Environment.OSVersion}\n\n{error}\n");
+            File.WriteAllText(file, $"Tesmarin {version} on {Environment.OSVersion}\n\n{error}\n");
             message = $"Tesmarin has stopped because of an error. The details are in {file}";
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

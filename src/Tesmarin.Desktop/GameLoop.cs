@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Tesmarin.Desktop;
 
-/// <summary>Runs a stage in a window. While nothing moves it paints nothing, and sleeps between steps until the player acts.</summary>
+/// <summary>
+/// Runs a stage in a window. While nothing moves it paints nothing, and sleeps between steps until the player acts.
+/// </summary>
 internal sealed unsafe class GameLoop(Window window, Stage stage)
 {
     /// <summary>A longer stall, as when the window is dragged or the machine sleeps, counts as this.</summary>
@@ -40,7 +42,9 @@ internal sealed unsafe class GameLoop(Window window, Stage stage)
         }
     }
 
-    /// <summary>Not every driver waits for the display. One that does has used up the time, but for the margin left to it here.</summary>
+    /// <summary>
+    /// Not every driver waits for the display. One that does has used up the time, but for the margin left to it here.
+    /// </summary>
     private void KeepPace(long frameStart)
     {
         var spare = window.FrameTime - Stopwatch.GetElapsedTime(frameStart) - TimeSpan.FromMilliseconds(1);
@@ -56,7 +60,8 @@ internal sealed unsafe class GameLoop(Window window, Stage stage)
             case SDL_EventType.SDL_EVENT_QUIT:
                 closed = true;
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+                or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
                 exposed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:

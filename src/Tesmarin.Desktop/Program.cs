@@ -7,7 +7,8 @@ var data = new Option<DirectoryInfo>("--data")
     Description = "The folder of the saved game.",
     HelpName = "DIR",
     DefaultValueFactory = _ => new(Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), Window.Title)),
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Window.Title)),
 };
 var adsId = new Option<string>("--ads-id")
 {
@@ -49,9 +50,10 @@ static void Play(string folder, string adsId)
     var content = ContentFolder.Find();
     var log = new TextLog(Console.Error);
     var mixer = new Mixer(content, log);
+    var device = new Device(content, new DataFolder(folder), new SystemClock(), new Dice(new()), mixer, log) { AdsId = adsId };
 
     // Opening a window is mostly waiting for the graphics driver, so the game is built meanwhile. From then on it has one thread.
-    var building = Task.Run(() => new TesmarinGame(new(content, new DataFolder(folder), new SystemClock(), new Dice(new()), mixer, log) { AdsId = adsId }));
+    var building = Task.Run(() => new TesmarinGame(device));
     using var window = new Window(log);
     using var game = building.GetAwaiter().GetResult();
     game.Stage.Step(0);

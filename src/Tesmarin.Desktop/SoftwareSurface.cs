@@ -19,7 +19,8 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
             paint(canvas);
 
         // SDL converts the frame if the display is not one of 32 bits.
-        var source = SDL_CreateSurfaceFrom(frame.Width, frame.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, frame.GetPixels(), frame.RowBytes);
+        var source = SDL_CreateSurfaceFrom(
+            frame.Width, frame.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, frame.GetPixels(), frame.RowBytes);
         SDL_BlitSurface(source, null, SDL_GetWindowSurface(window), null);
         SDL_DestroySurface(source);
         SDL_UpdateWindowSurface(window);

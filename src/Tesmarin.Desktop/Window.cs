@@ -94,14 +94,17 @@ internal sealed unsafe class Window : IDisposable
     public void SetIcon(string file)
     {
         using var codec = SKCodec.Create(file);
-        using var picture = SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul));
-        var icon = SDL_CreateSurfaceFrom(picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, picture.GetPixels(), picture.RowBytes);
+        var layout = codec.Info.WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul);
+        using var picture = SKBitmap.Decode(codec, layout);
+        var icon = SDL_CreateSurfaceFrom(
+            picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, picture.GetPixels(), picture.RowBytes);
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }
 
     /// <summary>Where on the canvas a point of the window lies.</summary>
-    public Vector2 ToCanvas(float x, float y) => Letterbox.Invert().MapPoint(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+    public Vector2 ToCanvas(float x, float y) =>
+        Letterbox.Invert().MapPoint(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
     /// <param name="paint">Paints in canvas units.</param>
     public void Present(Action<SKCanvas> paint) => surface.Present(Pixels, canvas =>

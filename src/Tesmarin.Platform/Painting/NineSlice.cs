@@ -23,7 +23,10 @@ public readonly record struct NineSlice(float Sides, float TopAndBottom, bool Re
         foreach (var row in Cut(whole.Y, TopAndBottom, size.Y, scale))
         {
             foreach (var column in Cut(whole.X, Sides, size.X, scale))
-                painter.DrawPart(new(column.From, row.From, column.To, row.To), new(column.Start, row.Start, column.End, row.End), tint);
+            {
+                var part = new SKRect(column.From, row.From, column.To, row.To);
+                painter.DrawPart(part, new(column.Start, row.Start, column.End, row.End), tint);
+            }
         }
     }
 

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Tesmarin.Platform;
 
-/// <summary>A sprite being decoded on another thread. The decoder shrinks it as it goes, so the full size is never held.</summary>
+/// <summary>
+/// A sprite being decoded on another thread. The decoder shrinks it as it goes, so the full size is never held.
+/// </summary>
 internal sealed class Decoding : IDisposable
 {
     /// <summary>So many clear pixels are kept round the marks, so that the edge of a turned picture stays smooth.</summary>
@@ -33,8 +35,10 @@ internal sealed class Decoding : IDisposable
         using var borrowed = SKImage.FromPixels(marked);
         var image = card is null ? null : borrowed.ToTextureImage(card, mipmapped: false, budgeted: false);
 
-        var pixel = new Vector2(codec.Info.Width, codec.Info.Height) / new Vector2(whole.Width, whole.Height) / SpriteLibrary.PixelsPerUnit;
-        return new(image ?? SKImage.FromPixelCopy(marked), SKMatrix.CreateScaleTranslation(pixel.X, pixel.Y, kept.Left * pixel.X, kept.Top * pixel.Y));
+        var shrunk = new Vector2(codec.Info.Width, codec.Info.Height) / new Vector2(whole.Width, whole.Height);
+        var pixel = shrunk / SpriteLibrary.PixelsPerUnit;
+        var placing = SKMatrix.CreateScaleTranslation(pixel.X, pixel.Y, kept.Left * pixel.X, kept.Top * pixel.Y);
+        return new(image ?? SKImage.FromPixelCopy(marked), placing);
     }
 
     public void Dispose()
@@ -58,7 +62,10 @@ internal sealed class Decoding : IDisposable
         {
             var row = pixels.Slice(y * width, width);
             if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
-                found = new(Math.Min(found.Left, first), Math.Min(found.Top, y), Math.Max(found.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
+            {
+                var end = row.LastIndexOfAnyExcept(0u) + 1;
+                found = new(Math.Min(found.Left, first), Math.Min(found.Top, y), Math.Max(found.Right, end), y + 1);
+            }
         }
 
         return found.Bottom == 0 ? SKRectI.Create(1, 1) : SKRectI.Intersect(SKRectI.Inflate(found, Rim, Rim), whole.Info.Rect);

@@ -26,10 +26,13 @@ public sealed class SpriteLibrary(ContentFolder content)
     }
 
     /// <summary>A small copy that says where the sprite is solid. It is the same in a window of any size, or in none.</summary>
-    internal Texture ShapeOf(Sprite sprite) =>
-        shapes.TryGetValue(sprite, out var shape) ? shape : shapes[sprite] = Decode([new(sprite, Halvings: 1)], card: null).Values.Single();
+    internal Texture ShapeOf(Sprite sprite) => shapes.TryGetValue(sprite, out var shape)
+        ? shape
+        : shapes[sprite] = Decode([new(sprite, Halvings: 1)], card: null).Values.Single();
 
-    /// <summary>Decodes side by side. The largest is begun first, and the small ones go to the card while it is under way.</summary>
+    /// <summary>
+    /// Decodes side by side. The largest is begun first, and the small ones go to the card while it is under way.
+    /// </summary>
     internal Dictionary<Rendition, Texture> Decode(IEnumerable<Rendition> renditions, GRContext? card)
     {
         scratch.Clear();
@@ -49,7 +52,8 @@ public sealed class SpriteLibrary(ContentFolder content)
 
     private SKCodec Open(Sprite sprite)
     {
-        using var file = File.OpenRead(files.GetValueOrDefault(sprite.Name) ?? throw new KeyNotFoundException($"There is no sprite named \"{sprite}\"."));
+        using var file = File.OpenRead(
+            files.GetValueOrDefault(sprite.Name) ?? throw new KeyNotFoundException($"There is no sprite named \"{sprite}\"."));
         using var data = SKData.Create(file.Length);
         file.ReadExactly(data.Span);
         return SKCodec.Create(data) ?? throw new InvalidDataException($"The sprite \"{sprite}\" cannot be decoded.");

@@ -32,7 +32,8 @@ public class Image(Sprite? sprite = null) : SceneObject
 
     public override Vector2 Size => base.Size == default ? spriteSize : base.Size;
 
-    protected internal override void Arrange(SpriteLibrary sprites) => spriteSize = Sprite is { } shown ? sprites.SizeOf(shown) : default;
+    protected internal override void Arrange(SpriteLibrary sprites) =>
+        spriteSize = Sprite is { } shown ? sprites.SizeOf(shown) : default;
 
     /// <summary>How many times its own size the sprite is drawn.</summary>
     internal float Magnification(SpriteLibrary sprites) => Slice?.Scale(spriteSize, Size) ?? ToBox(sprites).Magnification();
@@ -56,13 +57,16 @@ public class Image(Sprite? sprite = null) : SceneObject
         if (AlphaHitThreshold <= 0 || Sprite is not { } shown)
             return true;
 
-        return Matrix3x2.Invert(ToBox(sprites), out var toSprite) && sprites.ShapeOf(shown).AlphaAt(Vector2.Transform(point, toSprite)) >= AlphaHitThreshold;
+        return Matrix3x2.Invert(ToBox(sprites), out var toSprite)
+            && sprites.ShapeOf(shown).AlphaAt(Vector2.Transform(point, toSprite)) >= AlphaHitThreshold;
     }
 
     /// <summary>Takes the sprite's own units to the image's box.</summary>
     private Matrix3x2 ToBox(SpriteLibrary sprites)
     {
-        var part = Fit == Fit.Marks && Sprite is { } shown ? sprites.ShapeOf(shown).Marks : SKRect.Create(spriteSize.X, spriteSize.Y);
+        var part = Fit == Fit.Marks && Sprite is { } shown
+            ? sprites.ShapeOf(shown).Marks
+            : SKRect.Create(spriteSize.X, spriteSize.Y);
         var scale = Size / new Vector2(part.Width, part.Height);
         if (Fit != Fit.Stretch)
             scale = new(Math.Min(scale.X, scale.Y));

@@ -12,7 +12,8 @@ public sealed class StillScreenTests
     [InlineData("Resume ИконкаДома Kompani")]
     public void A_still_screen_makes_no_garbage(string ways)
     {
-        using var player = new Player(Player.Saved(("Ка4", 3))).SkipSplash().Go(ways.Split(' ', StringSplitOptions.RemoveEmptyEntries)).Wait(5);
+        using var player = new Player(Player.Saved(("Ка4", 3))).SkipSplash()
+            .Go(ways.Split(' ', StringSplitOptions.RemoveEmptyEntries)).Wait(5);
         var stage = player.Driver.Game.Stage;
         stage.Input.Move(Stage.Centre);
         stage.Step(1);

@@ -5,6 +5,10 @@ namespace Tesmarin.Game.Scene;
 /// </summary>
 internal sealed class Dialog : Paper
 {
+    private const float CornerInset = 10;
+
+    private RoundButton? corner;
+
     public Dialog(Caption? title = null, float gap = 24) : base(title, gap)
     {
         Position = Stage.Centre;
@@ -18,12 +22,21 @@ internal sealed class Dialog : Paper
     /// <summary>Whether any dialog is open in the scene that an object belongs to.</summary>
     public static bool IsOpenAround(SceneObject item) => item.Parent is { } parent ? IsOpenAround(parent) : IsOpenWithin(item);
 
-    /// <summary>Leaves only the scrim for as long as another dialog stands in its place, so that two sheets never pile up.</summary>
+    /// <summary>Leaves only the scrim while another dialog stands in its place, so that two sheets never pile up.</summary>
     public Dialog GivesWayTo(SceneObject other) => this.Follows(() =>
     {
         for (var i = 0; i < Children.Count; i++)
             Children[i].Enabled = !other.Active;
     });
+
+    /// <summary>Pins a button to the top right corner, whatever size the sheet comes to.</summary>
+    public Dialog WithInCorner(RoundButton button) => this.With(corner = button);
+
+    protected override void Arrange(SpriteLibrary sprites)
+    {
+        base.Arrange(sprites);
+        corner?.At(Size.X / 2 - CornerInset, CornerInset - Size.Y / 2);
+    }
 
     protected override void Draw(Painter painter) => Scrim.Spread(painter);
 

@@ -26,6 +26,7 @@ internal sealed class Hint : SceneObject
         Show(1);
     }
 
+    /// <summary>Keeps the hint in sight over an open dialog.</summary>
     public bool PointsIntoDialog { get; init; }
 
     protected override void Arrange(SpriteLibrary sprites)

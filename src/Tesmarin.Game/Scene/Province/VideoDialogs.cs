@@ -23,7 +23,7 @@ internal static class VideoDialogs
                 new RoundButton(Symbol.Play, 156).Runs(cast.Video.Klick2).Runs(screens.Реклама2),
                 Prize(Pictograms.Money, new($"+{VideoReward.Coins}")),
             },
-        }.With(new RoundButton(Symbol.Close, 84).At(468, -368).Runs(screens.Реклама1Выход));
+        }.WithInCorner(new RoundButton(Symbol.Close, 84).Runs(screens.Реклама1Выход));
     }
 
     public static Dialog Reward(Cast cast)

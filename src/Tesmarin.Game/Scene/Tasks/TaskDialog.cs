@@ -32,7 +32,7 @@ internal static class TaskDialog
             new Divider(900),
             new Plaque(captions[11]).Sized(700, 92).Called($"ЗаданиеСценарием{level}")
                 .Runs(() => cast.Fight.ЗаданиеСценарием(level)).Runs(screens.ExitZad1234).ToTheFight(cast),
-        }.With(new RoundButton(Symbol.Close, 84).At(504, -373).Called($"ExitЗ{level}").Runs(() => screens.ExitЗ(level)));
+        }.WithInCorner(new RoundButton(Symbol.Close, 84).Called($"ExitЗ{level}").Runs(() => screens.ExitЗ(level)));
     }
 
     /// <summary>The money and the experience, and the tier of the best gear that the man may leave behind.</summary>
