@@ -13,7 +13,7 @@ internal static class SnowPass
         "#4a3a38";
 
     public static Drawing Draw() =>
-        [Range(), Gorge(), Forest(), Hamlet(), Road(), Wayside(), LadenPine(), Weather.Snow(900, 3.8)];
+        [Range(), Gorge(), Forest(), Hamlet(), Road(), Wayside(), LadenPine(), Weather.Snowfall(900, 3.8)];
 
     private static Drawing Range() =>
     [
@@ -34,16 +34,16 @@ internal static class SnowPass
         Peaks.Snowbound("1140,850 1180,596! 1260,560 1380,470 1520,340! 1600,370! 1760,210! 1860,260 1960,240",
             900, Shadow, Air, 2.4),
         Bluff("700,606 790,600 822,650 806,700 860,760 880,850 620,850"),
-        Drift("420,640 560,590 700,584 800,598! 776,626 736,640 744,690 690,730 700,780 640,850!", 420),
+        Banked("420,640 560,590 700,584 800,598! 776,626 736,640 744,690 690,730 700,780 640,850!", 420),
         Bluff("1250,596 1150,590 1116,640 1134,700 1084,770 1070,850 1320,850"),
-        Drift("1500,620 1360,570 1240,572 1140,588! 1166,620 1210,636 1204,690 1250,724 1246,776 1310,850!", 1500),
+        Banked("1500,620 1360,570 1240,572 1140,588! 1166,620 1210,636 1204,690 1250,724 1246,776 1310,850!", 1500),
         RopeBridge(),
     ];
 
     private static Drawing Bluff(Outline face) => Rocks.Cliff(face.Angular, Shadow, 52);
 
     /// <summary>Snow banked against an edge, which thins to nothing away from it.</summary>
-    private static Drawing Drift(Outline edge, double gone)
+    private static Drawing Banked(Outline edge, double gone)
     {
         var snow = Fade(Shell.Mix(Air, .3), 0, 1, 0, .5);
         return Flat([.. edge, new(gone, edge[^1].Y, true)], gone < edge[^1].X ? snow.Across : snow.Along((1, 0), (0, 0)))
@@ -77,7 +77,7 @@ internal static class SnowPass
 
     private static Drawing Hamlet() => Each((Outline)"190,786 350,812", plot =>
         (Lanterns.Glow(120, .4).At(0, -20) + Houses.Hut(Shell, PaleGold)
-            + Weather.Drift("-92,-48 -68,-96 -34,-138 60,-142 100,-108 132,-66", 64)).At(plot));
+            + Snow.Drift("-92,-48 -68,-96 -34,-138 60,-142 100,-108 132,-66", 64)).At(plot));
 
     private static Drawing Road()
     {
@@ -87,7 +87,7 @@ internal static class SnowPass
             Shape(Ground.Below(Contours.Rough(edge, 3, 40), 1090),
                 Bokashi((0, Shell), (.45, "#eef0e6"), (1, "#93a6bc")), 2.4, ink: LandLine),
             Water.Ripples(0, 860, 1920, 220, 70, Shadow.Thin(.35), 220),
-            Each((Outline)"1560,960 420,984 1300,1020 640,1046", top => Hummock(Between(420, 560), 54).At(top)),
+            Each((Outline)"1560,960 420,984 1300,1020 640,1046", top => Snow.Hummock(Between(420, 560), 54).At(top)),
             Footprints("1180,842 960,872 720,950 560,1080"),
             Grasses.Verge(edge, 30, 30, Wood, Bark),
         ];
@@ -104,8 +104,8 @@ internal static class SnowPass
         Boughs.Limb("30,940 34,880 70,760 20,620 24,470 -20,380", 70, 30, Trunk),
         Wayfaring.Jizo(snowy: true).At(206, 904),
         Wayfaring.Jizo(snowy: true).Scaled(.8).At(124, 924),
-        Each((Outline)"210,900 124,922 30,934", foot => Hummock(190, 26).At(foot)),
-        SnowyRock(240, 120).At(60, 1090),
+        Each((Outline)"210,900 124,922 30,934", foot => Snow.Hummock(190, 26).At(foot)),
+        Snow.OnBoulder(240, 120, Slate).At(60, 1090),
         Grasses.Reeds(150, Wood).At(230, 1084),
     ];
 
@@ -115,7 +115,7 @@ internal static class SnowPass
         Ribbon(spine.Angular, t => girth * (1 - t) + 4, Shell).At(-3, -7),
         Boughs.Laden(spine.Angular, girth, 90, 9,
             () =>
-                Weather.Heap(34, 13)
+                Snow.Heap(34, 13)
                     + Each(Scatter.About(26, 22, 5), place =>
                         Motifs.Flower(Between(5, 10), OneOf(Vermilion, Crimson), PaleGold, line: .7).At(place)),
             Trunk),
@@ -127,25 +127,8 @@ internal static class SnowPass
         Pines.Bough("1860,620 1800,520 1720,480", 26, 180, Needles, snowy: true),
         Boughs.Limb("1870,980 1866,900 1820,760 1862,600 1822,420 1870,240 1830,-20", 120, 56, Trunk),
         Pines.Pad(280, Needles, snowy: true).At(1860, 230),
-        Hummock(380, 70).At(1870, 936),
-        SnowyRock(200, 90).At(1830, 1084),
+        Snow.Hummock(380, 70).At(1870, 936),
+        Snow.OnBoulder(200, 90, Slate).At(1830, 1084),
         Grasses.Reeds(130, Wood).At(1690, 1086),
-    ];
-
-    /// <summary>A swell of snow whose top is on the origin.</summary>
-    private static Drawing Hummock(double width, double height)
-    {
-        Outline crest =
-            [(-width / 2, height), (-width * .22, height * .3), (width * .04, 0), (width * .28, height * .36),
-                (width / 2, height)];
-        return Flat([.. crest, (0, height * 2)], Fade(Shell, 1, 0, .3)) + Ink(crest, 2.2, LandLine.Thin(.7));
-    }
-
-    private static Drawing SnowyRock(double width, double height) =>
-    [
-        Rocks.Boulder(width, height, Slate),
-        Weather.Drift([(-width * .46, -height * .5), (-width * .28, -height * .98), (0, -height * 1.12),
-            (width * .28, -height * .96), (width * .46, -height * .48)],
-            height * .36),
     ];
 }

@@ -71,17 +71,15 @@ internal static class StoneGarden
 
     private static Drawing Islands() =>
     [
-        Cushion(62).At(560, 690) + Rocks.Boulder(80, 44).At(560, 692),
-        Cushion(112).At(980, 722) + Rocks.Boulder(110, 104).Skewed(-.2, 0).At(956, 724) + Rocks.Boulder(76, 50).At(1026, 730),
-        Cushion(230).At(1740, 800) + Flowers.Azalea(130).At(1880, 770) + Rocks.Boulder(260, 190).Skewed(.2, 0).At(1740, 796),
+        Ground.MossCushion(62).At(560, 690) + Rocks.Boulder(80, 44).At(560, 692),
+        Ground.MossCushion(112).At(980, 722),
+        Rocks.Boulder(110, 104).Skewed(-.2, 0).At(956, 724),
+        Rocks.Boulder(76, 50).At(1026, 730),
+        Ground.MossCushion(230).At(1740, 800),
+        Flowers.Azalea(130).At(1880, 770),
+        Rocks.Boulder(260, 190).Skewed(.2, 0).At(1740, 796),
         Rocks.Boulder(130, 70).At(1620, 816) + Flowers.Azalea(70).At(1810, 826),
     ];
-
-    private static Drawing Cushion(double radius) =>
-        Shape([.. Contours.Oval(0, 0, radius, radius * .22).Select(knot => knot * Between(.88, 1.08))],
-            Bokashi(Leaf, Moss, Pine), 1.4,
-            Each(Scatter.About(radius, radius * .22, (int)radius * 2), tuft =>
-                Dot(tuft.X, tuft.Y, Between(.8, 2), OneOf(Pine, Leaf))));
 
     private static Drawing Veranda()
     {
@@ -108,7 +106,7 @@ internal static class StoneGarden
             Joinery.Timber(-10, 226, 390, 30, Aged) + Interior.Blind(-20, 256, 300, 70),
             eave.Tiled(Roofs.Slate, 24) + RoofSlope.Capping(eave.Rib(1), Roofs.Slate, 18),
             Furnishings.WindBell().At(410, 126),
-            Cushion(250).At(60, 1070) + Flowers.Azalea(150).At(40, 1080) + Flowers.Azalea(90).At(200, 1096),
+            Ground.MossCushion(250).At(60, 1070) + Flowers.Azalea(150).At(40, 1080) + Flowers.Azalea(90).At(200, 1096),
         ];
     }
 
@@ -124,7 +122,7 @@ internal static class StoneGarden
 
     private static Drawing Basin() =>
     [
-        Cushion(220).At(1810, 1040),
+        Ground.MossCushion(220).At(1810, 1040),
         Shape("1710,930! 1696,980 1724,1036 1800,1052 1876,1036 1904,980 1890,930!",
             Bokashi(Stonework.Granite, Ash, LandLine).Across, 3,
             Each(Scatter.Over(1690, 930, 220, 130, 300), pit =>

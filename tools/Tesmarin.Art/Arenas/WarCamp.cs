@@ -105,7 +105,8 @@ internal static class WarCamp
             var y = silk.Index * 20 - 40;
             Outline tail =
             [
-                (0, y), (-90, y - 8), (-190, y + 26 + Spread(5)), (-300, y * 1.2 + Spread(12)), (-Between(390, 460), y * 1.4 + 20),
+                (0, y), (-90, y - 8), (-190, y + 26 + Spread(5)),
+                (-300, y * 1.2 + Spread(12)), (-Between(390, 460), y * 1.4 + 20),
             ];
             return Ribbon(tail, share => 25 - 23 * share * share, Sumi)
                 + Ribbon(tail, share => 21 - 22 * share * share, silk.Item);

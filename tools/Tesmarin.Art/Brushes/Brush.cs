@@ -21,7 +21,8 @@ internal static class Brush
     public static Drawing Polygon(Outline corners, Fill fill, double line = 1.8, Drawing? inside = null, Pigment? ink = null) =>
         Shape(corners.Angular, fill, line, inside, ink);
 
-    public static Drawing Box(double x, double y, double width, double height, Fill fill, double line = 1.8, Drawing? inside = null) =>
+    public static Drawing Box(
+        double x, double y, double width, double height, Fill fill, double line = 1.8, Drawing? inside = null) =>
         Shape(Contours.Rectangle(x, y, width, height), fill, line, inside);
 
     /// <summary>A plane of colour without a key line.</summary>
@@ -47,14 +48,16 @@ internal static class Brush
     public static Drawing Cord(Strokes strokes, double width, Pigment pigment) =>
         [Line(strokes, width + 2.2), Line(strokes, width, pigment), Line(strokes, width, Sumi.Thin(.25), (1, 3))];
 
-    public static Drawing Rect(double x, double y, double width, double height, Fill fill, double radius = 0, double line = 0, Pigment? ink = null)
+    public static Drawing Rect(
+        double x, double y, double width, double height, Fill fill, double radius = 0, double line = 0, Pigment? ink = null)
     {
         using var path = new SKPathBuilder();
         path.AddRoundRect(SKRect.Create((float)x, (float)y, (float)width, (float)height), (float)radius, (float)radius);
         return Edged(path.Detach(), fill, line, ink);
     }
 
-    public static Drawing Ellipse(double x, double y, double radiusX, double radiusY, Fill fill, double line = 0, Pigment? ink = null)
+    public static Drawing Ellipse(
+        double x, double y, double radiusX, double radiusY, Fill fill, double line = 0, Pigment? ink = null)
     {
         using var path = new SKPathBuilder();
         path.AddOval(new((float)(x - radiusX), (float)(y - radiusY), (float)(x + radiusX), (float)(y + radiusY)));

@@ -23,7 +23,8 @@ internal static class Contours
     public static Outline Rough(Outline outline, double waver, double stride = 22)
     {
         List<Point> kept = [outline[0]];
-        foreach (var point in outline.Trace().Where(point => (point - kept[^1]).Length >= stride && (point - outline[^1]).Length >= stride / 2))
+        bool IsClear(Point point) => (point - kept[^1]).Length >= stride && (point - outline[^1]).Length >= stride / 2;
+        foreach (var point in outline.Trace().Where(IsClear))
             kept.Add(point + (Spread(waver), Spread(waver)));
         return [.. kept, outline[^1]];
     }

@@ -2,7 +2,7 @@ using static Tesmarin.Art.Interface.Ornaments;
 
 namespace Tesmarin.Art.Interface;
 
-/// <summary>Whatever shows or sets a value: bars, sliders, switches, the purse's coin and the clock.</summary>
+/// <summary>Whatever shows or sets a value, about its middle: bars, sliders, switches, the purse's coin and the clock.</summary>
 internal static class Gauges
 {
     private static readonly Pigment Hollow = "#41363a";

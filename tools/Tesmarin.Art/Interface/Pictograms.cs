@@ -3,7 +3,7 @@ using static Tesmarin.Art.Interface.Ornaments;
 
 namespace Tesmarin.Art.Interface;
 
-/// <summary>Medallions that stand for the five characteristics and the other things that the game counts.</summary>
+/// <summary>Medallions, each about its middle, for the five characteristics and the other things that the game counts.</summary>
 internal static class Pictograms
 {
     public static IEnumerable<Picture> Pictures =>

@@ -2,7 +2,7 @@ using static Tesmarin.Art.Interface.Ornaments;
 
 namespace Tesmarin.Art.Interface;
 
-/// <summary>Lacquer studs with a gilt sign, for controls that need no caption.</summary>
+/// <summary>Lacquer studs with a gilt sign, about their middle, for controls that need no caption.</summary>
 internal static class RoundButtons
 {
     public static IEnumerable<Picture> Pictures =>

@@ -2,7 +2,7 @@ using static Tesmarin.Art.Interface.Ornaments;
 
 namespace Tesmarin.Art.Interface;
 
-/// <summary>The squares that items lie on. A tier is told by its colour, by its pattern and by its pips.</summary>
+/// <summary>The squares that items lie on, about their middle. A tier is told by its colour, its pattern and its pips.</summary>
 internal static class Tiles
 {
     private const int Side = 300;

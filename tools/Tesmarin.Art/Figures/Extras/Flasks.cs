@@ -2,7 +2,9 @@ using static Tesmarin.Art.Figures.Trimmings;
 
 namespace Tesmarin.Art.Figures;
 
-/// <summary>Sake, from a pedlar's gourd to a shrine's offering, each with the cup that it would be drunk from.</summary>
+/// <summary>
+/// Sake, from a pedlar's gourd to a shrine's offering, each about its middle and with the cup that it is drunk from.
+/// </summary>
 internal static class Flasks
 {
     public static (Func<Drawing> Flask, Func<Drawing> Cup)[] Tiers =>

@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Figures;
 
-/// <summary>The four men whose heads the swordsmen share.</summary>
+/// <summary>The four men whose heads the swordsmen share, measured from the neck.</summary>
 internal static class Faces
 {
     public static readonly Pigment Grizzled = "#45434a", Hoary = "#d4d2cc", Shaven = "#9db6bf";
@@ -16,7 +16,8 @@ internal static class Faces
     };
 
     public static Face Rival => new("rival", Sumi,
-        "38,-86! 28,-89 18,-85! 10,-89 0,-87! -4,-78 -9,-72! -5,-54 -1,-31! -7,-35! -12,-44! -19,-30! -50,-30! -50,-115! 40,-115!",
+        "38,-86! 28,-89 18,-85! 10,-89 0,-87! -4,-78 -9,-72! -5,-54 "
+            + "-1,-31! -7,-35! -12,-44! -19,-30! -50,-30! -50,-115! 40,-115!",
         "26,-57 31,-52 37,-48 44.5,-39.5 42,-33.6 34,-33", Topknots.Whisk)
     {
         EyeOpening = .86,

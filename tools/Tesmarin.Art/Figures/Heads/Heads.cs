@@ -1,7 +1,7 @@
 namespace Tesmarin.Art.Figures;
 
 /// <summary>
-/// The fighters' heads, seen three-quarters on as in an actor print. All share one skull, so any helmet fits any of them.
+/// The fighters' heads about the neck, three-quarters on as in an actor print. One skull lets any helmet fit them all.
 /// </summary>
 internal static class Heads
 {

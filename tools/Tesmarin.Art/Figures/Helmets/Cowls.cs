@@ -2,7 +2,7 @@ using static Tesmarin.Art.Figures.Trimmings;
 
 namespace Tesmarin.Art.Figures;
 
-/// <summary>The warrior monk's four cowls.</summary>
+/// <summary>The warrior monk's four cowls, from hemp to brocade.</summary>
 internal static class Cowls
 {
     public static IHeadgear[] Tiers =>

@@ -19,7 +19,10 @@ internal static class Headbands
         new Headband(Washi, () => Pattern(7, 7, Dot(3.5, 3.5, 1.6, Indigo), angle: 40), 34, Topknots.Whisk, () => []),
         new Headband(Crimson, () => Clear, 72, Topknots.Thicket, () =>
             Dot(0, 0, 6, Clear, 1.8, Shell) + Line("-5,0 5,0|0,-5 0,5", 1.8, Shell)),
-        new Headband("#45414a", () => Textiles.Rings(Steel.Thin(.6), .2), 90, Topknots.Whisk, () => Plates(Copper)) { Dip = Ochre },
+        new Headband("#45414a", () => Textiles.Rings(Steel.Thin(.6), .2), 90, Topknots.Whisk, () => Plates(Copper))
+        {
+            Dip = Ochre,
+        },
     ];
 
     private static Drawing Patch() =>

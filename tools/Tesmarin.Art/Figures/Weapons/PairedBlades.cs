@@ -4,7 +4,7 @@ using static Tesmarin.Art.Figures.Trimmings;
 namespace Tesmarin.Art.Figures;
 
 /// <summary>
-/// The ninja's blades, one for each hand: wooden knives, steel knives, sai, and a matched long and short sword.
+/// The ninja's blades, each about the hand that holds it: wooden knives, steel knives, sai, and a matched pair of swords.
 /// </summary>
 internal static class PairedBlades
 {

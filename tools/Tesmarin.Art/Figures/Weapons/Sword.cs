@@ -1,10 +1,11 @@
 namespace Tesmarin.Art.Figures;
 
 /// <summary>
-/// A sword about the leading hand. Its parts are drawn to its measures, so that an icon can show the same sword shorter and bolder.
+/// A sword about the leading hand. Its parts follow its measures, so that an icon can show it shorter and bolder.
 /// </summary>
 /// <param name="Hilt">Drawn back to the butt that it is given.</param>
-internal sealed record Sword(Blade Blade, double Butt, Func<Blade, Drawing> Finish, Func<double, Drawing> Hilt, Func<Drawing> Guard)
+internal sealed record Sword(
+    Blade Blade, double Butt, Func<Blade, Drawing> Finish, Func<double, Drawing> Hilt, Func<Drawing> Guard)
 {
     public Drawing Draw() => [Finish(Blade), Hilt(Butt), Guard()];
 

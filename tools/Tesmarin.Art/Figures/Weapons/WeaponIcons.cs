@@ -1,8 +1,6 @@
 namespace Tesmarin.Art.Figures;
 
-/// <summary>
-/// The weapons on their cards: shortened and enlarged, so that fittings still read, and each kind laid out in its own way.
-/// </summary>
+/// <summary>The weapons on their cards, about the middle: shortened and enlarged, so that their fittings still read.</summary>
 internal static class WeaponIcons
 {
     public static Drawing AcrossScabbard(Sword sword, Scabbard scabbard) =>

@@ -26,8 +26,7 @@ internal static class SwordAtRest
     private static Drawing Room() =>
     [
         Rect(0, 0, 1920, Floor, Bokashi("#1f2742", "#454258", "#66564f")),
-        Each(Scatter.Over(0, 0, 1920, Floor, 1500), straw =>
-            Ink("0,0 5,1 11,0", 1.2, Silk.Thin(.16)).Turned(Between(0, 180)).At(straw)),
+        Interior.Chaff(Scatter.Over(0, 0, 1920, Floor, 1500), Silk.Thin(.16)),
         new Perspective((860, 300), 1400).Level(Floor, Interior.Tatami(-400, -480, 2800, 480)).Tinted(Night.Thin(.42)),
         Joinery.Timber(0, Floor - 26, 1920, 30, Bark.Darker(.3)),
         Each([-10, 1150, 1850], x => Joinery.Timber(x, -10, x > 1800 ? 80 : 52, Floor + 16, Bark.Darker(.25), 3)),

@@ -3,7 +3,7 @@ using Tesmarin.Art.Interface;
 
 namespace Tesmarin.Art.Places;
 
-/// <summary>The three blows, each told by a sword and the path that it takes.</summary>
+/// <summary>The three blows, each about its middle and told by a sword and the path that it takes.</summary>
 internal static class BlowButtons
 {
     public static Drawing Cut() => Button(Crimson.Mix(Vermilion, .4),

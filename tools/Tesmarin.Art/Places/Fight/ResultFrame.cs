@@ -4,7 +4,7 @@ using Tesmarin.Art.Interface;
 namespace Tesmarin.Art.Places;
 
 /// <summary>
-/// The mount of the picture that ends a fight, and the banner across its top on which the game writes the outcome.
+/// The mount of the picture that ends a fight, about its middle, and the banner on which the game writes the outcome.
 /// </summary>
 internal static class ResultFrame
 {

@@ -3,7 +3,7 @@ using Tesmarin.Art.Interface;
 
 namespace Tesmarin.Art.Places;
 
-/// <summary>The round fittings of the fight screen, mounted like sword guards.</summary>
+/// <summary>The round fittings of the fight screen, each about its middle and mounted like a sword guard.</summary>
 internal static class Roundels
 {
     /// <summary>A lacquer ring in a gilt chrysanthemum, 20 units wide, round an opening.</summary>

@@ -32,7 +32,7 @@ internal static class Belongings
         Dot(5, 28, 74, Sumi.Thin(.3)),
         Dot(0, 20, 72, Bokashi(PaleGold, Roofs.Straw, Wood).Along((.2, .1), (.9, .9)), 2.4),
         (Line("8,0 71,0", 1, Bark.Thin(.6)).Around(36) + Steps(10, 66, 28, ring => Dot(0, 0, ring, Clear, 1.8, Bark))).At(0, 20),
-        Line("-10,-50 0,-70 10,-50", 2, Indigo) + Dot(0, -70, 5, Room.Smoked, 1.4),
+        Line("-10,-50 0,-70 10,-50", 2, Indigo) + Dot(0, -70, 5, HomeRoom.Smoked, 1.4),
     ];
 
     private static Drawing Bedding() =>
@@ -64,9 +64,9 @@ internal static class Belongings
     private static Drawing Desk() =>
     [
         Props.Shade(200),
-        Polygon("128,-76 150,-76 156,0 124,0 134,-36", Room.Smoked.Darker(.2), 2.2).Paired(),
+        Polygon("128,-76 150,-76 156,0 124,0 134,-36", HomeRoom.Smoked.Darker(.2), 2.2).Paired(),
         Polygon("-150,-112 176,-112 186,-76 -186,-76", Bokashi(Wood.Darker(.25), Wood), 2.2),
-        Joinery.Timber(-186, -76, 372, 14, Room.Smoked),
+        Joinery.Timber(-186, -76, 372, 14, HomeRoom.Smoked),
         Shape("-64,-106! 60,-106! 60,-76! 64,-30! -62,-26! -70,-76!", Bokashi(Shell, Washi), 1.6,
             Steps(-48, 48, 16, x =>
                 Line([(x + 2, -102), (x - 2, -76), (x, Between(-64, -36))], 2.4, Sumi.Thin(.7), (Between(4, 9), 3)))),

@@ -2,13 +2,13 @@ using Tesmarin.Art.Scenery;
 
 namespace Tesmarin.Art.Places;
 
-/// <summary>The hero's own map of the road from his hut to the castle, mounted as a hanging scroll.</summary>
+/// <summary>The hero's own map of the road to the castle, mounted as a hanging scroll about its middle.</summary>
 internal static class CampaignScroll
 {
     private static readonly Outline Road = "-84,188 -10,196 70,170 76,124 0,108 -80,84 -84,36 -10,20 60,0 84,-44 52,-76";
 
     public static Drawing Draw() =>
-        Cord("-90,-244 0,-278 90,-244", 3.4, Vermilion) + Dot(0, -278, 7, Gilt, 1.8) + Room.Highlighted(Mount());
+        Cord("-90,-244 0,-278 90,-244", 3.4, Vermilion) + Dot(0, -278, 7, Gilt, 1.8) + HomeRoom.Highlighted(Mount());
 
     private static Drawing Mount() =>
     [

@@ -16,13 +16,13 @@ internal static class Hearth
 
     public static Drawing Pit() =>
     [
-        Polygon("-196,-70 226,-70 290,98 -300,98", Bokashi(Room.Smoked.Darker(.35), Room.Smoked), 2.6,
+        Polygon("-196,-70 226,-70 290,98 -300,98", Bokashi(HomeRoom.Smoked.Darker(.35), HomeRoom.Smoked), 2.6,
             Ink("-240,84 -40,88 120,84|-60,78 100,80 250,90|-150,-62 40,-64 180,-61", 1.6, Sumi.Thin(.5))),
-        Polygon("-300,98 290,98 290,114 -300,114", Room.Smoked.Darker(.3), 2.4),
+        Polygon("-300,98 290,98 290,114 -300,114", HomeRoom.Smoked.Darker(.3), 2.4),
         Line("-196,-70 -170,-54|226,-70 198,-54|290,98 242,70|-300,98 -248,70", 1.6),
         Polygon("-170,-54 198,-54 242,70 -248,70", Bokashi(Ash.Darker(.45), Ash), 2.2,
         [
-            Rect(-250, -54, 500, 18, Room.Smoked.Darker(.5)),
+            Rect(-250, -54, 500, 18, HomeRoom.Smoked.Darker(.5)),
             Steps(110, 250, 16, reach => Ellipse(0, 14, reach, reach * .26, Clear, 1.4, Bark.Thin(.3))),
             Lanterns.Glow(220, .9).Scaled(1, .36).At(0, 14),
         ]),
@@ -32,7 +32,8 @@ internal static class Hearth
     [
         Ellipse(0, 18, 88, 22, Bokashi(PaleGold, Vermilion, Crimson.Thin(0)).Outward),
         Each<Outline>(["-96,6 -10,4", "104,12 14,4", "-70,44 -6,12", "64,48 8,14"], log =>
-            Line(log, 21) + Line(log, 17, Room.Smoked) + Line(log, 8, Vermilion, (5, 9)) + Dot(log[0].X, log[0].Y, 9, Silk, 1.6)),
+            Line(log, 21) + Line(log, 17, HomeRoom.Smoked) + Line(log, 8, Vermilion, (5, 9))
+                + Dot(log[0].X, log[0].Y, 9, Silk, 1.6)),
         Lanterns.Glow(190, .6).At(0, -40),
         Fire.Blaze("-54,22 0,28 54,22", 150, 8, .06),
         Fire.Sparks(Scatter.Over(-110, -200, 220, 160, 14)),
@@ -49,8 +50,8 @@ internal static class Hearth
 
     private static Drawing Carp() =>
     [
-        Shape("-62,2! -44,-16 -10,-22! 4,-32! 22,-17! 46,-7! 74,-24! 66,0! 74,20! 46,7! 14,17 -30,18", Bokashi(Wood, Room.Smoked),
-            2.4,
+        Shape("-62,2! -44,-16 -10,-22! 4,-32! 22,-17! 46,-7! 74,-24! 66,0! 74,20! 46,7! 14,17 -30,18",
+            Bokashi(Wood, HomeRoom.Smoked), 2.4,
             Rect(-30, -24, 74, 48, Textiles.Waves(Clear, Sumi.Thin(.5), .35))
                 + Ink("-36,-16 -28,0 -36,16|52,-3 66,-14|52,3 66,12", 2)),
         Dot(-46, -3, 4, Gold, 1.4),

@@ -3,7 +3,7 @@ using Tesmarin.Art.Scenery;
 
 namespace Tesmarin.Art.Places;
 
-/// <summary>The family's old armour, seated on its chest as if someone were still inside.</summary>
+/// <summary>The family's old armour about its middle, seated on its chest as if someone were still inside.</summary>
 internal static class Heirloom
 {
     public static Drawing Draw()
@@ -21,7 +21,7 @@ internal static class Heirloom
             Kabutos.Tiers[1].Shown().Scaled(.66).At(0, -240),
             Mask().At(0, -202),
         ];
-        return (Props.Shade(170).At(0, 236) + Room.Highlighted(armour)).Scaled(1.12).At(0, 40);
+        return (Props.Shade(170).At(0, 236) + HomeRoom.Highlighted(armour)).Scaled(1.12).At(0, 40);
     }
 
     private static Drawing Mask() =>

@@ -5,7 +5,7 @@ internal static class HomeAlbum
 {
     public static IEnumerable<Picture> Pictures =>
     [
-        Picture.Screen("home", Room.Draw),
+        Picture.Screen("home", HomeRoom.Draw),
         Picture.CutOut("campaign-scroll", CampaignScroll.Draw),
         Picture.CutOut("armour-stand", Heirloom.Draw),
     ];

@@ -3,7 +3,9 @@ using static Tesmarin.Art.Interface.Ornaments;
 
 namespace Tesmarin.Art.Places;
 
-/// <summary>The signs from which "put on" and "take off" are spelt: the item, an arrow, and the hero or his chest.</summary>
+/// <summary>
+/// The signs that spell "put on" and "take off", each about its middle: the item, an arrow, and the hero or his chest.
+/// </summary>
 internal static class Destinations
 {
     public static IEnumerable<Picture> Pictures =>

@@ -2,7 +2,7 @@ using Tesmarin.Art.Figures;
 
 namespace Tesmarin.Art.Places;
 
-/// <summary>What an empty slot shows: the shade of a thing that would fill it.</summary>
+/// <summary>What an empty slot shows about its middle: the shade of a thing that would fill it.</summary>
 internal static class Vacancies
 {
     public static IEnumerable<Picture> Pictures =>

@@ -2,7 +2,9 @@ using Tesmarin.Art.Scenery;
 
 namespace Tesmarin.Art.Places;
 
-/// <summary>The parts of the castle gate that move. The bridge and the portcullis each fill the gateway.</summary>
+/// <summary>
+/// The parts of the castle gate that move, each from its top left corner. Bridge and portcullis fill the gateway.
+/// </summary>
 internal static class Gatework
 {
     public const int Width = 500, Height = 460;

@@ -14,9 +14,9 @@ internal static class Enthronement
     public static Drawing Draw() =>
     [
         Panels(), View().Inside(Contours.Rectangle(400, 0, 1120, 670)), Walls(), Floor(), Keepsakes(),
-        Court.Ruler().Scaled(1.14).At(960, 724),
-        Court.Retainer(Faces.Veteran, Hanada, Lacquer.Lighter(.12)).Scaled(1.08).At(200, 1050),
-        Court.Retainer(Faces.Rival, Moss, Crimson).Mirrored().Scaled(1.08).At(1720, 1050),
+        Courtiers.Ruler().Scaled(1.14).At(960, 724),
+        Courtiers.Retainer(Faces.Veteran, Hanada, Lacquer.Lighter(.12)).Scaled(1.08).At(200, 1050),
+        Courtiers.Retainer(Faces.Rival, Moss, Crimson).Mirrored().Scaled(1.08).At(1720, 1050),
         Each(Scatter.Over(380, 130, 1160, 480, 46).Where(petal => Abs(petal.X - 960) > 110), petal => Cherries.Petal().At(petal)),
     ];
 

@@ -15,7 +15,7 @@ internal static class Graves
         Snowfield(),
         DeadTree(),
         Tombs(),
-        Weather.Snow(620, 3.6),
+        Weather.Snowfall(620, 3.6),
         Mourner.Draw().Scaled(1.3).At(640, 770),
         Offerings(),
     ];
@@ -61,7 +61,7 @@ internal static class Graves
         [
             Each(shoots, shoot => Boughs.Fork(shoot.From, shoot.Degrees, 95, 13, 3, bark).Wood),
             Boughs.Limb(bough, 40, 6, bark), Boughs.Limb(trunk, 96, 18, bark),
-            Weather.Drift("1280,186 1372,192 1474,250 1596,284 1650,340", 13),
+            Snow.Drift("1280,186 1372,192 1474,250 1596,284 1650,340", 13),
             Flat("1580,736! 1630,708 1700,700 1750,706 1800,736!", Shell.Mix(Frost, .2)),
             Ink("1580,732 1630,708 1700,700 1750,706 1800,732", 2.4, LandLine),
             Crows.Perched().Tinted(Sumi.Thin(.6)).Scaled(-.72, .72).At(1540, 270), Crows.Perched().Scaled(.62).At(1330, 190),
@@ -90,10 +90,10 @@ internal static class Graves
             Each(Scatter.Over(-56, -height, 112, height, 46), spot =>
                 Dot(spot.X, spot.Y, Between(1, 3.4), OneOf(Moss, Pine, Frost).Thin(.6)))),
         Calligraphy.Column(name, 66, Frost).At(1.5, -height * .78 + 1.5), Calligraphy.Column(name, 66).At(0, -height * .78),
-        Weather.Drift([(-54, -height - 4), (-38, -height - 34), (0, -height - 50), (40, -height - 32), (56, -height)], 26),
+        Snow.Drift([(-54, -height - 4), (-38, -height - 34), (0, -height - 50), (40, -height - 32), (56, -height)], 26),
         Shape("-88,2! -84,-44! 0,-48 86,-42! 90,2! 0,6", Bokashi(Stone, Stone.Darker(.35)), 3,
             Ink("-30,-44 -24,-22! -34,0|44,-30 50,-12", 1.8)),
-        Weather.Drift("-88,-44 -30,-52 40,-50 90,-42", 15),
+        Snow.Drift("-88,-44 -30,-52 40,-50 90,-42", 15),
     ];
 
     private static Drawing Offerings() =>

@@ -17,11 +17,11 @@ internal static class ProvinceAlbum
 
     public static IEnumerable<Picture> Pictures =>
     [
-        Picture.Screen("province", Landscape.Draw),
+        Picture.Screen("province", ProvinceView.Draw),
         Picture.Screen("story-graves", Graves.Draw),
         Picture.Screen("story-shop-window", ShopWindow.Draw),
         Picture.Screen("story-enthronement", Enthronement.Draw),
-        Picture.Framed("story-guards", Guards.Width, Guards.Height, Guards.Draw),
+        Picture.Framed("story-guards", GateGuards.Width, GateGuards.Height, GateGuards.Draw),
         .. Sites.Select(place => Picture.CutOut(place.Site.Picture, place.Draw)),
         .. Sites.Select(place => Picture.CutOut(place.Site.Halo, () => Halo(Seeded(place.Site.Picture, place.Draw)))),
     ];

@@ -3,7 +3,7 @@ using static Tesmarin.Art.Figures.Portraiture;
 
 namespace Tesmarin.Art.Places;
 
-/// <summary>The face of a man who has never lost on a bargain: all smiles, with one eye on the customer's purse.</summary>
+/// <summary>The face of a man who has never lost on a bargain, about its middle: all smiles, with one eye on the purse.</summary>
 internal static class MerchantHead
 {
     private static readonly Outline

@@ -30,8 +30,7 @@ internal static class ShopRoom
     private static Drawing Plaster(double x, double width) =>
     [
         Rect(x, 0, width, 870, Bokashi(Ochre.Lighter(.35), Silk, Ochre.Lighter(.3))),
-        Times(300, _ =>
-            Ink("0,0 5,1 11,0", 1.2, Bark.Thin(.25)).Turned(Spread(90)).At(x + Between(12, width - 12), Between(90, 640))),
+        Interior.Chaff(Scatter.Over(x + 12, 90, width - 24, 550, 300), Bark.Thin(.25)),
     ];
 
     /// <summary>What shows between the strips of the door curtain and under them: the tiled wall of the storehouse.</summary>

@@ -2,7 +2,9 @@ using Tesmarin.Art.Scenery;
 
 namespace Tesmarin.Art.Places;
 
-/// <summary>The house crest in the pieces from which the splash puts it together, and what goes with the title.</summary>
+/// <summary>
+/// The pieces of the splash: those of the house crest about its middle, and the paper and plants from their top left.
+/// </summary>
 internal static class Logo
 {
     private const double Radius = 268;

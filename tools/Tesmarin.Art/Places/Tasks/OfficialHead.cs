@@ -3,7 +3,9 @@ using static Tesmarin.Art.Figures.Portraiture;
 
 namespace Tesmarin.Art.Places;
 
-/// <summary>A long, dry face that has heard every excuse, under the lacquered cap of office. It faces right.</summary>
+/// <summary>
+/// A long, dry face that has heard every excuse, under the cap of office. It is about its middle and faces right.
+/// </summary>
 internal static class OfficialHead
 {
     private static readonly Outline

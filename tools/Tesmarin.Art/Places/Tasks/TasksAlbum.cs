@@ -10,7 +10,7 @@ internal static class TasksAlbum
 
     public static IEnumerable<Picture> Pictures =>
     [
-        Picture.Screen("hall", Hall.Draw),
+        Picture.Screen("hall", OfficialsHall.Draw),
         .. Outlaws.Levels.Select((draw, i) => Picture.Centred($"outlaw{i + 1}", Outlaws.Side, Outlaws.Side, draw)),
         .. Crimes.Select((crime, i) => Picture.Centred($"petition{i + 1}", 260, 460, () => Petition(crime))),
         Picture.Centred("danger-mark", 52, 52, DangerMark),

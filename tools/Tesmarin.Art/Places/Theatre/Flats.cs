@@ -2,7 +2,7 @@ using Tesmarin.Art.Scenery;
 
 namespace Tesmarin.Art.Places;
 
-/// <summary>The painted scenery of the puppet play.</summary>
+/// <summary>The painted scenery of the puppet play, each piece from its top left corner.</summary>
 internal static class Flats
 {
     public static Drawing Backcloth() =>

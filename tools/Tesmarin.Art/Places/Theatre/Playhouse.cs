@@ -54,7 +54,8 @@ internal static class Playhouse
         (Func<Drawing> Hair, Pigment Coat, double X, double Size)[] crowd =
         [
             (Topknot, Moss, -850, 1.15), (Coiffure, Crimson, -620, 1.1), (Tuft, Ochre, -410, .78), (Topknot, Hanada, -190, .98),
-            (Tuft, Vermilion, 60, .74), (Coiffure, Violet.Lighter(.1), 300, 1), (Topknot, Wood, 560, 1.08), (Coiffure, Indigo, 820, 1.16),
+            (Tuft, Vermilion, 60, .74), (Coiffure, Violet.Lighter(.1), 300, 1),
+            (Topknot, Wood, 560, 1.08), (Coiffure, Indigo, 820, 1.16),
         ];
         return Each(crowd, one =>
             Spectator(one.Hair(), one.Coat)

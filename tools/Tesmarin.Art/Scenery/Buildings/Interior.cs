@@ -69,4 +69,8 @@ internal static class Interior
         ];
         return blind.At(x, y);
     }
+
+    /// <summary>The chopped straw that shows in an earthen wall.</summary>
+    public static Drawing Chaff(Point[] places, Pigment straw) =>
+        Each(places, place => Ink("0,0 5,1 11,0", 1.2, straw).Turned(Between(0, 180)).At(place));
 }

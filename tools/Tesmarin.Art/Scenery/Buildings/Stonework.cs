@@ -1,6 +1,8 @@
 namespace Tesmarin.Art.Scenery;
 
-/// <summary>Walls, steps and pavements of fitted stone.</summary>
+/// <summary>
+/// Walls, steps and pavements of fitted stone: on the origin, or filling the outline or bounds that they are given.
+/// </summary>
 internal static class Stonework
 {
     public static readonly Pigment Granite = "#a9aa9c";

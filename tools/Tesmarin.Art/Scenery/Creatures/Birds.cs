@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Scenery;
 
-/// <summary>Geese, gulls and doves, facing right.</summary>
+/// <summary>Geese, gulls and doves, facing right; a flying one is about the origin.</summary>
 internal static class Birds
 {
     /// <summary>A straggling line of geese that dwindle from the first place to the last.</summary>

@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Scenery;
 
-/// <summary>Red-crowned cranes, facing right.</summary>
+/// <summary>Red-crowned cranes, facing right; all but the flying one stand on the origin.</summary>
 internal static class Cranes
 {
     private static readonly Fill Plumage = Bokashi(Shell, Shell, "#d9dcd6");

@@ -1,9 +1,9 @@
 namespace Tesmarin.Art.Scenery;
 
-/// <summary>The spotted deer of the temple woods.</summary>
+/// <summary>The spotted deer of the temple woods, standing on the origin and facing right.</summary>
 internal static class Deer
 {
-    /// <summary>Stands on the origin facing right, 190 tall with his antlers.</summary>
+    /// <summary>190 tall with his antlers.</summary>
     public static Drawing Stag() =>
     [
         Shape("16,-62! 16,-32 12,-3 15,0! 8,0! 10,-32 5,-60!", Bark, 1.4),

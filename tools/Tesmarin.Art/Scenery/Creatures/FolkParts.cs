@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Scenery;
 
-/// <summary>What <see cref="Folk"/> are made of, drawn for a man 170 tall.</summary>
+/// <summary>What <see cref="Folk"/> are made of, drawn for a man 170 tall who stands on the origin.</summary>
 internal static class FolkParts
 {
     public static Drawing Figure(params Drawing[] parts) =>

@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Scenery;
 
-/// <summary>Fire as the war scrolls paint it: hooked tongues under rolling smoke.</summary>
+/// <summary>Fire as the war scrolls paint it, along given lines: hooked tongues under rolling smoke.</summary>
 internal static class Fire
 {
     /// <summary>Flames that rise from a line, tallest in its middle; lean is how far the wind takes them right.</summary>

@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Scenery;
 
-/// <summary>Haze and cloud, which part one distance from the next.</summary>
+/// <summary>Haze and cloud, which part one distance from the next. A cloud stands on the origin.</summary>
 internal static class Mist
 {
     /// <summary>A band that comes out of nothing at the origin and ends in lobes at its right. Mirror it to point left.</summary>

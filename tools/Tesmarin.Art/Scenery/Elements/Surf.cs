@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Scenery;
 
-/// <summary>White water: waves that break to the right, and falls.</summary>
+/// <summary>White water between given edges or about the origin: waves that break to the right, and falls.</summary>
 internal static class Surf
 {
     private static readonly Pigment Froth = "#bcd8d8";

@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Scenery;
 
-/// <summary>Still and running water.</summary>
+/// <summary>Still and running water within given bounds, and the marks that a thing at the origin makes on it.</summary>
 internal static class Water
 {
     /// <summary>A lake across the screen, pale at its far shore and deep at its near one.</summary>

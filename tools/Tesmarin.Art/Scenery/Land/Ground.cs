@@ -32,4 +32,11 @@ internal static class Ground
     /// <summary>Everything between two edges that run the same way.</summary>
     public static Outline Strip(Outline one, Outline other) =>
         Outline.Through([.. one.Trace(), .. other.Trace().Reverse()]).Angular;
+
+    /// <summary>About the origin.</summary>
+    public static Drawing MossCushion(double radius) =>
+        Shape([.. Contours.Oval(0, 0, radius, radius * .22).Select(knot => knot * Between(.88, 1.08))],
+            Bokashi(Leaf, Moss, Pine), 1.4,
+            Each(Scatter.About(radius, radius * .22, (int)radius * 2), tuft =>
+                Dot(tuft.X, tuft.Y, Between(.8, 2), OneOf(Pine, Leaf))));
 }

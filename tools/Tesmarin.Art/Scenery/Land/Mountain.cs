@@ -5,7 +5,7 @@ internal static class Mountain
 {
     private const double Height = 375;
 
-    /// <summary>Stands on the origin, 1350 units wide and 375 tall.</summary>
+    /// <summary>1350 units wide and 375 tall.</summary>
     /// <param name="snow">How far down the snow reaches, as a share of the height.</param>
     public static Drawing Great(Fill? slopes = null, double snow = .34)
     {

@@ -41,7 +41,8 @@ internal static class Bamboo
             var (tall, aside) = (height * Between(.7, 1), root.X * .4 + Spread(height * .14));
             var shade = Moss.Darker(Between(0, .35));
             Drawing Twig(double up) =>
-                Spray(height * .2, shade.Mix(Leaf, Between(0, .5)), 0).Scaled(OneOf(-1, 1), 1).At(aside * Pow(up, 1.6), -tall * up);
+                Spray(height * .2, shade.Mix(Leaf, Between(0, .5)), 0)
+                    .Scaled(OneOf(-1, 1), 1).At(aside * Pow(up, 1.6), -tall * up);
             return (Cane(tall - 50, height / 55, aside, shade, 0) + Steps(.45, 1, .07, Twig)).At(root);
         });
 

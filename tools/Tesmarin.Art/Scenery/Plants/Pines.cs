@@ -54,7 +54,7 @@ internal static class Pines
                 Fan(dark, .42 - row.Y * .011).Turned(x * .22 + Spread(8)).At(x + shift + Spread(5), row.Y + Spread(5)));
         });
         var snow = snowy ? Each((Outline)"-14,-30 36,-26 -52,-16 72,-8 -82,-2 8,-10", heap =>
-            Weather.Heap(Between(56, 84), Between(18, 26)).At(heap + (Spread(8), 0))) : [];
+            Snow.Heap(Between(56, 84), Between(18, 26)).At(heap + (Spread(8), 0))) : [];
         return (Flat("-92,6 -66,-14 -30,-26 20,-28 62,-16 94,6 50,15 -40,15", dark.Darker(.25)) + fans + snow)
             .Scaled(width / 210);
     }

@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Scenery;
 
-/// <summary>Wild wisteria in flower.</summary>
+/// <summary>Wild wisteria in flower, along a given spine.</summary>
 internal static class Wisteria
 {
     private static readonly Pigment Violet = "#6f55a8";

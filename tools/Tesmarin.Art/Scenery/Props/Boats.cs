@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Scenery;
 
-/// <summary>Boats head right, with their waterline on y = 0.</summary>
+/// <summary>Boats that head right, with their middle on the origin and their waterline on y = 0.</summary>
 internal static class Boats
 {
     /// <summary>A river boat 170 long; what it carries stands on y = -8.</summary>

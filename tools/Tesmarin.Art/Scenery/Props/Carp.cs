@@ -1,9 +1,9 @@
 namespace Tesmarin.Art.Scenery;
 
-/// <summary>The cloth carp that is flown for a son of the house.</summary>
+/// <summary>The cloth carp that is flown for a son of the house, with its open mouth on the origin.</summary>
 internal static class Carp
 {
-    /// <summary>Its open mouth is on the origin, and the wind carries it along a spine to the right.</summary>
+    /// <summary>The wind carries it along a spine to the right.</summary>
     public static Drawing Streamer(Outline spine, double girth, Pigment dye)
     {
         var (belly, back) = Contours.Edges(spine.Trace(), t => girth * (.3 + .38 * (1 - t) + .45 * Sin(PI * Pow(t, .7))));

@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Scenery;
 
-/// <summary>The gear of a harbour, at a fighter's scale.</summary>
+/// <summary>The gear of a harbour, on the origin and at a fighter's scale.</summary>
 internal static class Tackle
 {
     /// <summary>A net hoisted on a pole at the origin and spread to dry.</summary>

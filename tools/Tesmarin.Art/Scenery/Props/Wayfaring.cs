@@ -16,7 +16,7 @@ internal static class Wayfaring
         Shape(Contours.Oval(0, -110, 20, 21), Stone, 2.2,
             Ink("-13,-110 -8,-107 -3,-110|3,-110 8,-107 13,-110|-4,-98 0,-96.5 4,-98|0,-108 -1,-102", 1.5)),
         Shape("-42,-118! -18,-134 0,-146! 18,-134 42,-118! 0,-120", Bokashi(PaleGold, Ochre), 1.8),
-        snowy ? Weather.Drift("-42,-121 -22,-143 0,-155 22,-143 42,-121", 17) : [],
+        snowy ? Snow.Drift("-42,-121 -22,-143 0,-155 22,-143 42,-121", 17) : [],
     ];
 
     /// <summary>A grave of five stones, one for each element, 190 tall.</summary>

@@ -4,7 +4,7 @@ using Tesmarin.Art.Scenery;
 namespace Tesmarin.Art.Places;
 
 /// <summary>A poor samurai's one room at sundown, its patched doors open on the province that he means to win.</summary>
-internal static class Room
+internal static class HomeRoom
 {
     public static readonly Pigment Smoked = "#573b2a";
 

@@ -3,7 +3,7 @@ using Tesmarin.Art.Scenery;
 namespace Tesmarin.Art.Places;
 
 /// <summary>The far half of the province: sky, mountain, bay and the hills on either hand.</summary>
-internal static class Distance
+internal static class ProvinceDistance
 {
     private const double Horizon = 418;
 

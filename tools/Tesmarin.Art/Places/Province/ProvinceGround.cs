@@ -4,7 +4,7 @@ using Tesmarin.Game.Scene;
 namespace Tesmarin.Art.Places;
 
 /// <summary>The ground of the province: fields, the river, the castle's rock and the roads between its places.</summary>
-internal static class Lowland
+internal static class ProvinceGround
 {
     private static readonly Pigment Sand = "#ead6a2", Meadow = "#8fa95f";
 

@@ -4,10 +4,10 @@ using static Tesmarin.Art.Figures.Trimmings;
 namespace Tesmarin.Art.Places;
 
 /// <summary>The province as the hero sees it every day, without the five places that he can enter.</summary>
-internal static class Landscape
+internal static class ProvinceView
 {
     public static Drawing Draw() =>
-        [Distance.Draw(), Lowland.Draw(), Hamlet(), Woods(), Town(), Crossing(), Life(), Foreground()];
+        [ProvinceDistance.Draw(), ProvinceGround.Draw(), Hamlet(), Woods(), Town(), Crossing(), Life(), Foreground()];
 
     private static Drawing Hamlet() =>
     [

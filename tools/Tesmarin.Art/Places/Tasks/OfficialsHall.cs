@@ -5,13 +5,13 @@ using Tesmarin.Art.Scenery;
 namespace Tesmarin.Art.Places;
 
 /// <summary>The official's hall, which opens on the gravel yard where petitions are posted.</summary>
-internal static class Hall
+internal static class OfficialsHall
 {
     private const double Post = 1130, Floor = 800, Edge = 1026;
 
     public static Drawing Draw() =>
     [
-        Seeded("yard", Yard.Draw),
+        Seeded("yard", PetitionYard.Draw),
         Petitioner.Bowing().Scaled(1.22).At(800, 1058),
         Doors(),
         Dais(),

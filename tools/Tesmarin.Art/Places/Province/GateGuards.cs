@@ -5,7 +5,7 @@ using static Tesmarin.Art.Figures.Trimmings;
 namespace Tesmarin.Art.Places;
 
 /// <summary>The castle's gate as a nobody sees it: shut, behind crossed glaives, with a finger to show him the way out.</summary>
-internal static class Guards
+internal static class GateGuards
 {
     public const float Width = 1140, Height = 580;
 
@@ -49,7 +49,8 @@ internal static class Guards
         Far = (Hands.Pointing().Scaled(1.2).Turned(-8).At(6, 0), new(250, -150)),
     }.Draw();
 
-    private static Drawing Sentry() => new Actor(SamuraiArmour.Tiers[1](), Heads.Head(Faces.Rival, Expression.Calm) + Hats.Soldier.Worn())
+    private static Drawing Sentry() => new Actor(
+        SamuraiArmour.Tiers[1](), Heads.Head(Faces.Rival, Expression.Calm) + Hats.Soldier.Worn())
     {
         Lean = -3,
         Near = (Hands.Grip().Turned(-52), new(48, 16)),

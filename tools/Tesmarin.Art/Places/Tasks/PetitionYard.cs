@@ -3,7 +3,7 @@ using Tesmarin.Art.Scenery;
 namespace Tesmarin.Art.Places;
 
 /// <summary>The yard of white gravel, with the roofed board on which the game hangs the petitions.</summary>
-internal static class Yard
+internal static class PetitionYard
 {
     private const double Ground = 850, Left = 24, Right = 1104, Top = 344, Bottom = 830;
 

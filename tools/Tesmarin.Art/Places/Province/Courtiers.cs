@@ -3,7 +3,7 @@ using Tesmarin.Art.Figures;
 namespace Tesmarin.Art.Places;
 
 /// <summary>The people of the last picture, who sit on the origin.</summary>
-internal static class Court
+internal static class Courtiers
 {
     /// <summary>The hero in the starched robes of a lord, with the fan of command.</summary>
     public static Drawing Ruler()
