@@ -12,7 +12,7 @@ internal static class Albums
     /// <summary>What the game's rig puts together.</summary>
     private static readonly Album[] FigureParts =
     [
-        new("armour", Wardrobe.Pictures),
+        new("armour", ArmourAlbum.Pictures),
         new("boss", BossAlbum.Pictures),
         new("extras", ExtrasAlbum.Pictures),
         new("heads", HeadsAlbum.Pictures),
@@ -27,7 +27,7 @@ internal static class Albums
         new("exit-question", ExitQuestionAlbum.Pictures),
         new("fight", FightAlbum.Pictures),
         new("home", HomeAlbum.Pictures),
-        new("icons", [.. Wardrobe.Icons, .. HelmetsAlbum.Icons, .. WeaponsAlbum.Icons, .. ExtrasAlbum.Icons]),
+        new("icons", [.. ArmourAlbum.Icons, .. HelmetsAlbum.Icons, .. WeaponsAlbum.Icons, .. ExtrasAlbum.Icons]),
         new("interface", InterfaceAlbum.Pictures),
         new("inventory", InventoryAlbum.Pictures),
         new("map", MapAlbum.Pictures),

@@ -5,7 +5,7 @@ namespace Tesmarin.Art.Arenas;
 /// <summary>A sudden shower on the great bridge, with the next bridge downstream half lost in it.</summary>
 internal static class BridgeInRain
 {
-    private static readonly Pigment Weathered = "#a8977a", Shower = "#c3cfca", FarGrey = "#7f919d", Verdigris = "#5d9486";
+    private static readonly Pigment Weathered = "#a8977a", Shower = "#c3cfca", FarGrey = "#7f919d", Patina = "#5d9486";
 
     public static Drawing Draw() =>
         [Heavens(), FarShore(), River(), FarBridge(), Deck(), Rail(), NamePost(), Willow(), DroppedUmbrella(), Rain()];
@@ -78,7 +78,7 @@ internal static class BridgeInRain
 
     private static Drawing Rail() => Steps(-120, 1900, 360, x =>
     {
-        var bronze = Bokashi(Verdigris.Lighter(.2), Verdigris.Darker(.35));
+        var bronze = Bokashi(Patina.Lighter(.2), Patina.Darker(.35));
         Drawing bay =
         [
             Joinery.Timber(-16, 676, 32, 160, Weathered),
@@ -93,7 +93,7 @@ internal static class BridgeInRain
     private static Drawing NamePost() =>
     [
         Each([700, 900], y => Joinery.Timber(-30, -30, 160, 62, Weathered.Darker(.4), 3.4).Skewed(0, .2).At(0, y)),
-        Bridges.Newel(Weathered.Darker(.35), Verdigris, 2).Scaled(1.95).At(150, 1150),
+        Bridges.Newel(Weathered.Darker(.35), Patina, 2).Scaled(1.95).At(150, 1150),
         Box(112, 640, 76, 250, Bokashi(Washi, Silk), 2.4, Calligraphy.Column("時雨橋", 62).At(150, 696)),
         Each(Scatter.Over(84, 470, 130, 80, 26), stain => Ink([stain, stain + (0, Between(14, 40))], 3, Pine.Thin(.3))),
     ];

@@ -5,12 +5,8 @@ namespace Tesmarin.Art.Arenas;
 /// <summary>Snow falling at dusk on the top of a pass, where a rope bridge spans the gorge behind the road.</summary>
 internal static class SnowPass
 {
-    private static readonly Pigment Shadow =
-        "#7f94ac", Air =
-        "#cfd6d6", Needles =
-        "#28403f", Slate =
-        "#66707e", Trunk =
-        "#4a3a38";
+    private static readonly Pigment
+        Shadow = "#7f94ac", Air = "#cfd6d6", Needles = "#28403f", Basalt = "#66707e", Trunk = "#4a3a38";
 
     public static Drawing Draw() =>
         [Range(), Gorge(), Forest(), Hamlet(), Road(), Wayside(), LadenPine(), Weather.Snowfall(900, 3.8)];
@@ -105,7 +101,7 @@ internal static class SnowPass
         Wayfaring.Jizo(snowy: true).At(206, 904),
         Wayfaring.Jizo(snowy: true).Scaled(.8).At(124, 924),
         Each((Outline)"210,900 124,922 30,934", foot => Snow.Hummock(190, 26).At(foot)),
-        Snow.OnBoulder(240, 120, Slate).At(60, 1090),
+        Snow.OnBoulder(240, 120, Basalt).At(60, 1090),
         Grasses.Reeds(150, Wood).At(230, 1084),
     ];
 
@@ -128,7 +124,7 @@ internal static class SnowPass
         Boughs.Limb("1870,980 1866,900 1820,760 1862,600 1822,420 1870,240 1830,-20", 120, 56, Trunk),
         Pines.Pad(280, Needles, snowy: true).At(1860, 230),
         Snow.Hummock(380, 70).At(1870, 936),
-        Snow.OnBoulder(200, 90, Slate).At(1830, 1084),
+        Snow.OnBoulder(200, 90, Basalt).At(1830, 1084),
         Grasses.Reeds(130, Wood).At(1690, 1086),
     ];
 }

@@ -15,6 +15,8 @@ internal static class Contours
            select new Point(x + unit.X * radiusX, y + unit.Y * radiusY),
     ];
 
+    public static Outline Circle(double radius) => Oval(0, 0, radius, radius);
+
     /// <summary>A part of a circle about the origin, in degrees clockwise from +x.</summary>
     public static Outline Arc(double radius, double from, double to) =>
         [.. Enumerable.Range(0, 25).Select(i => Point.Polar(radius, from + (to - from) * i / 24))];
@@ -59,5 +61,17 @@ internal static class Contours
         foreach (var run in runs)
             path.AddPoly([.. run.Select(point => new SKPoint((float)point.X, (float)point.Y))], closed);
         return path.Detach();
+    }
+
+    /// <summary>A rosette about the origin with so many petals.</summary>
+    public static Outline Lobed(double radius, int lobes, double depth = .2)
+    {
+        (double Turn, double Reach)[] petal = [(-.5, 1 - depth), (-.26, .97), (0, 1.02), (.26, .97)];
+        return
+        [
+            .. from lobe in Enumerable.Range(0, lobes)
+               from knot in petal
+               select Point.Polar(radius * knot.Reach, (lobe + knot.Turn) * 360 / lobes) with { IsCorner = knot.Turn == -.5 },
+        ];
     }
 }

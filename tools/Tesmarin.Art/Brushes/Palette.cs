@@ -9,6 +9,8 @@ internal static class Palette
         Vermilion = "#cf4327", Crimson = "#8c2420", Peach = "#efb088", Sakura = "#f0bfb4",
         Gold = "#dcab45", PaleGold = "#f6dd8e", Ochre = "#c58a3a", Wood = "#a9794a", Bark = "#5a3b2b",
         Pine = "#1f4538", Moss = "#5f8450", Leaf = "#aab66c",
-        Skin = "#f0cba2", Steel = "#c5d2d6", Ash = "#8b8a86",
+        Violet = "#5b3a7e", Teal = "#2f7f80", SlateBlue = "#56708c", Jade = "#2f5f47",
+        Skin = "#f0cba2", Hemp = "#c9b58a", Oak = "#c79c62",
+        Steel = "#c5d2d6", Ash = "#8b8a86", BlackIron = "#45465a",
         Clear = "#00000000";
 }

@@ -5,8 +5,6 @@ namespace Tesmarin.Art.Brushes;
 /// <summary>Fills that are more than one flat colour: gradations and repeated tiles.</summary>
 internal static class Shading
 {
-    public static Gradation Gilt => Bokashi(PaleGold, Gold, "#b07c2c");
-
     /// <summary>The printer's wiped gradation, through evenly spaced pigments.</summary>
     public static Gradation Bokashi(params Pigment[] pigments) =>
         Bokashi([.. pigments.Select((pigment, i) => ((double)i / (pigments.Length - 1), pigment))]);

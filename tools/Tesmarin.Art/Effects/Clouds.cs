@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Effects;
 
-/// <summary>Dust and smoke, curled as the clouds of a print are.</summary>
+/// <summary>Dust that stands on the origin and smoke about it, curled as the clouds of a print are.</summary>
 internal static class Clouds
 {
     public static Drawing Shadow() =>
@@ -18,7 +18,8 @@ internal static class Clouds
     public static Drawing Smoke(Pigment grey)
     {
         (double X, double Y, double Radius)[] billows =
-            [(-118, 34, 17), (-92, 18, 27), (70, -34, 36), (-52, -8, 42), (14, -44, 52), (92, 14, 30), (-34, 34, 33), (36, 20, 46)];
+            [(-118, 34, 17), (-92, 18, 27), (70, -34, 36), (-52, -8, 42), (14, -44, 52), (92, 14, 30), (-34, 34, 33),
+                (36, 20, 46)];
         return Each(billows, billow =>
             Curl(billow.Radius * Between(.9, 1.15), Bokashi(grey.Lighter(.4), grey.Darker(.16)), LandLine)
                 .At(billow.X + Spread(8), billow.Y + Spread(10)));

@@ -1,3 +1,5 @@
+using Tesmarin.Art.Scenery;
+
 namespace Tesmarin.Art.Effects;
 
 /// <summary>What the duel scatters round its fighters. Whatever has a direction flies to the right.</summary>
@@ -28,8 +30,8 @@ internal static class EffectsAlbum
         Picture.CutOut("petal-gold", () => Splashes.Petal(PaleGold, Gold)),
         Picture.CutOut("petal-violet", () => Splashes.Petal("#d9c4ea", "#8a62b0")),
         Picture.CutOut("leaf-green", Motes.BambooLeaf),
-        Picture.CutOut("leaf-red", () => Motes.MapleLeaf(Vermilion)),
-        Picture.CutOut("leaf-gold", () => Motes.MapleLeaf(Gold)),
+        Picture.CutOut("leaf-red", () => Maples.OneLeaf(26, Vermilion)),
+        Picture.CutOut("leaf-gold", () => Maples.OneLeaf(26, Gold)),
         Picture.CutOut("snowflake", Motes.Snowflake),
         Picture.CutOut("raindrop", Motes.Raindrop),
         Picture.CutOut("thistledown", Motes.Thistledown),

@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Effects;
 
-/// <summary>Sparks, fire and the lines that stand for speed and force.</summary>
+/// <summary>Sparks, fire and the lines that stand for speed and force, about the origin.</summary>
 internal static class Flashes
 {
     public static Drawing Spark() =>
@@ -9,7 +9,8 @@ internal static class Flashes
         Flat(Star(54, points: 7, waist: .36), "#ffffff"),
     ];
 
-    public static Drawing Streak() => Shape("-30,0! 12,-4.5 26,0! 12,4.5", Bokashi(Vermilion, Gold, Shell).Across, 1, ink: Crimson);
+    public static Drawing Streak() =>
+        Shape("-30,0! 12,-4.5 26,0! 12,4.5", Bokashi(Vermilion, Gold, Shell).Across, 1, ink: Crimson);
 
     public static Drawing Rays() => Times(46, i =>
     {

@@ -2,14 +2,12 @@ using Tesmarin.Art.Scenery;
 
 namespace Tesmarin.Art.Effects;
 
-/// <summary>The small things that the wind carries or a fall throws up.</summary>
+/// <summary>The small things that the wind carries or a fall throws up, each about its middle.</summary>
 internal static class Motes
 {
     public static Drawing BambooLeaf() =>
         Shape("-38,3! -14,-8 12,-8 40,2! 12,5 -14,7", Bokashi(Leaf.Lighter(.2), Moss), 1.4,
             Ink("-36,3 -4,-2 34,1", 1, Pine), Pine);
-
-    public static Drawing MapleLeaf(Pigment pigment) => Maples.OneLeaf(26, pigment);
 
     public static Drawing Snowflake() =>
         Flat([.. Enumerable.Range(0, 7).Select(i => Point.Polar(Between(7.5, 10), i * 360.0 / 7))], "#ffffff");

@@ -1,6 +1,8 @@
 namespace Tesmarin.Art.Effects;
 
-/// <summary>Wounds as a calligrapher would make them: vermilion and ink, flung from a loaded brush.</summary>
+/// <summary>
+/// Wounds as a calligrapher would make them, about the place of the blow: vermilion and ink from a loaded brush.
+/// </summary>
 internal static class Splashes
 {
     public static Drawing Slash(double slant) => [Spatter(150, 12), Wound(390, 44).Turned(slant)];
@@ -66,8 +68,9 @@ internal static class Splashes
     }
 
     private static Drawing Spatter(double reach, int drops) =>
-        Times(drops, i => Drop(Between(2.5, 8), i % 4 == 0 ? Sumi : Vermilion)
-            .At(reach * Between(.5, 1), 0).Turned(Spread(i % 3 == 0 ? 180 : 70)));
+        Times(drops, i =>
+            Drop(Between(2.5, 8), i % 4 == 0 ? Sumi : Vermilion)
+                .At(reach * Between(.5, 1), 0).Turned(Spread(i % 3 == 0 ? 180 : 70)));
 
     /// <summary>A run of ink that ends in a bead. Those that point the way of the blow are the longest.</summary>
     private static Point[] Finger(double radius, double angle)

@@ -32,7 +32,7 @@ internal sealed record Actor(Garb Garb, Drawing Head)
             Ellipse(10, height, Stride + 90, 18, Night.Thin(.2)),
             Put(Garb.Back, trunk), Put(Garb.Sleeve, far.Upper), Plate(far, -14), Put(Garb.Forearm, far.Lower),
             Leg(height), Leg(height).Mirrored(), Garb.Flap.Turned(-14).At(Build.Flap.X, 0).Paired(), Garb.Skirt.At(0, 6),
-            Put(Garb.InThreeQuarters(Flesh.Throat() + Garb.Torso), trunk), Garb.InThreeQuarters(Garb.Sash),
+            Put(Garb.TurnedTorso(), trunk), Garb.InThreeQuarters(Garb.Sash),
             Put(Head, new(trunk.Carry(Build.Neck), Lean + Nod)), Put(Far.Hand, new(far.End, 0)),
             Put(Garb.Sleeve, near.Upper), Put(Garb.Forearm, near.Lower), Put(Near.Hand, new(near.End, 0)), Plate(near, 26),
         ];

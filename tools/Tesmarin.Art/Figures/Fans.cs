@@ -32,7 +32,7 @@ internal static class Fans
             Times(Ribs, i =>
                 Polygon(Pleat(i), i % 2 == 0 ? PaleGold : Gold, 1.6, Dot(72, -180, 42, Vermilion.Darker(i % 2 * .15)))),
             Each([0, Ribs], i => Line([Rib(i, -20), Rib(i, 250)], 8, Lacquer)),
-            Motifs.Tassel(Trimmings.Violet).Scaled(1.6, 2.2).Turned(14).At(0, 20),
+            Motifs.Tassel(Violet).Scaled(1.6, 2.2).Turned(14).At(0, 20),
         ]);
     }
 }

@@ -54,7 +54,7 @@ internal static class Ornaments
         Dot(1.5, 3, 44, Shadow),
         Dot(0, 0, 43, Bokashi(Lacquer.Lighter(.16), Sumi), 2),
         Dot(0, 0, 38, ground),
-        device.Inside(Contours.Oval(0, 0, 38, 38)),
+        device.Inside(Contours.Circle(38)),
         Dot(0, 0, 38, Clear, 2.4, Gold),
     ];
 

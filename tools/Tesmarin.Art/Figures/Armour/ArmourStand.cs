@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Figures;
 
-/// <summary>The icons: an outfit's own pieces, hung on a stand and seen from the front.</summary>
+/// <summary>The icons, about their middle: an outfit's own pieces, hung on a stand and seen from the front.</summary>
 internal static class ArmourStand
 {
     public static Drawing Armour(Garb garb) => Mounted(
@@ -40,17 +40,22 @@ internal static class ArmourStand
     private static Drawing HangingSleeve(Garb garb) =>
         garb.Sleeve + garb.Forearm.Inside("-110,-40! 40,-40! 40,39! 0,47! -20,50! -110,68!").At(0, 102);
 
-    private static Drawing Body(Garb garb) => [garb.Flap.Turned(22).At(-36, -2).Paired(), garb.Skirt.At(0, 6), garb.Torso, garb.Sash];
+    private static Drawing Body(Garb garb) =>
+        [garb.Flap.Turned(22).At(-36, -2).Paired(), garb.Skirt.At(0, 6), garb.Torso, garb.Sash];
 
     private static Drawing Post() =>
-        Box(-8, 0, 16, 140, Iron.Sheen(Bark), 2.4)
-        + Shape("-58,150! -50,136! 50,136! 58,150! 36,150! 30,145! -30,145! -36,150!", Lacquer, 2.4, Line("-50,139 50,139", 2, Gold));
+    [
+        Box(-8, 0, 16, 140, Sheen(Bark), 2.4),
+        Shape("-58,150! -50,136! 50,136! 58,150! 36,150! 30,145! -30,145! -36,150!", Lacquer, 2.4,
+            Line("-50,139 50,139", 2, Gold)),
+    ];
 
     /// <summary>The box in which an armour travels, and on which it is shown.</summary>
     private static Drawing Chest() =>
     [
-        Box(-54, 40, 108, 104, Iron.Sheen(Wood), 2.8, Ink("-54,96 -10,93 54,98|-54,124 14,126 54,122|-40,110 0,112 30,109", 1.2, Bark)),
-        Box(-60, 30, 120, 46, Iron.Sheen(Wood), 2.8),
+        Box(-54, 40, 108, 104, Sheen(Wood), 2.8,
+            Ink("-54,96 -10,93 54,98|-54,124 14,126 54,122|-40,110 0,112 30,109", 1.2, Bark)),
+        Box(-60, 30, 120, 46, Sheen(Wood), 2.8),
         Polygon("56,122 56,150 44,150 42,144 32,144 32,136 47,136 47,122", Lacquer, 1.6).Paired(),
         Box(-7, 70, 14, 22, Lacquer),
     ];
@@ -58,7 +63,7 @@ internal static class ArmourStand
     private static Drawing Mounted(Drawing dress) => Drawing.Layers(
     [
         Shape("-26,-174! 0,-180 26,-174! 28,-90! -28,-90!", Lacquer, 2),
-        Shape("-9,-150! -9,-184! -14,-192 0,-200 14,-192 9,-184! 9,-150!", Iron.Sheen(Wood), 2.2),
+        Shape("-9,-150! -9,-184! -14,-192 0,-200 14,-192 9,-184! 9,-150!", Sheen(Wood), 2.2),
         dress,
     ]).At(0, 24).Scaled(.73);
 }

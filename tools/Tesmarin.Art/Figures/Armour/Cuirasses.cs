@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Figures;
 
-/// <summary>Body armour, seen from the front.</summary>
+/// <summary>Body armour, seen from the front with the waist on the origin.</summary>
 internal static class Cuirasses
 {
     private static Outline Barrel =>
@@ -28,7 +28,9 @@ internal static class Cuirasses
     [
         Flat("-70,-140! 0,-140! 0,20! -70,20!", Night.Thin(.2)),
         Ink("3,-132 4,-60 3,10", 5, Shell) + Ink("0,-134 0,-60 0,14", 2),
-        (Ink("6,-22 26,-28 44,-46 50,-70 42,-84 32,-78 36,-68|26,-28 24,-44 14,-48 11,-40|44,-46 56,-46 60,-58|46,-80 52,-94 62,-94",
+        (Ink(
+            "6,-22 26,-28 44,-46 50,-70 42,-84 32,-78 36,-68|"
+                + "26,-28 24,-44 14,-48 11,-40|44,-46 56,-46 60,-58|46,-80 52,-94 62,-94",
             4.4, inlay)
             + Motifs.Flower(6, inlay, Crimson, 5, .6).At(37, -64)).Paired(),
     ];

@@ -58,7 +58,7 @@ internal static class Drifters
     {
         var coat = (Pigment)"#302c34" + Weaves.Skulls(Washi, Lacquer);
         var hakama = (Pigment)"#6e6a70" + Weaves.Pinstripes(Sumi.Thin(.6), 10);
-        var loot = Lacing.Hemp with { Rows = [Vermilion, Vermilion, Vermilion, Vermilion], Plate = Iron.Black, Trim = Ash };
+        var loot = Lacing.Hemp with { Rows = [Vermilion, Vermilion, Vermilion, Vermilion], Plate = BlackIron, Trim = Ash };
         return new()
         {
             Torso =
@@ -70,7 +70,7 @@ internal static class Drifters
             Sash = Sashes.Rope(Washi, 7),
             Back = Robes.Cloak(coat, Crimson).Scaled(.78, .86).At(0, -22),
             Sleeve = Sleeves.Hanging(coat, 66),
-            Forearm = Forearms.Cuff(coat, Crimson, 50, Forearms.Splinted(Lacquer, Iron.Black, Ash, Vermilion)),
+            Forearm = Forearms.Cuff(coat, Crimson, 50, Forearms.Splinted(Lacquer, BlackIron, Ash, Vermilion)),
             Skirt = Trousers.Seat(hakama),
             Flap = Robes.TornTail(coat, 100).Scaled(.8, 1),
             Thigh = Trousers.Pleated(hakama),

@@ -30,7 +30,8 @@ internal static class Feet
         Outline edge = [(-13, -8), (-16, 3), (-20, 14), new(-18, sole, true), new(61, sole, true), (57, 15), (40, 11), (22, 3),
             (13, -8)];
         Outline outline = [.. edge, (0, -13)];
-        var (fill, toes) = (sock + Fade(Bark, .25, 0, 0, .3).Across, Ink("42,17 51,18 56,23|36,20 44,21 48,24|-7,-1 -4,5 3,4", 1.4));
+        var (fill, toes) =
+            (sock + Fade(Bark, .25, 0, 0, .3).Across, Ink("42,17 51,18 56,23|36,20 44,21 48,24|-7,-1 -4,5 3,4", 1.4));
         return sock == Skin ? Cloth.Seamless(outline, fill, edge, 2.8, toes) : Shape(outline, fill, 2.8, toes);
     }
 }

@@ -3,21 +3,21 @@ namespace Tesmarin.Art.Figures;
 /// <summary>Forearms, 98 units from the elbow to the middle of the hand.</summary>
 internal static class Forearms
 {
-    public static Drawing Close(Fill cloth, Drawing? over = null) => Cloth.Seamless(
+    public static Drawing Close(Fill cloth) => Cloth.Seamless(
         "-19,-5 -11,-17 3,-19 16,-11 21,8 20,28 14,64 13,88! 0,91 -13,88! -14,66 -21,26", cloth + Cloth.Shade,
         "-6,-19 -19,-5 -21,26 -14,66 -13,88! 0,91 13,88! 14,64 20,28 21,8 14,-13", 2.8,
-        [Cloth.Folds("-16,2 -2,10! 16,8|-18,18 -6,22! 8,20", 1.8), over ?? []]);
+        Cloth.Folds("-16,2 -2,10! 16,8|-18,18 -6,22! 8,20", 1.8));
 
     /// <summary>Kote: iron splints and an elbow cop, sewn on a sleeve.</summary>
     public static Drawing Splinted(Fill cloth, Pigment iron, Pigment trim, Pigment cord) =>
     [
         Close(cloth),
         Bracer(iron, trim, cord),
-        Dot(0, -1, 11, Iron.Sheen(iron), 1.6) + Motifs.Flower(8, trim, iron, 8, .5).At(0, -1),
+        Dot(0, -1, 11, Sheen(iron), 1.6) + Motifs.Flower(8, trim, iron, 8, .5).At(0, -1),
     ];
 
     public static Drawing Bracer(Pigment iron, Pigment trim, Pigment cord) =>
-        Shape("-15,24! 0,17 15,24! 10,77! 0,79 -10,77!", Iron.Sheen(iron), 1.8, Ink("-5,14 -3,82|5,14 3,82", 2, trim))
+        Shape("-15,24! 0,17 15,24! 10,77! 0,79 -10,77!", Sheen(iron), 1.8, Ink("-5,14 -3,82|5,14 3,82", 2, trim))
             + Cord("-13,82 0,85 13,82", 3.4, cord);
 
     /// <summary>A strip of cloth wound from a height down to the wrist.</summary>

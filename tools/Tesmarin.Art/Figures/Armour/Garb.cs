@@ -33,7 +33,9 @@ internal sealed record Garb
 
     public required Drawing Foot { get; init; }
 
-    /// <summary>How far the middle of the chest moves towards the opponent; none for a torso that is drawn already turned.</summary>
+    /// <summary>
+    /// How far the middle of the chest moves towards the opponent; none for a torso that is drawn already turned.
+    /// </summary>
     public double Turn { get; init; } = 14;
 
     /// <summary>The torso is only what is laid over that of another outfit.</summary>
@@ -49,6 +51,14 @@ internal sealed record Garb
             canvas.ClipRect(new((float)Moved(left), -400, (float)Moved(right), 400));
             front.At(-left, 0).Scaled((Moved(right) - Moved(left)) / (right - left), 1).At(Moved(left), 0).Paint(canvas);
         });
-        return [Strip(-400, -HalfChest), Steps(-HalfChest, HalfChest - Stave, Stave, x => Strip(x, x + Stave)), Strip(HalfChest, 400)];
+        return
+        [
+            Strip(-400, -HalfChest),
+            Steps(-HalfChest, HalfChest - Stave, Stave, x => Strip(x, x + Stave)),
+            Strip(HalfChest, 400),
+        ];
     }
+
+    /// <summary>The torso as the rig shows it, with the throat in its collar.</summary>
+    public Drawing TurnedTorso() => Overlays ? Torso : InThreeQuarters(Flesh.Throat() + Torso);
 }

@@ -85,7 +85,8 @@ internal static class Kamishimo
                 Cord("-20,-84 0,-74 20,-84", 3, Shell) + Motifs.Tassel(Shell).Turned(12).At(-2, -74).Paired(),
             ],
             Sash = Trappings.FoldedFan(Gilt).Turned(24).At(26, -4) + Sashes.Formal(Lacquer + Weaves.Hail(Gold), Shell),
-            Back = Trappings.Streamer(brocade, 116).Turned(-24).At(-44, -4) + Trappings.Streamer(Shell, 134).Turned(-2).At(-40, -10),
+            Back =
+                Trappings.Streamer(brocade, 116).Turned(-24).At(-44, -4) + Trappings.Streamer(Shell, 134).Turned(-2).At(-40, -10),
             Sleeve = Sleeves.Hanging(kimono, 74),
             Forearm = Forearms.Cuff(kimono, crimson, 56, Forearms.Splinted(crimson, Ochre, PaleGold, Vermilion)),
             Shoulder = Eave(vest, Motifs.Crest(11, Gold, Lacquer)),
@@ -113,10 +114,12 @@ internal static class Kamishimo
         [
             Flat([new(32, -10, true), (54, -116), new(span * .84, -186, true), new(span + 10, -186, true), new(span, -10, true)],
                 Cloth.FoldShadow),
-            Each([.5, .66, .84], share => Cloth.Folds([(14 + share * 22, -10), (20 + share * 40, -116), (span * share, -182)], 1.9)),
+            Each([.5, .66, .84], share =>
+                Cloth.Folds([(14 + share * 22, -10), (20 + share * 40, -116), (span * share, -182)], 1.9)),
         ]),
         Cloth.Strip("27,-176 18,-90 10,0", 7, facing),
     ];
 
-    private static Drawing Crests(Pigment thread, Pigment ground) => Each([-44, 44], x => Motifs.Crest(10, thread, ground).At(x, -136));
+    private static Drawing Crests(Pigment thread, Pigment ground) =>
+        Each([-44, 44], x => Motifs.Crest(10, thread, ground).At(x, -136));
 }

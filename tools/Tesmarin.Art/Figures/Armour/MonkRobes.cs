@@ -1,6 +1,8 @@
 namespace Tesmarin.Art.Figures;
 
-/// <summary>The warrior monk is a bell: great sleeves and long skirts, with plates under them and a stole and beads over them.</summary>
+/// <summary>
+/// The warrior monk is a bell: great sleeves and long skirts, with plates under them and a stole and beads over them.
+/// </summary>
 internal static class MonkRobes
 {
     public static Func<Garb>[] Tiers => [Novice, Tatami, Yoroi, Tameshi];
@@ -69,11 +71,11 @@ internal static class MonkRobes
             Sash = Sashes.Knotted(Shell),
             Back = StoleEnd(Shell + Textiles.Hemp(Ochre.Thin(.5), .5), Ochre).Scaled(.9, .7).At(0, -46),
             Sleeve = Sleeves.Hanging(robe, 82),
-            Forearm = Forearms.Cuff(robe, Shell, 60, Forearms.Splinted(Pine, Iron.Black, Ochre, Shell)),
-            Skirt = Trousers.Hips(robe) + Iron.Tasset(lacing, 26),
+            Forearm = Forearms.Cuff(robe, Shell, 60, Forearms.Splinted(Pine, BlackIron, Ochre, Shell)),
+            Skirt = Trousers.Hips(robe) + Plates.Tasset(lacing, 26),
             Flap = Robes.Tail(robe, 138, Shell),
             Thigh = Trousers.Bloused((Pigment)"#c9803a" + Weaves.Wheels(Shell)),
-            Shin = Shins.Greave(Shell, Iron.Black, Ochre, Shell),
+            Shin = Shins.Greave(Shell, BlackIron, Ochre, Shell),
             Foot = Feet.Sandal(Shell, Lacquer),
         };
     }
@@ -90,7 +92,7 @@ internal static class MonkRobes
             [
                 AbbotsCollar(brocade),
                 Robes.Crossed(robe, [Shell, Gold], 22),
-                Cuirasses.Solid(Iron.Sheen(Iron.Black), Gold, proofMarks),
+                Cuirasses.Solid(Sheen(BlackIron), Gold, proofMarks),
                 Stole(brocade, Crimson),
                 Trappings.Rosary(8.4, Shell, Vermilion, -66),
             ],
@@ -98,8 +100,8 @@ internal static class MonkRobes
             Back = StoleEnd(brocade, Crimson),
             Sleeve = Sleeves.Hanging(robe, 94),
             Forearm = Forearms.Cuff(robe, brocade, 70, Forearms.Splinted(Lacquer, Ochre, PaleGold, Shell)),
-            Shoulder = Iron.Shoulder(lacing[1..4], 27),
-            Skirt = Trousers.Hips(robe) + Iron.Tasset(lacing, 26) + Motifs.Flower(13, Gilt, Crimson, 8, .9).At(0, 72),
+            Shoulder = Plates.Shoulder(lacing[1..4], 27),
+            Skirt = Trousers.Hips(robe) + Plates.Tasset(lacing, 26) + Motifs.Flower(13, Gilt, Crimson, 8, .9).At(0, 72),
             Flap = Robes.Tail(robe, 152, brocade),
             Thigh = Trousers.Bloused(Shell + Weaves.Wheels(Gold)),
             Shin = Shins.Greave("#563a7a", Ochre, PaleGold, Shell),

@@ -77,8 +77,8 @@ internal static class NinjaGarb
             Back = Trappings.Streamer(silk, 140).Turned(-8).At(-16, -162),
             Sleeve = Sleeves.Close(cotton, Cord("-26,58 0,63 25,58|-26,66 0,71 25,66", 2.4, silk)),
             Forearm = Forearms.Close(cotton) + Forearms.CrossLacing(silk),
-            Shoulder = Iron.Scale(22, 52, quilting, silk).At(0, -20),
-            Skirt = Trousers.Seat(cotton).Scaled(Slim, 1) + Iron.Scale(22, 92, quilting, silk),
+            Shoulder = Plates.Scale(22, 52, quilting, silk).At(0, -20),
+            Skirt = Trousers.Seat(cotton).Scaled(Slim, 1) + Plates.Scale(22, 92, quilting, silk),
             Flap = Robes.Tail(cotton, 72, silk).Scaled(.8, 1),
             Thigh = Trousers.Close(cotton,
                 Trappings.Spike().At(6, 104) + Trappings.Spike().At(18, 102) + Cord("-40,98 0,108 38,100", 3, silk)),
@@ -104,21 +104,23 @@ internal static class NinjaGarb
                 Trappings.Muffler(violet),
             ],
             Sash = Sashes.Knotted(violet).Scaled(.94, 1) + Buckle(Gold).At(10, 2),
-            Back = Trappings.Streamer(silk, 140).Turned(-32).At(-22, -156) + Trappings.Streamer(silk, 176).Turned(2).At(-16, -164),
+            Back =
+                Trappings.Streamer(silk, 140).Turned(-32).At(-22, -156) + Trappings.Streamer(silk, 176).Turned(2).At(-16, -164),
             Sleeve = Sleeves.Close(mail, Cloth.Strip("-26,66 0,71 25,66", 6, violet)),
             Forearm = Times(3, i => Shape("0,0! -22,-14! -12,6 0,14!", Gilt, 1.5).At(-15 + i * 2, 26 + i * 17))
-                + Forearms.Splinted(mail, Iron.Black, Gold, violet),
-            Shoulder = Times(3, i => Iron.Scale(21 + i * 3, 46, Iron.Sheen(i == 1 ? Gold : Iron.Black), Gold).At(0, 16 - i * 20))
+                + Forearms.Splinted(mail, BlackIron, Gold, violet),
+            Shoulder = Times(3, i => Plates.Scale(21 + i * 3, 46, Sheen(i == 1 ? Gold : BlackIron), Gold).At(0, 16 - i * 20))
                 + Motifs.Rivet(6).At(0, -6),
-            Skirt = Trousers.Seat(mail).Scaled(Slim, 1) + Iron.Scale(25, 124, violet + Weaves.Lozenges(PaleGold), Gold),
-            Flap = Iron.Scale(30, 100, plates, Gold),
-            Thigh = Trousers.Close(mail) + Iron.Scale(20, 50, Iron.Sheen(Gold), Lacquer).Turned(180).At(8, 170),
-            Shin = Shins.Greave(mail, Iron.Black, Gold, violet),
+            Skirt = Trousers.Seat(mail).Scaled(Slim, 1) + Plates.Scale(25, 124, violet + Weaves.Lozenges(PaleGold), Gold),
+            Flap = Plates.Scale(30, 100, plates, Gold),
+            Thigh = Trousers.Close(mail) + Plates.Scale(20, 50, Sheen(Gold), Lacquer).Turned(180).At(8, 170),
+            Shin = Shins.Greave(mail, BlackIron, Gold, violet),
             Foot = Feet.Tabi("#37343e", Gold),
         };
     }
 
-    private static Drawing MailShirt(Pigment wire) => Flat("-24,-160! 0,-150 24,-160! 26,-96! -26,-96!", Lacquer + Weaves.Mail(wire));
+    private static Drawing MailShirt(Pigment wire) =>
+        Flat("-24,-160! 0,-150 24,-160! 26,-96! -26,-96!", Lacquer + Weaves.Mail(wire));
 
     private static Drawing Buckle(Pigment metal) =>
         Polygon("0,-11 11,0 0,11 -11,0", metal, 1.6) + Polygon("0,-4 4,0 0,4 -4,0", Sumi, 0);

@@ -10,12 +10,14 @@ internal static class Shins
 
     /// <summary>A bare calf with rags wound round the ankle.</summary>
     public static Drawing Ragged(Pigment strip) =>
-        Flesh.Calf() + Shape("-21,84! -2,89 17,86! 15,114! 0,117 -15,114!", strip + Cloth.Shade, 2.4, Windings(84, 116, 8, strip));
+        Flesh.Calf()
+            + Shape("-21,84! -2,89 17,86! 15,114! 0,117 -15,114!", strip + Cloth.Shade, 2.4, Windings(84, 116, 8, strip));
 
     public static Drawing CrossLaced(Fill legging, Pigment cord) =>
     [
         Shape(Calf, legging + Cloth.Shade, 3),
-        Cord("-29,38! 23,54! -25,76! 18,94! -16,112!|24,38! -30,56! 20,76! -19,96! 16,112!|-29,37 0,41 24,37|-16,112 0,115 16,112",
+        Cord(
+            "-29,38! 23,54! -25,76! 18,94! -16,112!|24,38! -30,56! 20,76! -19,96! 16,112!|-29,37 0,41 24,37|-16,112 0,115 16,112",
             2.2, cord),
     ];
 
@@ -23,7 +25,7 @@ internal static class Shins
     public static Drawing Greave(Fill legging, Pigment iron, Pigment trim, Pigment tie) =>
     [
         Shape(Calf, legging + Cloth.Shade, 3),
-        Shape("-12,16! 25,12! 26,50 20,95 18,122! -7,122! -9,90 -16,50", Iron.Sheen(iron), 2.2,
+        Shape("-12,16! 25,12! 26,50 20,95 18,122! -7,122! -9,90 -16,50", Sheen(iron), 2.2,
             Ink("-3,10 -5,60 1,128|12,10 12,60 10,128", 2.4, trim)),
         Ties(tie),
     ];
@@ -37,8 +39,8 @@ internal static class Shins
         return Shape([(-46, 0), (-33, -33), (0, -46), (33, -33), (46, 0), (52, 56), .. hem, (-54, 56)], cloth, 3.8,
         [
             over ?? [],
-            Flat("-70,-40! -27,-40! -28,30! -38,124! -70,124!", Cloth.FoldShadow)
-                + Flat("2,0! 11,0! 15,124! -2,124!", Cloth.FoldShadow),
+            Flat("-70,-40! -27,-40! -28,30! -38,124! -70,124!", Cloth.FoldShadow),
+            Flat("2,0! 11,0! 15,124! -2,124!", Cloth.FoldShadow),
             Cloth.Folds("-27,10 -30,60! -38,124|-9,30 -10,70! -14,126|11,16 12,60! 15,126|29,8 33,64! 42,122", 2.9),
         ]);
     }

@@ -1,14 +1,18 @@
 namespace Tesmarin.Art.Figures;
 
-/// <summary>Upper arms, 102 units from shoulder to elbow. Loose cloth is at -x, which is downward when the arm reaches out.</summary>
+/// <summary>
+/// Upper arms, 102 units from shoulder to elbow. Loose cloth is at -x, which is downward when the arm reaches out.
+/// </summary>
 internal static class Sleeves
 {
     /// <summary>The full sleeve of an under-robe, gathered at the elbow.</summary>
     public static Drawing Gathered(Fill cloth) => Shape(
-        "-24,-10 0,-25 24,-11 30,30 33,58! 29,70! 31,86! 20,110 0,121 -21,111 -33,88! -30,74! -36,62! -30,26", cloth + Cloth.Shade, 3.2,
+        "-24,-10 0,-25 24,-11 30,30 33,58! 29,70! 31,86! "
+            + "20,110 0,121 -21,111 -33,88! -30,74! -36,62! -30,26", cloth + Cloth.Shade, 3.2,
         [
             Flat("-34,60! -14,84! -4,112! -24,100!", Cloth.FoldShadow),
-            Cloth.Folds("-30,72 -16,86! -6,108|29,68 16,84! 9,106|2,30 -4,62! 1,90|-18,10 -20,40! -14,58|16,22 20,44! 15,62", 2.4),
+            Cloth.Folds("-30,72 -16,86! -6,108|29,68 16,84! 9,106|2,30 -4,62! 1,90|-18,10 -20,40! -14,58|16,22 20,44! 15,62",
+                2.4),
         ]);
 
     public static Drawing Close(Fill cloth, Drawing? over = null) => Shape(

@@ -26,7 +26,7 @@ internal static class Trappings
 
     public static Drawing Gourd() =>
     [
-        Shape("-3,12! 3,12! 9,22 6,32! 16,44 12,60 0,64 -12,60 -16,44 -6,32! -9,22", Iron.Sheen(Ochre), 2.2),
+        Shape("-3,12! 3,12! 9,22 6,32! 16,44 12,60 0,64 -12,60 -16,44 -6,32! -9,22", Sheen(Ochre), 2.2),
         Cord("0,-4 0,12|-6,32 0,34 6,32 12,40", 2, Vermilion),
     ];
 
@@ -34,13 +34,14 @@ internal static class Trappings
     public static Drawing PillCase(Pigment lacquer, Pigment cord) =>
     [
         Cord("0,0 -7,26|0,0 7,26", 1.6, cord) + Dot(0, 13, 3.4, Vermilion, 1),
-        Rect(-10, 24, 20, 27, Iron.Sheen(lacquer), 5, 1.8) + Line("-10,32 10,32|-10,43 10,43", 1, Gold) + Motifs.Rivet(5).At(0, 38),
+        Rect(-10, 24, 20, 27, Sheen(lacquer), 5, 1.8) + Line("-10,32 10,32|-10,43 10,43", 1, Gold) + Motifs.Rivet(5).At(0, 38),
     ];
 
-    public static Drawing FoldedFan(Fill paper) => Polygon("-3,12 -8,-44 8,-44 3,12", paper, 1.8, Line("-1,10 -3,-44|1,10 3,-44", .9));
+    public static Drawing FoldedFan(Fill paper) =>
+        Polygon("-3,12 -8,-44 8,-44 3,12", paper, 1.8, Line("-1,10 -3,-44|1,10 3,-44", .9));
 
     public static Drawing Spike() =>
-        Polygon("0,27 5.5,7 2,2 2,-11 -2,-11 -2,2 -5.5,7", Steel, 1.3, Flat("0,0! 0,28! -7,7!", Iron.Black.Lighter(.25)))
+        Polygon("0,27 5.5,7 2,2 2,-11 -2,-11 -2,2 -5.5,7", Steel, 1.3, Flat("0,0! 0,28! -7,7!", BlackIron.Lighter(.25)))
         + Dot(0, -14, 3.2, Clear, 1.6, Steel);
 
     public static Drawing Muffler(Pigment silk) =>

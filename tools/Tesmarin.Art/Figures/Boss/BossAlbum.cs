@@ -6,14 +6,14 @@ internal static class BossAlbum
     private static readonly (Func<Garb> Garb, Func<Drawing> Mask)[] Tiers =
     [
         (Bandit.Hides, Masks.Oni),
-        (Hermit.Robes, Masks.Tengu),
+        (Hermit.Vestments, Masks.Tengu),
         (Warlord.Armour, Masks.Hannya),
         (Guardian.Armour, Masks.Lion),
     ];
 
     public static IEnumerable<Picture> Pictures =>
     [
-        .. Tiers.SelectMany((tier, i) => Wardrobe.PiecesOf($"БроняТолстяк{i + 1}", tier.Garb)),
+        .. Tiers.SelectMany((tier, i) => ArmourAlbum.PiecesOf($"БроняТолстяк{i + 1}", tier.Garb)),
         .. Tiers.Select((tier, i) => Picture.CutOut($"МаскаБосс{i + 1}", () => tier.Mask().Scaled(BossHead.Size))),
         .. Grimace.All.Select(grimace =>
             Picture.CutOut($"boss-{grimace.Name}", () => BossHead.Draw(grimace).Scaled(BossHead.Size))),

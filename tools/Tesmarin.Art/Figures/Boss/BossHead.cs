@@ -2,7 +2,7 @@ using static Tesmarin.Art.Figures.Bulk;
 
 namespace Tesmarin.Art.Figures;
 
-/// <summary>A bald head sunk in its jowls and whiskers, seen three-quarters on.</summary>
+/// <summary>A bald head sunk in its jowls and whiskers, about the neck and seen three-quarters on.</summary>
 internal static class BossHead
 {
     public const double Size = 1.05;

@@ -61,7 +61,7 @@ internal static class Bulk
             Ink("-38,70 -24,124 2,150|56,100 44,136 24,148|10,160 6,182 22,196 42,186|14,60 20,100 14,134", 2.8, Flesh.Crease),
         ]);
 
-    public static Outline Calf => "-42,-8 0,-42 42,-8 44,40 35,90 26,124 26,150 0,162 -26,150 -27,122 -45,94 -57,52";
+    private static Outline Calf => "-42,-8 0,-42 42,-8 44,40 35,90 26,124 26,150 0,162 -26,150 -27,122 -45,94 -57,52";
 
     public static Drawing Shin() => Shape(Calf, Ruddy, 4.2,
     [
@@ -106,5 +106,6 @@ internal static class Bulk
     }
 
     private static Drawing Bristles(Point middle, double across, double down, int count) =>
-        Times(count, _ => Ink("0,0 2,5 0,11", 1.4, Sumi.Thin(.75)).Turned(Spread(34)).At(middle + (Spread(across), Spread(down))));
+        Times(count, _ =>
+            Ink("0,0 2,5 0,11", 1.4, Sumi.Thin(.75)).Turned(Spread(34)).At(middle + (Spread(across), Spread(down))));
 }

@@ -1,5 +1,3 @@
-using static Tesmarin.Art.Figures.Trimmings;
-
 namespace Tesmarin.Art.Figures;
 
 /// <summary>Weapons that nobody else could lift, about the leading hand and pointing along +x.</summary>
@@ -19,7 +17,7 @@ internal static class GreatArms
             Each((Outline)"232,4 346,-10", knot =>
                 (Ellipse(0, 0, 19, 11, Wood, 2, Bark) + Ellipse(1, 0, 9, 5, Bark, 1.4)).At(knot)),
         ]),
-        Winding(-118, 36, Hemp, 12),
+        Trimmings.Winding(-118, 36, Hemp, 12),
         Each([280.0, 294], x => Pelts.Hawser([(x, -42), (x + 6, 0), (x, 44)], 14, Hemp)),
     ];
 
@@ -29,8 +27,10 @@ internal static class GreatArms
         static double Half(double x) => 17 + (x - 50) * .075;
         return
         [
-            Knot(Vermilion).Scaled(1.5).At(-164, 12) + Rim(Disc(17), 10, Sumi).At(-156, 0) + Rim(Disc(17), 6, Gilt).At(-156, 0),
-            Box(-140, -11, 190, 22, Lacquer, 3) + Winding(-126, 36, Vermilion, 11) + Box(-144, -15, 14, 30, Gilt, 2.2),
+            Trimmings.Knot(Vermilion).Scaled(1.5).At(-164, 12),
+            Rim(Contours.Circle(17), 10, Sumi).At(-156, 0),
+            Rim(Contours.Circle(17), 6, Gilt).At(-156, 0),
+            Box(-140, -11, 190, 22, Lacquer, 3) + Trimmings.Winding(-126, 36, Vermilion, 11) + Box(-144, -15, 14, 30, Gilt, 2.2),
             Steps(96, 376, 35, x => Each([-1, 1], side =>
                 Polygon("-10,2 0,-19 10,2", Gilt, 2).Scaled(1, -side).At(x, side * Half(x)))),
             Polygon("50,-17 392,-43 408,-20 408,20 392,43 50,17", "#3d3c47", 3.8,
@@ -43,7 +43,7 @@ internal static class GreatArms
 
     public static Drawing Cleaver() =>
     [
-        Shaft(Wood, Trimmings.WroughtIron, Steps(-380, 160, 135, x => Winding(x, x + 24, Hemp, 10))),
+        Shaft(Wood, WroughtIron, Steps(-380, 160, 135, x => Trimmings.Winding(x, x + 24, Hemp, 10))),
         Shape("226,-13! 290,-20 330,-44! 340,-28! 396,-42 446,-76! 440,-20 408,20! 398,14! 392,28! "
             + "330,42! 322,32! 312,42! 256,32 226,13!", "#8d979c", 3.4,
         [
@@ -72,10 +72,10 @@ internal static class GreatArms
         var blade = new Blade(268, 26, 21, 1.3);
         return Drawing.Layers(
         [
-            Knot(Vermilion).At(-92, 4),
+            Trimmings.Knot(Vermilion).At(-92, 4),
             blade.Forged("#5d6880", Temper.Cloves, blade.Groove(Vermilion, .74)),
             Fittings.Braided(-92, Crimson, Shell, Gilt),
-            Fittings.Guard(Lobed(30, 8), Lacquer, Gilt),
+            Fittings.Guard(Contours.Lobed(30, 8), Lacquer, Gilt),
         ]).Scaled(1.5);
     }
 

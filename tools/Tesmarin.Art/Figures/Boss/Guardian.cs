@@ -3,8 +3,6 @@ namespace Tesmarin.Art.Figures;
 /// <summary>The giant at the palace gate, got up as a heavenly king: gilt mail, biting lions and a wheel of fire.</summary>
 internal static class Guardian
 {
-    private static readonly Pigment Jade = Trimmings.Jade, Teal = Trimmings.Teal;
-
     public static Garb Armour()
     {
         var (mail, brocade) = (Sumi + Weaves.Tortoiseshell(Gold, PaleGold, 1.15), Shell + Weaves.Chrysanthemums(Vermilion, Gold));
@@ -23,14 +21,14 @@ internal static class Guardian
             Back = [Halo().At(0, -280), Scarf()],
             Sleeve = Bulk.UpperArm(Rect(-60, -60, 120, 240, Teal + Weaves.Clouds(PaleGold) + Cloth.Shade)),
             Forearm = Bulk.OnForearm(Forearms.Close(Crimson + Weaves.Mail(Gold)) + Forearms.Bracer(Gold, Bark, Jade))
-                + Shape(Trimmings.Lobed(22, 8), Gilt, 2.2, Dot(0, 0, 8, Teal, 1.6)),
+                + Shape(Contours.Lobed(22, 8), Gilt, 2.2, Dot(0, 0, 8, Teal, 1.6)),
             Shoulder =
             [
-                Iron.Tasset(lacing[1..], 34).Scaled(1.3, 1.15).At(0, 10),
+                Plates.Tasset(lacing[1..], 34).Scaled(1.3, 1.15).At(0, 10),
                 GuardianLion.Face(Gold, Vermilion).Scaled(.95).At(0, -2),
             ],
-            Skirt = Bulk.Seat(brocade) + Iron.Scale(42, 140, Crimson + Textiles.Rings(Gold, .5), Gold).Scaled(1.4).At(26, 10),
-            Flap = Iron.Scale(48, 130, Teal, Jade).Scaled(1.4, 1.3) + Iron.Tasset(lacing, 34).Scaled(1.4, 1.35),
+            Skirt = Bulk.Seat(brocade) + Plates.Scale(42, 140, Crimson + Textiles.Rings(Gold, .5), Gold).Scaled(1.4).At(26, 10),
+            Flap = Plates.Scale(48, 130, Teal, Jade).Scaled(1.4, 1.3) + Plates.Tasset(lacing, 34).Scaled(1.4, 1.35),
             Thigh = Bulk.OnThigh(Trousers.Bloused(brocade)),
             Shin = Bulk.OnShin(Shins.Greave(Crimson, Gold, Bark, Jade)),
             Foot = Bulk.Boot(Crimson, Gold),
@@ -38,12 +36,12 @@ internal static class Guardian
     }
 
     private static Drawing Breastplate() =>
-        Dot(0, 0, 48, Crimson, 3) + Shape(Trimmings.Lobed(41, 12, .12), Gilt, 2, Motifs.Flower(24, Teal, PaleGold, 8, 1.4));
+        Dot(0, 0, 48, Crimson, 3) + Shape(Contours.Lobed(41, 12, .12), Gilt, 2, Motifs.Flower(24, Teal, PaleGold, 8, 1.4));
 
     private static Drawing Halo() =>
     [
         Steps(130, 400, 27, angle => Flame().Scaled(Between(.85, 1.15)).Turned((angle - 270) * .55).At(Point.Polar(146, angle))),
-        Rim(Trimmings.Disc(144), 19, Sumi) + Rim(Trimmings.Disc(144), 14, Gilt),
+        Rim(Contours.Circle(144), 19, Sumi) + Rim(Contours.Circle(144), 14, Gilt),
         Dot(0, -144, 4, Crimson, 1).Around(26),
     ];
 
@@ -57,7 +55,11 @@ internal static class Guardian
     {
         Outline drift = "-90,-210 -160,-200 -196,-140 -170,-70 -186,-10 -226,30 -216,90 -250,130";
         double Width(double share) => 8 + 24 * Abs(Sin(share * 8 + .5));
-        return Ribbon(drift, share => Width(share) + 5, Sumi) + Ribbon(drift, Width, Bokashi(Teal, Asagi, Teal))
-            + Ink(drift, 2.4, PaleGold);
+        return
+        [
+            Ribbon(drift, share => Width(share) + 5, Sumi),
+            Ribbon(drift, Width, Bokashi(Teal, Asagi, Teal)),
+            Ink(drift, 2.4, PaleGold),
+        ];
     }
 }

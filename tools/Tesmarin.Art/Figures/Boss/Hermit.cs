@@ -2,14 +2,16 @@ using static Tesmarin.Art.Figures.Pelts;
 
 namespace Tesmarin.Art.Figures;
 
-/// <summary>The giant as a mountain hermit: crow's feathers, a coat that will not close, and a champion wrestler's rope.</summary>
+/// <summary>
+/// The giant as a mountain hermit: crow's feathers, a coat that will not close, and a champion wrestler's rope.
+/// </summary>
 internal static class Hermit
 {
     private static Pigment Crow => "#34405c";
 
-    public static Garb Robes()
+    public static Garb Vestments()
     {
-        var (coat, trousers) = (Trimmings.Jade + Weaves.Clouds(Leaf), "#d08a3c" + (Fill)Weaves.Wheels(Shell));
+        var (coat, trousers) = (Jade + Weaves.Clouds(Leaf), "#d08a3c" + (Fill)Weaves.Wheels(Shell));
         return new()
         {
             Turn = 0,
@@ -22,7 +24,7 @@ internal static class Hermit
                 Lapel("74,-240! 120,-208 140,-166 142,-128! 162,-100! 126,-122 100,-176", coat,
                     "78,-236 100,-176 126,-124 158,-100"),
                 Trappings.Threaded("-28,-226 -6,-160 50,-116 100,-146 110,-212", 27,
-                    Dot(0, 0, 16, Iron.Sheen("#8a4a2c"), 2.6) + Dot(5, -6, 4, Peach)),
+                    Dot(0, 0, 16, Sheen("#8a4a2c"), 2.6) + Dot(5, -6, 4, Peach)),
             ],
             Sash = [Each((Outline)"-70,34 -6,52 58,56 120,44", place => Streamer().At(place)), Hawser(Waistline, 44, Shell)],
             Back = Wing().At(-96, -196),
@@ -31,7 +33,7 @@ internal static class Hermit
             Shoulder = Times(3, row => Steps(-2, 2, 1, i =>
                 Feather(96 - row * 20).Turned(90 - i * 11).At(i * (18 - row * 2), -14 - row * 16))),
             Skirt = Bulk.Seat(trousers) + Apron(),
-            Flap = Figures.Robes.Tail(coat, 100, Ochre).Scaled(1.5, 1.2),
+            Flap = Robes.Tail(coat, 100, Ochre).Scaled(1.5, 1.2),
             Thigh = Bulk.OnThigh(Trousers.Bloused(trousers)),
             Shin = Bulk.OnShin(Shins.Wrapped(Washi, Crimson)),
             Foot = Bulk.OnFoot(Feet.Sandal(Crow, Shell)),

@@ -3,6 +3,7 @@ using static Tesmarin.Art.Figures.Carving;
 
 namespace Tesmarin.Art.Figures;
 
+/// <summary>The giant's four masks, measured from his neck like the head under them.</summary>
 internal static class Masks
 {
     private static Gradation Bone => Bokashi(Shell, Washi, "#c9a86e");
@@ -16,8 +17,8 @@ internal static class Masks
         [
             Mane("#9a4a26", 100),
             horn.Scaled(.8, 1).At(56, -126),
-            Face(paint, Vermilion, Flat("8,-144! 26,-144! 20,-130! 24,-118! 12,-126!", Wood)
-                + Ink("18,-142 14,-128! 20,-118! 14,-104", 2)),
+            Face(paint, Vermilion,
+                Flat("8,-144! 26,-144! 20,-130! 24,-118! 12,-126!", Wood) + Ink("18,-142 14,-128! 20,-118! 14,-104", 2)),
             horn.Inside("-30,20! -30,-30! 6,-34! 14,-44! 20,-34! 28,-42! 50,-30! 50,20!").Mirrored().At(-6, -124),
             Brows(Lacquer),
             Fangs(Bone, 30),
@@ -30,7 +31,7 @@ internal static class Masks
     [
         Mane(Shell, 118, droop: 26),
         Face(Vermilion, Gilt, []),
-        Shape("-22,4! -17,-22! 0,-30! 17,-22! 22,4! 0,11", Iron.Sheen(Iron.Black.Darker(.3)), 2.6,
+        Shape("-22,4! -17,-22! 0,-30! 17,-22! 22,4! 0,11", Sheen(BlackIron.Darker(.3)), 2.6,
             Ink("0,-30 -10,-16 -11,8|0,-30 10,-16 11,8|0,-30 0,10", 1.8, Gold))
             .Turned(12).At(34, -138),
         Brows(Shell).Scaled(1.12).At(-3.6, 10),
@@ -72,11 +73,11 @@ internal static class Masks
             Ink("22,-134 42,-152 47,-176", 1.8, Bark))),
         Face(Gold, Vermilion, BothSides(Ink("40,-42 48,-50 56,-44 52,-37 46,-41", 2.6, Crimson))),
         Shape("0,10! -15,-4 -12,-24! -6,-20 0,-48! 7,-20 12,-24! 15,-4", Gilt, 2.4,
-            Dot(0, -7, 8, Trimmings.Teal, 1.6) + Dot(2, -10, 2.4, Shell)).At(32, -140),
-        Brows(Trimmings.Jade),
+            Dot(0, -7, 8, Teal, 1.6) + Dot(2, -10, 2.4, Shell)).At(32, -140),
+        Brows(Jade),
         Shape("30,-128! 37,-114 30,-100! 22,-114", Shell, 2.2, Dot(31, -114, 4.6, Crimson, 1.2)),
         Fangs(Shell, 38),
         SnubNose(Gold),
-        Each((Outline)"-36,-92 -42,-70 -40,-48 -32,-28", place => GuardianLion.Curl(13, Trimmings.Jade).At(place)),
+        Each((Outline)"-36,-92 -42,-70 -40,-48 -32,-28", place => GuardianLion.Curl(13, Jade).At(place)),
     ];
 }

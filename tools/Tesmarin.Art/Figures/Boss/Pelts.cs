@@ -40,7 +40,7 @@ internal static class Pelts
             var (heading, strand) = (knots[i + 1] - knots[i], strands[i % strands.Length]);
             return Shape("-17,19! -15,0 -2,-16 17,-19! 15,0 2,16", Bokashi(strand.Lighter(.25), strand, strand.Darker(.35)), 2.6,
                     Ink("-12,14 -6,-2 10,-15|-6,15 5,3 12,-10", 1.1, strand.Darker(.55)))
-                .Scaled(thickness / 38).Turned(double.RadiansToDegrees(Atan2(heading.Y, heading.X)))
+                .Scaled(thickness / 38).Turned(heading.Heading)
                     .At(knots[i].Toward(knots[i + 1], .5));
         });
     }

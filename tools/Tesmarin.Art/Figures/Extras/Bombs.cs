@@ -1,5 +1,3 @@
-using static Tesmarin.Art.Figures.Trimmings;
-
 namespace Tesmarin.Art.Figures;
 
 /// <summary>The four bombs, each about its middle.</summary>
@@ -57,14 +55,16 @@ internal static class Bombs
     [
         Fuse("0,-72 4,-92 26,-98", 30),
         Steps(40, 320, 40, angle => Polygon("-10,-76 0,-100 10,-76", Gilt.Across, 2.4).Turned(angle)).At(0, 14),
-        Shape(Disc(81), Globe("#403a4a"), 4,
+        Shape(Contours.Circle(81), Globe("#403a4a"), 4,
         [
             Dot(0, 0, 81, Textiles.Hemp(Gold.Thin(.35), .8)),
             Line("-84,-6 0,14 84,-6", 25) + Line("-84,-6 0,14 84,-6", 21, Gold) + Line("-84,-6 0,14 84,-6", 13, Vermilion),
             Each([-68, -50, 50, 68], x => Motifs.Rivet(5.5).At(x, 13 - x * x / 330.0)),
             Ink("-62,-30 -48,-52 -24,-65", 8, Shell.Thin(.55)),
         ]).At(0, 14),
-        Shape(Lobed(41, 8), Gilt, 2.6).At(0, 26) + Dot(0, 26, 29, Crimson, 2) + Calligraphy.Column("雷", 42, PaleGold).At(0, 25),
+        Shape(Contours.Lobed(41, 8), Gilt, 2.6).At(0, 26),
+        Dot(0, 26, 29, Crimson, 2),
+        Calligraphy.Column("雷", 42, PaleGold).At(0, 25),
         Shape("-15,-80! 15,-80! 18,-68! 34,-56! 14,-56! 0,-46! -14,-56! -34,-56! -18,-68!", Gilt, 2.6,
             Line("-18,-68 18,-68", 1.6)),
     ]).Turned(14);

@@ -1,5 +1,3 @@
-using static Tesmarin.Art.Figures.Trimmings;
-
 namespace Tesmarin.Art.Figures;
 
 /// <summary>
@@ -69,7 +67,7 @@ internal static class Flasks
         Steps(-36, 36, 18, angle =>
             Polygon("0,0 -8,-44 0,-50 8,-44", angle % 36 == 0 ? Shell : Vermilion, 1.8).Turned(angle)).At(0, -66),
         Rect(-17, -72, 34, 14, Gilt, 4, 2.2),
-        Knot(Vermilion).Scaled(1.45).At(0, -70),
+        Trimmings.Knot(Vermilion).Scaled(1.45).At(0, -70),
     ];
 
     /// <summary>A thing turned on the wheel, given by its right side from lip to foot.</summary>

@@ -1,5 +1,3 @@
-using static Tesmarin.Art.Figures.Trimmings;
-
 namespace Tesmarin.Art.Figures;
 
 /// <summary>The four throwing stars, each about its middle.</summary>
@@ -23,7 +21,7 @@ internal static class Shurikens
     private static Drawing Nails(Pigment twine) =>
     [
         Times(4, i => Facets("0,-112 18,-64 11,-46 13,0", "#a9b0b2", "#5f6268", Rust()).Turned(i * 90 + Spread(2))),
-        Winding(18, 34, twine, 13).Around(4),
+        Trimmings.Winding(18, 34, twine, 13).Around(4),
         Each([45, -45], angle => Steps(-9, 9, 6, offset => Cord([(-21, offset), (21, offset)], 4.6, twine)).Turned(angle)),
     ];
 
@@ -32,7 +30,7 @@ internal static class Shurikens
     [
         Facets("0,-112 13,-68 35,-35 13,-13 0,-13", Steel.Lighter(.5), "#6f879a",
             Ink("2,-104 11,-66 31,-36", 3, "#ffffff")).Around(4),
-        Rim(Disc(24), 24, Sumi) + Rim(Disc(24), 19, Copper),
+        Rim(Contours.Circle(24), 24, Sumi) + Rim(Contours.Circle(24), 19, Copper),
         Rim(Contours.Rectangle(-13, -13, 26, 26), 5, Sumi) + Rim(Contours.Rectangle(-14, -14, 28, 28), 1.6, Peach),
         Dot(0, -25, 3.4, Bark).Around(4),
     ];
@@ -56,9 +54,9 @@ internal static class Shurikens
     [
         Facets("0,-90 13,-62 9,-40 0,-40", PaleGold, "#b07c2c").Turned(45).Around(4),
         Facets("0,-116 10,-92 24,-76 14,-70 20,-44 0,-40", Shell, "#4b5068", Ink("0,-100 0,-56", 6, Vermilion)).Around(4),
-        Rim(Disc(42), 24, Sumi) + Rim(Disc(42), 19, Gilt) + Rim(Disc(42), 9, Crimson),
+        Rim(Contours.Circle(42), 24, Sumi) + Rim(Contours.Circle(42), 19, Gilt) + Rim(Contours.Circle(42), 9, Crimson),
         Dot(0, -42, 2.6, PaleGold).Around(16),
-        Shape(Lobed(31, 8), Lacquer, 2.4) + Motifs.Crest(24, Gold),
+        Shape(Contours.Lobed(31, 8), Lacquer, 2.4) + Motifs.Crest(24, Gold),
     ];
 
     /// <summary>A point ground to a ridge, given by its right half from the tip down.</summary>

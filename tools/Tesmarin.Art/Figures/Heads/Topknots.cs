@@ -39,7 +39,7 @@ internal static class Topknots
     [
         Shape("-13,-100! -18,-124 -12,-142! -24,-146 -38,-138! -29,-122 -25,-97!", Faces.Hoary, 1.8,
             Ink("-22,-122 -19,-142|-25,-122 -30,-140", 1, Ash)),
-        Each([-104, -113], y => Tie(Trimmings.Violet).Turned(-16).At(-19 + (y + 104) * .3, y)),
+        Each([-104, -113], y => Tie(Violet).Turned(-16).At(-19 + (y + 104) * .3, y)),
         Ink("-14,-108 -24,-106", 2, Gold),
     ];
 

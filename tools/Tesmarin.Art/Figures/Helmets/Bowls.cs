@@ -1,5 +1,3 @@
-using static Tesmarin.Art.Figures.Iron;
-
 namespace Tesmarin.Art.Figures;
 
 /// <summary>The bowls of helmets, each about the middle of its rim.</summary>

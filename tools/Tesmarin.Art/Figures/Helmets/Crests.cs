@@ -32,7 +32,7 @@ internal static class Crests
         Shape("8,-4! 30,-24 42,-56 60,-88! 48,-87! 46,-103! 33,-82 27,-52 17,-27 2,-12!", Gilt, 2,
             Ink("9,-12 26,-32 36,-62 46,-88", 1, Bark)).Paired(),
         Shape("-4,-30! -5,-66 0,-80! 5,-66 4,-30!", Gilt, 1.6, Ink("0,-36 0,-74", 1, Bark)),
-        Shape(Trimmings.Lobed(17, 12, .2), Gilt, 1.4).At(0, -31) + Dot(0, -31, 11.5, Vermilion, 1.5),
+        Shape(Contours.Lobed(17, 12, .2), Gilt, 1.4).At(0, -31) + Dot(0, -31, 11.5, Vermilion, 1.5),
         Socket(Gilt).Scaled(1.15),
     ];
 

@@ -1,11 +1,9 @@
-using static Tesmarin.Art.Figures.Trimmings;
-
 namespace Tesmarin.Art.Figures;
 
 /// <summary>Hats of straw and iron, each crown about the middle of its brim.</summary>
 internal static class Hats
 {
-    private static readonly Pigment Straw = "#d9bb72", OldStraw = "#b39d70";
+    private static readonly Pigment NewStraw = "#d9bb72", OldStraw = "#b39d70";
 
     public static IHeadgear[] Ninja =>
     [
@@ -23,7 +21,7 @@ internal static class Hats
     public static Hat Soldier => new(() =>
     [
         Shape("-50,-2! -12,4! -24,34 -26,64! -46,58 -72,56! -60,28",
-            Slate + Textiles.Stripes(5, 12, Clear, Clear, Night.Thin(.5)), 2.2, Ink("-36,8 -44,34 -48,58", 1.8)),
+            SlateBlue + Textiles.Stripes(5, 12, Clear, Clear, Night.Thin(.5)), 2.2, Ink("-36,8 -44,34 -48,58", 1.8)),
         Shape("-80,0! -38,-20 0,-50! 38,-20 80,0! 44,8 0,11 -44,8", Bokashi(Sumi, "#55566a", Lacquer).Across, 2.8,
             Ellipse(18, -14, 10, 12, Clear, 5, Gold) + Steps(-66, 66, 12, x => Dot(x, 5 - x * x / 640, 1.4, Steel))),
         Brim(80, Crimson),
@@ -49,7 +47,7 @@ internal static class Hats
     /// <summary>A deep hat of fine straw with a band dyed into it.</summary>
     private static Drawing Basket() =>
     [
-        Plaited("-86,0! -66,-26 -36,-50 0,-64! 36,-50 66,-26 86,0!", Straw, 5,
+        Plaited("-86,0! -66,-26 -36,-50 0,-64! 36,-50 66,-26 86,0!", NewStraw, 5,
             Line("-80,-22 -40,-13 0,-10 40,-13 80,-22", 13, Indigo)
                 + Steps(-60, 60, 15, x => Polygon("-5,0 0,-4 5,0 0,4", Shell, 0).At(x, -10 - x * x / 540))),
         Brim(86, Night),
@@ -62,7 +60,7 @@ internal static class Hats
         Steps(-72, 72, 4.5, x => Ink([(x * .9, -4), (x * 1.1 + Spread(3), 13 - x * x / 620 + Between(0, 6))], 2.2,
             OldStraw.Darker(Between(.1, .5)))),
         Plaited("-74,0! -40,-26 0,-58! 40,-26 74,0!", OldStraw.Lighter(.15), 1,
-            Polygon("-40,-16 -22,-24 -14,-6 -34,0", Slate, 1.2) + Flat("34,10! 38,-14! 46,9!", Sumi)),
+            Polygon("-40,-16 -22,-24 -14,-6 -34,0", SlateBlue, 1.2) + Flat("34,10! 38,-14! 46,9!", Sumi)),
         Ink("0,-54 -7,-70|0,-54 1,-73|0,-54 8,-68", 3, Bark),
     ];
 

@@ -1,5 +1,3 @@
-using static Tesmarin.Art.Figures.Trimmings;
-
 namespace Tesmarin.Art.Figures;
 
 /// <summary>The ronin's four headbands, and the three that only bandits wear.</summary>
@@ -8,8 +6,8 @@ internal static class Headbands
     public static IHeadgear[] Tiers =>
     [
         new Headband("#9a8c76", () => Textiles.Stripes(2.2, 48, Clear, Clear, Bark.Thin(.55)), 40, Topknots.Ponytail, Patch),
-        new Headband(Slate, () => Pattern(11, 11, Line("2,3 6,3|4,1 4,5", 1, Shell.Thin(.8)), angle: 8), 66, Topknots.Ponytail,
-            () => Dot(0, 0, 8, Shell, 1) + Motifs.Crest(7, Night)),
+        new Headband(SlateBlue, () => Pattern(11, 11, Line("2,3 6,3|4,1 4,5", 1, Shell.Thin(.8)), angle: 8), 66,
+            Topknots.Ponytail, () => Dot(0, 0, 8, Shell, 1) + Motifs.Crest(7, Night)),
         new Headband(Teal, () => Textiles.Waves(Teal, Asagi, .3), 88, Topknots.Ponytail, () => Plates(Silver)) { Dip = Shell },
         new Headband(Shell, () => Textiles.Hemp(Gold.Thin(.7), .3), 116, Topknots.Mane, WingedSun) { Dip = Crimson },
     ];
@@ -39,7 +37,7 @@ internal static class Headbands
     [
         Shape("4,9! 22,8 31,0! 26,-1! 36,-11! 28,-10! 37,-26! 20,-14 4,-10!", Gilt, 1.4,
             Ink("10,4 20,3 26,-1|10,-1 20,-4 28,-10", .9, Bark)).Paired(),
-        Shape(Lobed(14, 12), Gilt, 1.2).At(0, -3),
+        Shape(Contours.Lobed(14, 12), Gilt, 1.2).At(0, -3),
         Dot(0, -3, 9, Bokashi(Vermilion, Crimson), 1.2),
     ];
 }

@@ -1,5 +1,3 @@
-using static Tesmarin.Art.Figures.Trimmings;
-
 namespace Tesmarin.Art.Figures;
 
 /// <summary>The hoods of the ninja's two highest tiers.</summary>

@@ -1,5 +1,3 @@
-using static Tesmarin.Art.Figures.Trimmings;
-
 namespace Tesmarin.Art.Figures;
 
 /// <summary>The samurai's four helmets, and the two that only opponents wear.</summary>

@@ -1,5 +1,3 @@
-using static Tesmarin.Art.Figures.Trimmings;
-
 namespace Tesmarin.Art.Figures;
 
 /// <summary>Hilts and guards. A hilt runs from its butt to the guard, which stands at x = 23.</summary>
@@ -16,7 +14,7 @@ internal static class Fittings
 
     /// <summary>Bare wood with a cord wound round it.</summary>
     public static Drawing Wound(double butt, Pigment wood, Pigment cord) =>
-        Shape(Grip(butt), Bokashi(wood, wood.Darker(.3)), 2, Winding(butt + 10, 12, cord));
+        Shape(Grip(butt), Bokashi(wood, wood.Darker(.3)), 2, Trimmings.Winding(butt + 10, 12, cord));
 
     /// <summary>A guard drawn face on, turned almost edge on, with the collar that locks the blade to it.</summary>
     public static Drawing Guard(Outline plate, Fill face, Fill metal, Drawing? inlay = null) =>

@@ -1,5 +1,4 @@
 using static Tesmarin.Art.Figures.Fittings;
-using static Tesmarin.Art.Figures.Trimmings;
 
 namespace Tesmarin.Art.Figures;
 
@@ -11,14 +10,14 @@ internal static class Katanas
     public static Sword[] Tiers =>
     [
         new(new(Tip, 24), Butt, blade => blade.Blunt(), butt => Wound(butt, Wood, Hemp), () =>
-            Guard(Disc(16), WroughtIron, WroughtIron)),
+            Guard(Contours.Circle(16), WroughtIron, WroughtIron)),
         new(new(Tip, 32), Butt, blade => blade.Forged("#a9bac4", Temper.Straight),
-            butt => Braided(butt, "#3c6a48", Washi, Copper), () => Guard(Disc(19), WroughtIron, Copper)),
+            butt => Braided(butt, "#3c6a48", Washi, Copper), () => Guard(Contours.Circle(19), WroughtIron, Copper)),
         new(new(Tip, 35, 14), Butt, blade => blade.Forged("#93abc0", Temper.Billows, blade.Groove(Night)),
-            butt => Braided(butt, Indigo, Shell, Silver), () => Guard(Lobed(22, 4, .28), Lacquer, Silver)),
+            butt => Braided(butt, Indigo, Shell, Silver), () => Guard(Contours.Lobed(22, 4, .28), Lacquer, Silver)),
         new(new(Tip, 38, 15), Butt, blade => blade.Forged("#7f9bb4", Temper.Cloves, blade.Dragon(blade.Tip * .32)),
-            butt => Knot(Vermilion).Scaled(.72).At(butt + 1, 3) + Braided(butt, Vermilion, PaleGold, Gilt),
-            () => Guard(Lobed(25, 10, .16), Gilt, Gilt, Dot(0, 0, 15, Crimson, 1.5))),
+            butt => Trimmings.Knot(Vermilion).Scaled(.72).At(butt + 1, 3) + Braided(butt, Vermilion, PaleGold, Gilt),
+            () => Guard(Contours.Lobed(25, 10, .16), Gilt, Gilt, Dot(0, 0, 15, Crimson, 1.5))),
     ];
 
     public static Scabbard[] Scabbards =>

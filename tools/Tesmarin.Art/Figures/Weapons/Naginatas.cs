@@ -1,5 +1,4 @@
 using static Tesmarin.Art.Figures.Fittings;
-using static Tesmarin.Art.Figures.Trimmings;
 
 namespace Tesmarin.Art.Figures;
 
@@ -11,7 +10,7 @@ internal static class Naginatas
     public static Naginata[] Tiers =>
     [
         new(Oak, Bokashi(Washi, Hemp), () => Ink("0,0 20,.6 46,0", .9, Bark).At(0, Spread(3.5)), 24, BambooHead) { Beads = Wood },
-        new("#45414a", WroughtIron, () => Winding(0, 14, Ochre), 110, PlainHead) { Beads = Bark },
+        new("#45414a", WroughtIron, () => Trimmings.Winding(0, 14, Ochre), 110, PlainHead) { Beads = Bark },
         new(Jade, Copper, () => Box(0, -7, 7, 14, Ochre, 1) + Box(10, -7, 3, 14, Shell, .6), 84, WarHead),
         new(Violet.Darker(.3), Gilt, () => Line("0,7 14,-7", 3, Gold) + Dot(20, 0, 1.8, Shell), 26, DragonHead),
     ];
@@ -21,14 +20,14 @@ internal static class Naginatas
         Shape("-6,-6! 60,-10 112,-22 148,-41! 153,-32! 116,-10 62,3 -6,6!", Bokashi("#e6d596", "#b89c52"), 2,
             Line("0,0 61,-3.5 114,-16 150,-36", .8, Bark) + Ink("48,-11 51,-3 50,6|100,-21 104,-13 105,-4", 2.4, Bark)),
         Shape("136,-35! 149,-43 155,-39 154,-32 141,-23!", Washi, 1.6),
-        Winding(-30, 8, Washi, 5.5),
+        Trimmings.Winding(-30, 8, Washi, 5.5),
     ];
 
     private static Drawing PlainHead() =>
     [
         Edge("2,-6! 60,-9 112,-22 152,-46! 132,-14 94,3 50,7 2,6!", "#a3b1ba", "2,7 56,7 112,-4 152,-44", 9,
             Ink("8,-2 60,-5 110,-17 144,-39", 1, Night)),
-        Box(-44, -6.5, 44, 13, WroughtIron, 1.6, Winding(-36, -10, Ochre)),
+        Box(-44, -6.5, 44, 13, WroughtIron, 1.6, Trimmings.Winding(-36, -10, Ochre)),
         Ellipse(0, 0, 4.5, 13, WroughtIron, 1.6),
     ];
 
@@ -37,7 +36,7 @@ internal static class Naginatas
         Edge("2,-7! 60,-11 104,-25! 111,-22! 152,-54! 139,-15 98,7 48,10 2,7!", "#93abc0", "2,8 60,9 116,-3 152,-50", 14,
             Ink("12,-2 54,-4 92,-12", 3, Pine) + Ink("14,2.5 40,2 62,0", 1.2, Night)),
         Box(-64, -6.5, 64, 13, Lacquer, 1.6, Line("-64,0 0,0", 13, Ochre, (2.4, 5))),
-        Guard(Lobed(18, 4, .28), Lacquer, Copper).At(-23, 0),
+        Guard(Contours.Lobed(18, 4, .28), Lacquer, Copper).At(-23, 0),
         Cord("-68,-6 -69,8 -79,16", 2.4, Shell) + Motifs.Tassel(Shell).Scaled(1.2).Turned(62).At(-79, 16),
     ];
 
@@ -50,7 +49,7 @@ internal static class Naginatas
         Box(-84, -6.5, 60, 13, Gilt, 1.6, Line("-84,0 -24,0", 13, Violet, (3, 6))),
         Steps(-52, 44, 16, angle => ManeLock().Turned(angle).At(-18, 1)),
         Dragon(),
-        Knot(Violet.Lighter(.15)).Scaled(1.15).Turned(52).At(-84, 4),
+        Trimmings.Knot(Violet.Lighter(.15)).Scaled(1.15).Turned(52).At(-84, 4),
     ];
 
     private static Drawing ManeLock() =>

@@ -1,5 +1,4 @@
 using static Tesmarin.Art.Figures.Fittings;
-using static Tesmarin.Art.Figures.Trimmings;
 
 namespace Tesmarin.Art.Figures;
 
@@ -26,7 +25,7 @@ internal static class PairedBlades
     [
         new Blade(tip, 5, 16, .8).Forged("#a3b1ba", Temper.Straight),
         Braided(Butt, Indigo, Asagi, WroughtIron),
-        Guard(Disc(13), WroughtIron, WroughtIron),
+        Guard(Contours.Circle(13), WroughtIron, WroughtIron),
     ];
 
     private static Drawing Sai(double tip)
@@ -36,7 +35,7 @@ internal static class PairedBlades
         return
         [
             Polygon([(24, -5.5), (tip - 16, -3.4), (tip, 0), (tip - 16, 3.4), (24, 5.5)], Silver, 1.9,
-                Ink([(26, 1), (tip, .4)], 2.4, Slate)),
+                Ink([(26, 1), (tip, .4)], 2.4, SlateBlue)),
             prong + prong.Scaled(1, -1),
             Cord("-40,2 -50,12 -50,26|-40,2 -42,16 -37,28", 2.2, Crimson.Lighter(.08)),
             Wound(Butt, Lacquer, Crimson.Mix(Vermilion, .4)),
@@ -51,7 +50,7 @@ internal static class PairedBlades
         return
         [
             blade.Forged("#4d4668", Temper.Cedars, blade.Groove(Gold, .7)),
-            Knot(Violet.Lighter(.15)).Scaled(.66).At(Butt - 5, 3),
+            Trimmings.Knot(Violet.Lighter(.15)).Scaled(.66).At(Butt - 5, 3),
             Braided(Butt - 6, Violet, PaleGold, Gilt),
             Guard("0,-24! 9,-10 22,0! 9,10 0,24! -9,10 -22,0! -9,-10", Lacquer, Gilt),
         ];

@@ -36,7 +36,7 @@ internal static class SwordAtRest
 
     private static Drawing RoundWindow()
     {
-        var opening = Contours.Oval(0, 0, WindowRadius, WindowRadius);
+        var opening = Contours.Circle(WindowRadius);
         Drawing frame = [Rim(opening, 30, Sumi), Rim(opening, 22, Bokashi(Bark, Wood)), Rim(opening, 2, Sumi.Thin(.4))];
         return NightOutside().At(-Window.X, -Window.Y).Inside(opening) + frame;
     }

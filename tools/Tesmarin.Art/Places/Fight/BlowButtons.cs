@@ -20,7 +20,7 @@ internal static class BlowButtons
         Roundels.Sword(132).Scaled(.58).Turned(4).At(-34, 0),
     ]);
 
-    public static Drawing Pommel() => Button(Trimmings.Jade,
+    public static Drawing Pommel() => Button(Jade,
     [
         Ink("-46,2 -16,26|-34,26 -14,40|4,-42 30,-18|28,-36 42,-20", 3.4, Leaf),
         Motifs.Burst(29, Bokashi(Shell, PaleGold, Gold).Outward).At(25, 24),
@@ -30,7 +30,7 @@ internal static class BlowButtons
     private static Drawing Button(Pigment lacquer, Drawing device) =>
     [
         Dot(0, 0, 59, Ornaments.Lacquered(lacquer) + Textiles.Rings(Sumi.Thin(.16), .7)),
-        device.Inside(Trimmings.Disc(58)),
+        device.Inside(Contours.Circle(58)),
         Roundels.Ring(57),
     ];
 }

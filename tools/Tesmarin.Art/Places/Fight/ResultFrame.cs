@@ -34,9 +34,9 @@ internal static class ResultFrame
     [
         Each([1, -1], side => Shape(
             "340,-34! 410,-22 470,-26 536,2! 494,8! 530,44! 484,36! 502,92! 462,60! 446,104! 420,74 340,72!",
-            Bokashi(Sumi, Trimmings.Slate.Darker(.4)).Across, 3.4, Ink("400,0 450,8 490,30|400,44 440,52 456,80", 3)).Scaled(side,
+            Bokashi(Sumi, SlateBlue.Darker(.4)).Across, 3.4, Ink("400,0 450,8 490,30|400,44 440,52 456,80", 3)).Scaled(side,
                 1).Turned(side * 1.5 + .5)),
-        Banner(Trimmings.Slate.Darker(.55), Ash, [.. Cloth.Tatters((398, 80), (-398, 80), 19)]),
+        Banner(SlateBlue.Darker(.55), Ash, [.. Cloth.Tatters((398, 80), (-398, 80), 19)]),
         Motifs.Crest(26, Steel, Lacquer).At(392, -2).Paired(),
     ]).At(0, BannerLevel);
 

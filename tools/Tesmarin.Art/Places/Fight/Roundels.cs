@@ -9,7 +9,7 @@ internal static class Roundels
     /// <summary>A lacquer ring in a gilt chrysanthemum, 20 units wide, round an opening.</summary>
     public static Drawing Ring(double opening)
     {
-        var petals = Trimmings.Lobed(opening + 20, 16, .075);
+        var petals = Contours.Lobed(opening + 20, 16, .075);
         Drawing mount =
         [
             Flat(petals, Ornaments.Shadow).At(1.5, 3),

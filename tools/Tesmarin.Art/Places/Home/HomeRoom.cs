@@ -13,7 +13,7 @@ internal static class HomeRoom
 
     private const double Lintel = 206, Sill = 750, Left = 70, Right = 1870, DoorsFrom = 650, DoorsTo = 1400;
 
-    private static readonly Pigment Daub = "#cfa96c", Dusk = "#2a1c2c";
+    private static readonly Pigment Clay = "#cfa96c", Dusk = "#2a1c2c";
 
     public static Drawing Draw() =>
     [
@@ -62,7 +62,7 @@ internal static class HomeRoom
     ];
 
     private static Drawing Daubed(double x, double y, double width, double height) =>
-        Box(x, y, width, height, Bokashi(Daub.Darker(.3), Daub, Daub.Lighter(.15)), 0,
+        Box(x, y, width, height, Bokashi(Clay.Darker(.3), Clay, Clay.Lighter(.15)), 0,
         Each(Scatter.Over(x, y, width, height, (int)(width * height / 420)), chaff =>
             Ink([(0, 0), (Between(5, 15), 0)], 1.3, OneOf(Bark, Washi).Thin(.4)).Turned(Between(0, 180)).At(chaff)));
 
@@ -93,8 +93,8 @@ internal static class HomeRoom
 
     private static Drawing SideWalls() =>
     [
-        Polygon([(-10, 40), (Left, 60), (Left, Sill), (-10, Sill + 30)], Bokashi(Smoked, Daub.Darker(.35))),
-        Polygon([(1930, 40), (Right, 60), (Right, Sill), (1930, Sill + 24)], Bokashi(Smoked, Daub.Darker(.35))),
+        Polygon([(-10, 40), (Left, 60), (Left, Sill), (-10, Sill + 30)], Bokashi(Smoked, Clay.Darker(.35))),
+        Polygon([(1930, 40), (Right, 60), (Right, Sill), (1930, Sill + 24)], Bokashi(Smoked, Clay.Darker(.35))),
     ];
 
     private static Drawing Frame() =>

@@ -26,7 +26,7 @@ internal static class Destinations
     [
         Polygon("-24,-6 -20,-30 20,-30 24,-6", Crimson + Textiles.Rings(Gold, .3), 2),
         Polygon("-27,0 -24,-8 24,-8 27,0", Sumi, 1.6),
-        Box(-27, 0, 54, 26, Iron.Sheen(Wood), 2),
+        Box(-27, 0, 54, 26, Sheen(Wood), 2),
         Polygon("27,14 27,26 15,26 15,21 22,21 22,14", Lacquer, 1).Paired(),
         Dot(0, 8, 6, Gilt, 1.2) + Rect(-1, 6, 2, 5, Sumi),
     ];

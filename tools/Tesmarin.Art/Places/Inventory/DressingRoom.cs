@@ -58,7 +58,7 @@ internal static class DressingRoom
     private static Drawing MoonWindow() =>
     [
         Dot(4, 8, WindowRadius + 18, Bark.Thin(.3)),
-        View().Inside(Contours.Oval(0, 0, WindowRadius, WindowRadius)),
+        View().Inside(Contours.Circle(WindowRadius)),
         Dot(0, 0, WindowRadius + 6, Clear, 24, Sumi),
         Dot(0, 0, WindowRadius + 6, Clear, 18, Smoked),
         Ink(Contours.Arc(WindowRadius + 9, 170, 330), 4, Wood.Lighter(.3)),

@@ -1,5 +1,4 @@
 using Tesmarin.Art.Scenery;
-using static Tesmarin.Art.Figures.Trimmings;
 
 namespace Tesmarin.Art.Places;
 

@@ -11,7 +11,7 @@ internal static class Counter
 
     public static Drawing Draw() =>
     [
-        Joinery.Boards(-10, Back, 1940, Front - Back, 78, Trimmings.Oak, 2.2),
+        Joinery.Boards(-10, Back, 1940, Front - Back, 78, Oak, 2.2),
         Rect(0, Back, 1920, 70, Fade(Bark, .35)) + Ellipse(130, 904, 150, 24, Bark.Thin(.3)),
         Joinery.Timber(-10, Front, 1940, 26, Bark, 3),
         Joinery.Lattice(-10, Front + 26, 1940, 60, 64, 1, Sumi, 13, Bark) + Rect(0, Front + 26, 1920, 44, Fade(Sumi, .6, .1)),

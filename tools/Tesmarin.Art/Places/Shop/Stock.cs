@@ -59,7 +59,7 @@ internal static class Stock
             Line("-156,2 156,2", 1.6),
             Ribbon(stave, t => 6 + 7 * Sin(PI * t), Sumi),
             Ribbon(stave, t => 2 + 7 * Sin(PI * t), Crimson),
-            Rect(-20, -51, 40, 14, Trimmings.Hemp + Textiles.Stripes(2, 10, Clear, Bark), 4, 1.8),
+            Rect(-20, -51, 40, 14, Hemp + Textiles.Stripes(2, 10, Clear, Bark), 4, 1.8),
         ];
     }
 
@@ -100,7 +100,7 @@ internal static class Stock
         Box(0, 0, StepWidth, StepHeight, Bark, 2.4),
         Joinery.Timber(8, 8, StepWidth - 16, StepHeight - 16, Wood.Mix(Crimson, Between(.15, .4))),
         (Motifs.Flower(17, Lacquer, Gold, 8).At(0, -12) + Line("-28,4 -24,26 24,26 28,4", 5)
-            + Dot(28, 4, 6, Trimmings.WroughtIron, 1.4).Paired()
+            + Dot(28, 4, 6, WroughtIron, 1.4).Paired()
             + Polygon("62,-53 40,-53 62,-31", Lacquer, 1).Paired() + Polygon("62,53 40,53 62,31", Lacquer, 1).Paired())
             .At(StepWidth / 2, StepHeight / 2),
     ];

@@ -7,7 +7,7 @@ namespace Tesmarin.Art.Places;
 /// </summary>
 internal static class Daybreak
 {
-    private static readonly Pigment Haze = "#f8dfc0", Violet = "#6c6f9e", Dusk = "#2c3556";
+    private static readonly Pigment Haze = "#f8dfc0", Lavender = "#6c6f9e", Dusk = "#2c3556";
 
     public static Drawing Heavens() =>
     [
@@ -20,20 +20,20 @@ internal static class Daybreak
 
     public static Drawing Far() =>
     [
-        Hills.Ridge("-20,640 140,600 330,680 560,700 760,660 960,700", 800, Violet.Lighter(.3), Haze, 0, 1),
+        Hills.Ridge("-20,640 140,600 330,680 560,700 760,660 960,700", 800, Lavender.Lighter(.3), Haze, 0, 1),
         Mountain.Great().Scaled(1.02).At(1180, 790),
-        Hills.Ridge("1480,740 1660,660 1800,690 1940,610", 800, Violet.Lighter(.2), Haze, 16, 1),
+        Hills.Ridge("1480,740 1660,660 1800,690 1940,610", 800, Lavender.Lighter(.2), Haze, 16, 1),
         Rect(0, 730, 1920, 350, Bokashi((0, Haze.Thin(0)), (.18, Haze), (1, Sakura))),
         Clouds(800, 260, 54, Shell, Peach),
         Hills.Ridge("520,860 700,770 820,790 960,752 1120,810 1300,860", 880, Hanada, Haze.Thin(0), 24, 1),
-        Temple.Pagoda().Scaled(.3).At(962, 764).Tinted(Violet.Thin(.3)),
+        Temple.Pagoda().Scaled(.3).At(962, 764).Tinted(Lavender.Thin(.3)),
         Clouds(880, 330, 76, Shell, Sakura.Mix(Peach, .4)),
     ];
 
     public static Drawing Valley() =>
     [
         CastleRock(),
-        Clouds(990, 400, 100, Shell, Sakura.Mix(Violet, .25)),
+        Clouds(990, 400, 100, Shell, Sakura.Mix(Lavender, .25)),
         Hills.Ridge("700,1080 900,990 1060,1010 1240,950 1420,1020 1560,1090", 1100, Indigo, Hanada, 54),
         Hills.Ridge("1400,1090 1620,1030 1780,1000 1940,930", 1100, Dusk, Indigo, 74),
     ];

@@ -34,7 +34,7 @@ internal static class Logo
     }
 
     /// <summary>Gold leaf, laid square by square.</summary>
-    public static Drawing Disc() => Shape(Contours.Oval(0, 0, Radius - 8, Radius - 8), Bokashi(PaleGold, "#ecc768", Gold), 0,
+    public static Drawing Disc() => Shape(Contours.Circle(Radius - 8), Bokashi(PaleGold, "#ecc768", Gold), 0,
         Steps(-290, 290, 74, y => Steps(-330 + Spread(30), 290, 74, x =>
             Rect(x, y, 76, 76, OneOf(Shell, Ochre).Thin(Between(0, .16)), 0, .8, Ochre.Thin(.3)))));
 

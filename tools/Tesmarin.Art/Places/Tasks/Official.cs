@@ -9,9 +9,9 @@ internal static class Official
 {
     public static Pigment Complexion => Skin.Mix(Washi, .3);
 
-    private static Pigment Slate => "#3f6480";
+    private static Pigment Cerulean => "#3f6480";
 
-    private static Fill Formal => Slate + Weaves.Hail(Shell.Thin(.55));
+    private static Fill Formal => Cerulean + Weaves.Hail(Shell.Thin(.55));
 
     private static Fill Robe => Crimson + Weaves.Clouds(Gold.Thin(.75));
 
@@ -43,18 +43,19 @@ internal static class Official
     private static Drawing Wings() =>
     [
         Garment("76,-444! 160,-436 246,-444! 226,-404 160,-330 112,-250 96,-170! 48,-170! 70,-300", Formal,
-            "110,-436 92,-300 68,-180|150,-432 110,-310 80,-190", Motifs.Crest(24, Shell, Slate).Scaled(-.8, 1).At(172, -396)),
+            "110,-436 92,-300 68,-180|150,-432 110,-310 80,-190", Motifs.Crest(24, Shell, Cerulean).Scaled(-.8, 1).At(172, -396)),
         Garment("-64,-460! -160,-446 -272,-452! -250,-408 -170,-330 -106,-250 -78,-166! -14,-166! -44,-300", Formal,
-            "-100,-450 -68,-300 -34,-176|-144,-442 -92,-310 -52,-180", Motifs.Crest(27, Shell, Slate).Mirrored().At(-186, -400)),
+            "-100,-450 -68,-300 -34,-176|-144,-442 -92,-310 -52,-180",
+            Motifs.Crest(27, Shell, Cerulean).Mirrored().At(-186, -400)),
         Ink("-70,-452 -160,-439 -262,-445|82,-437 160,-429 238,-437", 4, Shell.Thin(.5)),
     ];
 
     private static Drawing Sash() =>
     [
-        Shape("-128,-186! 10,-174 126,-188! 130,-164! 10,-148 -132,-160!", Slate.Darker(.35), 3,
+        Shape("-128,-186! 10,-174 126,-188! 130,-164! 10,-148 -132,-160!", Cerulean.Darker(.35), 3,
             Ink("-120,-172 -40,-164 10,-162|40,-164 118,-176", 2)),
         (Shape("0,-6! 22,-14 46,-12! 44,12! 22,12 0,6!", Formal, 2.6, Ink("8,0 34,-2", 2)).Around(2)
-            + Shape("-8,0! 8,0! 14,44! -8,48!", Formal, 2.6) + Rect(-11, -14, 22, 28, Slate.Lighter(.2), 7, 2.6)).At(20, -162),
+            + Shape("-8,0! 8,0! 14,44! -8,48!", Formal, 2.6) + Rect(-11, -14, 22, 28, Cerulean.Lighter(.2), 7, 2.6)).At(20, -162),
     ];
 
     private static Drawing Trousers() =>

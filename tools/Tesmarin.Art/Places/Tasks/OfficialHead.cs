@@ -49,7 +49,7 @@ internal static class OfficialHead
                 Ink(Contours.Rough([(-110, y + 14), (-10, y - 4), (80, y + 4)], 2.6, 12), 1.8, Topknots.Gloss)),
             Ink("-82,-150 -40,-172 -20,-214|44,-180 34,-140 46,-110", 5) + Ink("52,-166 60,-136 62,-108", 4, Shell.Thin(.35)),
         ]),
-        Cloth.Strip("-94,-72 -20,-91 30,-92 72,-85", 9, Trimmings.Violet),
+        Cloth.Strip("-94,-72 -20,-91 30,-92 72,-85", 9, Violet),
         Cord("22,128 4,138 8,150 22,130 40,146 42,132 22,128 16,166|22,128 30,162", 3, Shell),
     ];
 

@@ -1,4 +1,3 @@
-using Tesmarin.Art.Figures;
 using Tesmarin.Art.Interface;
 using Tesmarin.Art.Scenery;
 
@@ -16,7 +15,7 @@ internal static class OfficialsHall
         Doors(),
         Dais(),
         Joinery.Pillar(Post, 0, 48, Floor + 30, Bark, 3),
-        Banners.CampCurtain(820, 124, 3, Trimmings.Violet, Shell).At(Post - 10, 70),
+        Banners.CampCurtain(820, 124, 3, Violet, Shell).At(Post - 10, 70),
         Seeded("official", Official.Draw).At(1570, 930),
         Desk().Scaled(.74).At(1226, 956),
     ];
@@ -43,7 +42,7 @@ internal static class OfficialsHall
         Box(Post - 96, Edge, 900, 80, Ornaments.Lacquered(Lacquer), 3,
             Steps(Post - 40, 1920, 200, x => Motifs.Rivet(15).At(x, Edge + 28))),
         Shape("1226,950! 1250,900 1290,862! 1850,862! 1900,900 1930,950! 1570,972",
-            Trimmings.Violet + Textiles.Rings(Gold.Thin(.7), 1.2), 3,
+            Violet + Textiles.Rings(Gold.Thin(.7), 1.2), 3,
             Rect(1200, 930, 740, 50, Fade(Sumi, 0, .5))),
     ];
 
@@ -59,8 +58,8 @@ internal static class OfficialsHall
             Calligraphy.Column("乍恐以書付", 22).At(-36, -84) + Calligraphy.Column("奉願上候", 22).At(-66, -76)
                 + Calligraphy.Column("村中", 22).At(-98, -30)),
         Rect(-118, -130, 116, 18, Bokashi(Shell, Silk), 8, 2),
-        Polygon("24,-114 84,-114 88,-86 20,-86", Sumi, 2, Ellipse(54, -100, 22, 8, Trimmings.Slate)),
+        Polygon("24,-114 84,-114 88,-86 20,-86", Sumi, 2, Ellipse(54, -100, 22, 8, SlateBlue)),
         Line("4,-80 100,-84", 6) + Line("22,-81 100,-84", 3, Gold),
-        Box(114, -120, 38, 28, Bokashi(Asagi, Trimmings.Jade), 2) + Dot(133, -130, 12, Bokashi(Asagi, Trimmings.Jade), 2),
+        Box(114, -120, 38, 28, Bokashi(Asagi, Jade), 2) + Dot(133, -130, 12, Bokashi(Asagi, Jade), 2),
     ];
 }

@@ -64,7 +64,7 @@ internal static class Outlaws
     private static Drawing Bust(Garb garb, Face face, Expression expression, IHeadgear headgear) => Drawing.Layers(
     [
         (garb.Sleeve + garb.Shoulder).Turned(-22).At(42, -136),
-        garb.InThreeQuarters(Flesh.Throat() + garb.Torso),
+        garb.TurnedTorso(),
         (Heads.Head(face, expression) + headgear.Worn()).At(10, -162),
         (garb.Sleeve + garb.Shoulder).Turned(20).At(-44, -134),
     ]).At(-8, 205).Scaled(1.85);

@@ -30,7 +30,7 @@ internal static class TasksAlbum
             Rect(-112, -152, 224, 224, Sumi),
             Calligraphy.Column(crime[..1], 46).At(-50, -184) + Calligraphy.Column(crime[1..], 46).At(0, -184),
             (Rect(-19, -19, 38, 38, Vermilion, 4) + Calligraphy.Column("令", 30, Shell)).Turned(Spread(10)).At(58, -183),
-            Dot(104, -203, 6, Trimmings.WroughtIron, 1.6).Paired(),
+            Dot(104, -203, 6, WroughtIron, 1.6).Paired(),
         ];
     }
 

@@ -1,6 +1,5 @@
 using Tesmarin.Art.Figures;
 using Tesmarin.Art.Scenery;
-using static Tesmarin.Art.Figures.Trimmings;
 
 namespace Tesmarin.Art.Places;
 

@@ -45,7 +45,7 @@ internal static class Castle
     public static Drawing Wall(double length, double height, Pigment? tile = null)
     {
         var (pitch, line) = (height * .13, Sqrt(height) * .18);
-        Outline[] loopholes = ["0,-3! 3,2.4! -3,2.4!", Contours.Oval(0, 0, 2.5, 2.5), Contours.Rectangle(-1.7, -3, 3.4, 6)];
+        Outline[] loopholes = ["0,-3! 3,2.4! -3,2.4!", Contours.Circle(2.5), Contours.Rectangle(-1.7, -3, 3.4, 6)];
         Drawing Loophole(int i) =>
             Shape(loopholes[i % loopholes.Length], LandLine, .5).Scaled(height / 34).At((i + .5) * height * .9, -height * .5);
         var coping = new RoofSlope((0, -height * 1.26), (length, -height * 1.26), (-pitch, -height), (length + pitch, -height));

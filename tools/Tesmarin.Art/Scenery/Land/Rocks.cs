@@ -3,11 +3,11 @@ namespace Tesmarin.Art.Scenery;
 /// <summary>Stone, cut in leaning facets and dotted with moss. Crags and boulders stand on the origin.</summary>
 internal static class Rocks
 {
-    private static readonly Pigment Granite = "#87938c", Sandstone = "#b99a68";
+    private static readonly Pigment Greenstone = "#87938c", Sandstone = "#b99a68";
 
     public static Drawing Boulder(double width, double height, Pigment? stone = null)
     {
-        stone ??= Granite;
+        stone ??= Greenstone;
         var outline = Jolted("-.5,0! -.47,-.36 -.34,-.52! -.25,-.88 -.03,-1! .2,-.84 .28,-.52! .43,-.4 .52,0! 0,.07",
             width, height, .06);
         var line = Clamp(width / 42, 1.2, 3.6);

@@ -5,7 +5,7 @@ internal static class Irises
 {
     private const string FarFlower = "0,0! -5,-1 -10,5! -3,4! 0,9! 3,4! 10,5! 5,-1 1,-1! 3,-5 0,-9! -3,-5";
 
-    private static readonly Pigment Violet = "#54408f", Blue = "#3d55a0", Mauve = "#a583bd", Sword = "#3f7a58";
+    private static readonly Pigment Purple = "#54408f", Blue = "#3d55a0", Mauve = "#a583bd", Sword = "#3f7a58";
 
     /// <summary>A clump near enough for every vein to show.</summary>
     public static Drawing Clump(double height, int flowers = 2)
@@ -21,7 +21,7 @@ internal static class Irises
             [
                 Line(stem, height / 75 + 2.4),
                 Line(stem, height / 75, Moss.Mix(Leaf, .4)),
-                (i == 1 ? Bud(Violet) : Flower(OneOf(Violet, Violet, Blue, Mauve)))
+                (i == 1 ? Bud(Purple) : Flower(OneOf(Purple, Purple, Blue, Mauve)))
                     .Scaled(Pow(height / 560, .7) * Between(.9, 1.1)).Turned(head.X / height * 70 + Spread(8)).At(head),
             ];
         }) + Leaves(4, .55);
@@ -30,7 +30,7 @@ internal static class Irises
     /// <summary>A bed in the distance, so far to either side of the origin.</summary>
     public static Drawing Bed(double reach, double height)
     {
-        Drawing Bloom() => Flat(FarFlower, OneOf(Violet, Blue, Mauve, Violet, Shell))
+        Drawing Bloom() => Flat(FarFlower, OneOf(Purple, Blue, Mauve, Purple, Shell))
             .Scaled(height / 46).At(Spread(5), -height * Between(.8, 1.15));
         return Each(Scatter.About(reach, height * .22, (int)(reach / height * 16)), root =>
             (Grasses.Tuft(height, Sword.Mix(Leaf, Between(0, .6))) + (Sometimes(.7) ? Bloom() : [])).At(root));

@@ -3,7 +3,7 @@ namespace Tesmarin.Art.Scenery;
 /// <summary>Wild wisteria in flower, along a given spine.</summary>
 internal static class Wisteria
 {
-    private static readonly Pigment Violet = "#6f55a8";
+    private static readonly Pigment Lilac = "#6f55a8";
 
     /// <summary>A stem along a spine, under its leaves, with trusses of flowers that hang as much as a drop below it.</summary>
     public static Drawing Vine(Outline spine, double girth, double drop) =>
@@ -16,8 +16,8 @@ internal static class Wisteria
 
     private static Drawing Truss(double length) => Line([(0, 0), (0, length)], 1.2, Moss) + Steps(1, 0, -4 / length, down =>
     {
-        var petal = Violet.Lighter(.62 - down * .6 + Spread(.1));
-        return (Ellipse(0, 0, 9, 7, petal, .8, Violet.Darker(.5)) + Ellipse(0, 5, 3.4, 5.5, Violet.Darker(.15)))
+        var petal = Lilac.Lighter(.62 - down * .6 + Spread(.1));
+        return (Ellipse(0, 0, 9, 7, petal, .8, Lilac.Darker(.5)) + Ellipse(0, 5, 3.4, 5.5, Lilac.Darker(.15)))
             .Turned(Spread(50)).Scaled(1.1 - down * .7).At(Spread(20) * (1.08 - down), down * length);
     });
 

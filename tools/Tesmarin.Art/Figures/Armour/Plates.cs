@@ -1,13 +1,8 @@
 namespace Tesmarin.Art.Figures;
 
-/// <summary>The plates that hang from a cuirass.</summary>
-internal static class Iron
+/// <summary>The plates that hang from a cuirass, each from the origin.</summary>
+internal static class Plates
 {
-    public static Pigment Black => "#45465a";
-
-    public static Fill Sheen(Pigment iron) =>
-        Bokashi((0, iron.Darker(.55)), (.4, iron), (.62, iron.Lighter(.3)), (1, iron.Darker(.3))).Across;
-
     /// <summary>Sode: a shoulder plate, as long as its lacing has rows.</summary>
     public static Drawing Shoulder(Lacing lacing, double half)
     {

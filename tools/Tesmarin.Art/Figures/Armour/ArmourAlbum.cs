@@ -1,7 +1,7 @@
 namespace Tesmarin.Art.Figures;
 
 /// <summary>Every outfit, under the name from which the rig finds its pieces.</summary>
-internal static class Wardrobe
+internal static class ArmourAlbum
 {
     private static readonly (string Name, Func<Garb, Drawing> Display, Func<Garb>[] Tiers)[] Sets =
     [
@@ -24,7 +24,7 @@ internal static class Wardrobe
 
     private static readonly (string Suffix, Func<Garb, Drawing> Take)[] Pieces =
     [
-        ("", garb => garb.Overlays ? garb.Torso : garb.InThreeQuarters(Flesh.Throat() + garb.Torso)),
+        ("", garb => garb.TurnedTorso()),
         ("-sash", garb => garb.InThreeQuarters(garb.Sash)),
         ("-back", garb => garb.Back),
         ("-sleeve", garb => garb.Sleeve),

@@ -8,7 +8,8 @@ internal static class Weaves
 
     /// <summary>Kasuri: the blurred crosses of a peasant's ikat.</summary>
     public static Fill Ikat(Pigment thread) =>
-        Scattered(Line("-4,-1.5 4,-1.5|-4,1.5 4,1.5|-1.5,-4 -1.5,4|1.5,-4 1.5,4", .9, thread), Line("-2,0 2,0", 1.2, thread), 30, 8);
+        Scattered(Line("-4,-1.5 4,-1.5|-4,1.5 4,1.5|-1.5,-4 -1.5,4|1.5,-4 1.5,4", .9, thread), Line("-2,0 2,0", 1.2, thread), 30,
+            8);
 
     public static Fill Homespun(Pigment thread) =>
         Scattered(Line("-4,0 4,0|-1,3 3,3", .8, thread), Line("0,-4 0,4", .8, thread), 17, 4);
@@ -19,7 +20,8 @@ internal static class Weaves
     public static Fill Pinstripes(Pigment thread, double pitch) =>
         Pattern(pitch, 10, Rect(0, 0, pitch * .2, 10, thread) + Rect(pitch * .36, 0, pitch * .08, 10, thread));
 
-    public static Fill Plaid(Pigment thread) => Pattern(30, 30, Rect(0, 0, 13, 30, thread) + Rect(0, 0, 30, 13, thread), angle: 6);
+    public static Fill Plaid(Pigment thread) =>
+        Pattern(30, 30, Rect(0, 0, 13, 30, thread) + Rect(0, 0, 30, 13, thread), angle: 6);
 
     public static Fill Lozenges(Pigment thread)
     {
@@ -60,7 +62,8 @@ internal static class Weaves
     }
 
     public static Fill Mail(Pigment wire) =>
-        Pattern(7, 7, Dot(3.5, 3.5, 2.4, Clear, 1, wire) + Line("0,3.5 1,3.5|6,3.5 7,3.5|3.5,0 3.5,1|3.5,6 3.5,7", 1, wire), .8, 45);
+        Pattern(7, 7, Dot(3.5, 3.5, 2.4, Clear, 1, wire) + Line("0,3.5 1,3.5|6,3.5 7,3.5|3.5,0 3.5,1|3.5,6 3.5,7", 1, wire), .8,
+            45);
 
     /// <summary>Kikko: six-sided plates, like a tortoise's shell.</summary>
     public static Fill Tortoiseshell(Pigment iron, Pigment rim, double scale = 1)
@@ -71,8 +74,10 @@ internal static class Weaves
     }
 
     /// <summary>Karuta: card-sized plates joined by mail.</summary>
-    public static Fill Cards(Pigment iron, Pigment wire) => Sumi + Mail(wire)
-        + Pattern(20, 26, Rect(2.5, 2.5, 15, 21, Bokashi(iron.Lighter(.22), iron, iron.Darker(.3)), 2, 1.2) + Dot(10, 13, 1.4, wire));
+    public static Fill Cards(Pigment iron, Pigment wire) =>
+        Sumi + Mail(wire)
+            + Pattern(20, 26,
+                Rect(2.5, 2.5, 15, 21, Bokashi(iron.Lighter(.22), iron, iron.Darker(.3)), 2, 1.2) + Dot(10, 13, 1.4, wire));
 
     private static Fill Scattered(Drawing first, Drawing second, double pitch, double angle = 18) =>
         Pattern(pitch, pitch, first.At(pitch / 4, pitch / 4) + second.At(pitch * .75, pitch * .75), angle: angle);
