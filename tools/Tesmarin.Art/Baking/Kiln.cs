@@ -27,13 +27,20 @@ internal sealed class Kiln(string artFolder)
     private static void Bake(Picture picture, string file)
     {
         using var print = Press.Print(picture);
-        using var encoded = Encode(print);
+        using var encoded = print.Encode(SKEncodedImageFormat.Webp, QualityOf(print));
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllBytes(file, encoded.ToArray());
     }
 
-    // Most of a whole screen's bytes go on paper grain, which bears harder packing than a sprite's fine lines.
-    private static SKData Encode(SKImage print) => print.Encode(SKEncodedImageFormat.Webp, quality: print.Width > 2000 ? 82 : 88);
+    /// <summary>
+    /// Most of a large picture's bytes go on paper grain, which bears harder packing than a sprite's fine lines.
+    /// </summary>
+    private static int QualityOf(SKImage print) => (print.Width * print.Height) switch
+    {
+        >= 1_000_000 => 79,
+        >= 400_000 => 84,
+        _ => 88,
+    };
 
     private IEnumerable<(Picture Picture, string File)> FilesOf(IEnumerable<Album> albums) =>
         from album in albums

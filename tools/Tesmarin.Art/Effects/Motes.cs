@@ -1,5 +1,3 @@
-using Tesmarin.Art.Scenery;
-
 namespace Tesmarin.Art.Effects;
 
 /// <summary>The small things that the wind carries or a fall throws up, each about its middle.</summary>

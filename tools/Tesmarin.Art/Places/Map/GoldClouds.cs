@@ -1,5 +1,3 @@
-using Tesmarin.Art.Scenery;
-
 namespace Tesmarin.Art.Places;
 
 /// <summary>
