@@ -1,4 +1,3 @@
-using Tesmarin.Game.Character;
 using Tesmarin.Game.Items;
 
 namespace Tesmarin.Game.Scene;
