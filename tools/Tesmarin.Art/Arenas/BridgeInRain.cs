@@ -14,7 +14,7 @@ internal static class BridgeInRain
     {
         var hem = Contours.Rough("-40,130 260,190 560,120 900,160 1250,100 1600,150 1960,110", 14, 90);
         return Sky.Wiped(560, (0, "#3d4f6e"), (.35, "#8499a6"), (.7, Shower), (1, "#e9e2c4"))
-            + Times(26, wash => Flat(Ground.Below(hem, -200), Sumi.Mix(Night, .4).Thin(.075)).At(wash * 3, 30 - wash * 5));
+            + Times(26, wash => Flat(Contours.Below(hem, -200), Sumi.Mix(Night, .4).Thin(.075)).At(wash * 3, 30 - wash * 5));
     }
 
     private static Drawing FarShore() =>
@@ -71,7 +71,7 @@ internal static class BridgeInRain
                 Water.Reflection(Between(160, 320), 34, Shell.Mix(Asagi, .5)).At(puddle)),
             Each(Scatter.Over(0, 860, 1920, 210, 46), splash => Water.Rings(Between(12, 30), Shell.Thin(.7)).At(splash)),
         ];
-        return deck.Inside(Ground.Below(edge, 1080));
+        return deck.Inside(Contours.Below(edge, 1080));
     }
 
     private static double Camber(double x) => 44 * Pow((x - 960) / 960, 2) - 12;

@@ -21,9 +21,9 @@ internal static class CastleYard
         Drawing.Layers(
         [
             Stonework.Masonry(Contours.Rectangle(1000, 716, 930, 110), 19, Sandstone),
-            Castle.Wall(930, 46, Roofs.Copper).At(1000, 716),
+            Castle.Wall(930, 46, Verdigris).At(1000, 716),
             Stonework.Masonry(Contours.Rectangle(-10, 740, 900, 86), 19, Sandstone),
-            Castle.Wall(900, 46, Roofs.Copper).At(-10, 740),
+            Castle.Wall(900, 46, Verdigris).At(-10, 740),
             Castle.Keep(2, 96).Scaled(1.3).At(1480, 824),
             Castle.Gate().Scaled(1.25).At(540, 826),
         ]).Tinted(Air.Thin(.42)),
@@ -59,7 +59,7 @@ internal static class CastleYard
         [
             Stonework.Rampart(800, 0, 500, 50).At(-230, 910),
             Joinery.Storey(800, 0, 220, Shell, front).At(-224, 412),
-            Roofs.Skirt(800, 0, 70, 110, Roofs.Copper, 130, 21).At(-224, 196),
+            Roofs.Skirt(800, 0, 70, 110, Verdigris, 130, 21).At(-224, 196),
             Joinery.Storey(660, 0, 200, Shell, Window().At(230, -96)).At(-224, 90),
             Maples.Ivy("20,420 60,560 30,640 110,760", leaves: 150, spread: 46),
             Each(Scatter.Along("0,914 380,914", 30), root => Grasses.Tuft(Between(18, 44), OneOf(Pine, Moss)).At(root)),

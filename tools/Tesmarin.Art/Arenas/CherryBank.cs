@@ -27,7 +27,7 @@ internal static class CherryBank
         Outline bank = "-20,680 300,664 700,640 1100,630 1500,634 1940,650";
         return
         [
-            Flat(Ground.Below(bank, 720), Bokashi(Turf, Air)),
+            Flat(Contours.Below(bank, 720), Bokashi(Turf, Air)),
             Each(Scatter.Along(bank, 64, 14), root =>
                 (Sometimes(.15) ? Pines.Tree(Between(70, 100)) : Cherries.Tree(Between(60, 84) + Abs(root.X - 1100) * .05))
                     .At(root + (0, 8))).Tinted(Air.Thin(.28)),
@@ -39,7 +39,7 @@ internal static class CherryBank
         Outline far = "-20,706 300,690 700,664 1100,654 1500,658 1940,676";
         return
         [
-            Shape(Ground.Below(far, 860), Bokashi((0, "#f3dcd4"), (.25, "#c9e0dc"), (.65, "#7fb2c4"), (1, "#2f6498")),
+            Shape(Contours.Below(far, 860), Bokashi((0, "#f3dcd4"), (.25, "#c9e0dc"), (.65, "#7fb2c4"), (1, "#2f6498")),
                 1.4, ink: LandLine.Thin(.6)),
             Water.Current(far, "-20,800 400,830 900,820 1400,850 1940,810", 90, Shell.Thin(.7), 2.4, .14),
             Water.Current(far, "-20,800 400,830 900,820 1400,850 1940,810", 60, Indigo.Thin(.3), 1.8, .12),

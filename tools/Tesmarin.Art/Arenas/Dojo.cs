@@ -51,7 +51,7 @@ internal static class Dojo
         Joinery.Timber(Left, Lintel - 36, 2100, 44, Smoked.Lighter(.1), 2.6) + Joinery.Timber(Left, Floor - 12, 2100, 16, Smoked),
         Times(11, i => NameTag(i).At(150 + i * 44, 66)),
         Each([1110, 1660], x => Box(x, 30, 470, 120, Bokashi(Asagi, Shell) + Textiles.Hemp(Smoked, 2.3), 6)),
-        Temple.Hall(Roofs.Copper, Cypress, 0).Scaled(.62).At(872, 160),
+        Temple.Hall(Verdigris, Cypress, 0).Scaled(.62).At(872, 160),
         Temple.SacredRope("650,160 872,192 1094,160", 22),
     ];
 

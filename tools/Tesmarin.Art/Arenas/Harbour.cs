@@ -58,7 +58,7 @@ internal static class Harbour
     [
         new Perspective((1000, 560), 1500)
             .Level(904, Stonework.Masonry(Contours.Rectangle(-400, -540, 2800, 980), 96, "#d9bf90")),
-        Times(10, i => Box(i * 200 - 20 + Spread(14), 826 + Spread(3), 226, 22, Bokashi(Silk, Stonework.Granite), 1.6)),
+        Times(10, i => Box(i * 200 - 20 + Spread(14), 826 + Spread(3), 226, 22, Bokashi(Silk, Granite), 1.6)),
         Rect(0, 846, 1920, 234, Bokashi((0, Daybreak.Thin(.5)), (.45, Daybreak.Thin(.3)), (1, Night.Thin(.5)))),
         Ground.Grit(0, 850, 1920, 230, Bark.Thin(.6)),
         Cord("1470,630 1540,740 1660,790", 6, Silk),

@@ -55,7 +55,7 @@ internal static class RiceFields
             Grasses.Verge(edge, 130, 24),
             Ink("200,950 700,964 1300,960 1760,940|420,876 900,880 1500,872", 5, Wood.Thin(.3)),
             Grasses.Verge(ditch, 190, 40).At(0, -16),
-            Shape(Ground.Below(Contours.Rough(ditch, 3), 1090), Bokashi(Indigo, Hanada, Asagi),
+            Shape(Contours.Below(Contours.Rough(ditch, 3), 1090), Bokashi(Indigo, Hanada, Asagi),
                 3, Water.Ripples(0, 1010, 1920, 70, 80, Shell.Thin(.8))),
         ];
     }

@@ -17,8 +17,8 @@ internal static class ShrinePath
         Each(Scatter.Over(0, 640, 1920, 30, 46), root => Trunk(Between(10, 26)).At(root)).Tinted(Asagi.Mix(Moss, .25)).Faded(.6),
         Mist.Veil(600, 190, Haze),
         Each([340, 450, 610, 700, 1130, 1290, 1480, 1580], x =>
-            Trunk(Between(36, 62)).At(x, Between(700, 740))).Tinted(Haze.Mix(Roofs.Copper, .4).Thin(.72)),
-        Each(Scatter.Over(100, 60, 1720, 150, 30), place => Foliage(Between(70, 100), Roofs.Copper.Mix(Moss, .5)).At(place)),
+            Trunk(Between(36, 62)).At(x, Between(700, 740))).Tinted(Haze.Mix(Verdigris, .4).Thin(.72)),
+        Each(Scatter.Over(100, 60, 1720, 150, 30), place => Foliage(Between(70, 100), Verdigris.Mix(Moss, .5)).At(place)),
     ];
 
     private static Drawing Trunk(double girth)
@@ -65,7 +65,7 @@ internal static class ShrinePath
             Drawing step =
             [
                 Polygon([(-72, 1), toNext - half, toNext + half, (72, 1)], Washi, 0),
-                Box(-72, -1, 144, 3.4, Stonework.Granite, .5),
+                Box(-72, -1, 144, 3.4, Granite, .5),
             ];
             var gifts = gate > 0 ? [] : Calligraphy.Column("奉", 9).At(-60, -100) + Calligraphy.Column("納", 9).At(60, -100);
             return (step + Temple.Torii(line: .8, plaque: gate == 0 ? "稲荷" : "") + gifts).Scaled(Size(gate)).At(Foot(gate))
@@ -102,7 +102,7 @@ internal static class ShrinePath
     private static Drawing MossyBank(Outline crest)
     {
         var tufts = Each(Scatter.Along(crest, 420, 170), tuft => Dot(tuft.X, tuft.Y, Between(1, 2.6), OneOf(Leaf, Pine)));
-        return Shape(Ground.Below(Contours.Rough(crest, 4), 1100), Bokashi(Leaf, Moss, Pine, Pine.Darker(.4)), 2, tufts, Pine)
+        return Shape(Contours.Below(Contours.Rough(crest, 4), 1100), Bokashi(Leaf, Moss, Pine, Pine.Darker(.4)), 2, tufts, Pine)
             + Grasses.Verge(crest, 22, 30);
     }
 

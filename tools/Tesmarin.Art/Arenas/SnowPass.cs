@@ -23,7 +23,7 @@ internal static class SnowPass
     private static Drawing Gorge() =>
     [
         Hills.Ridge("660,700 860,660 980,680 1100,650 1300,700", 740, Shadow.Lighter(.2), Air, 26, 0),
-        Shape(Ground.Strip("980,700 930,722 960,750 860,790 760,850", "1000,700 972,722 1050,750 1060,800 1180,850"),
+        Shape(Contours.Strip("980,700 930,722 960,750 860,790 760,850", "1000,700 972,722 1050,750 1060,800 1180,850"),
             Bokashi(Air, Hanada, Indigo), 0,
             Water.Ripples(800, 720, 340, 120, 50, Shell.Thin(.7), 40)),
         Peaks.Snowbound("-40,260 90,150! 220,260 300,280! 380,250! 520,420 640,520 760,600! 800,850", 900, Shadow, Air, 2.4),
@@ -80,7 +80,7 @@ internal static class SnowPass
         Outline edge = "-20,790 200,800 460,826 700,818 900,838 1120,830 1380,816 1640,810 1940,770";
         return
         [
-            Shape(Ground.Below(Contours.Rough(edge, 3, 40), 1090),
+            Shape(Contours.Below(Contours.Rough(edge, 3, 40), 1090),
                 Bokashi((0, Shell), (.45, "#eef0e6"), (1, "#93a6bc")), 2.4, ink: LandLine),
             Water.Ripples(0, 860, 1920, 220, 70, Shadow.Thin(.35), 220),
             Each((Outline)"1560,960 420,984 1300,1020 640,1046", top => Snow.Hummock(Between(420, 560), 54).At(top)),

@@ -33,9 +33,9 @@ internal static class StoneGarden
                 OneOf(Wood, Ochre, Shell).Thin(.15)).At(stain));
         return Drawing.Layers(
         [
-            Box(-10, 500, 1940, WallFoot - 500, Bokashi((0, Wood), (.3, Houses.Daub), (1, Silk)), 1.6,
+            Box(-10, 500, 1940, WallFoot - 500, Bokashi((0, Wood), (.3, Daub), (1, Silk)), 1.6,
                 stains + Steps(546, 610, 16, y => Line([(0, y), (1920, y)], 2, Shell.Thin(.6)))),
-            coping.Tiled(Roofs.Slate, 14) + RoofSlope.Capping(coping.Course(0), Roofs.Slate, 10),
+            coping.Tiled(Slate, 14) + RoofSlope.Capping(coping.Course(0), Slate, 10),
             Stonework.Masonry(Contours.Rectangle(-10, WallFoot - 14, 1940, 18), 18),
         ]).Tinted(Shell.Thin(.25));
     }
@@ -104,7 +104,7 @@ internal static class StoneGarden
             Box(-10, 150, 350, 80, Bokashi(Sumi, Aged), 2),
             Steps(40, 300, 130, x => Joinery.Brackets(56, Aged.Lighter(.2)).At(x, 230)),
             Joinery.Timber(-10, 226, 390, 30, Aged) + Interior.Blind(-20, 256, 300, 70),
-            eave.Tiled(Roofs.Slate, 24) + RoofSlope.Capping(eave.Rib(1), Roofs.Slate, 18),
+            eave.Tiled(Slate, 24) + RoofSlope.Capping(eave.Rib(1), Slate, 18),
             Furnishings.WindBell().At(410, 126),
             Ground.MossCushion(250).At(60, 1070) + Flowers.Azalea(150).At(40, 1080) + Flowers.Azalea(90).At(200, 1096),
         ];
@@ -124,10 +124,10 @@ internal static class StoneGarden
     [
         Ground.MossCushion(220).At(1810, 1040),
         Shape("1710,930! 1696,980 1724,1036 1800,1052 1876,1036 1904,980 1890,930!",
-            Bokashi(Stonework.Granite, Ash, LandLine).Across, 3,
+            Bokashi(Granite, Ash, LandLine).Across, 3,
             Each(Scatter.Over(1690, 930, 220, 130, 300), pit =>
                 Dot(pit.X, pit.Y, Between(.8, 2.6), OneOf(Moss, LandLine, Silk).Thin(.6)))),
-        Ellipse(1800, 930, 92, 26, Stonework.Granite.Lighter(.3), 3),
+        Ellipse(1800, 930, 92, 26, Granite.Lighter(.3), 3),
         Ellipse(1800, 931, 62, 15, Bokashi(Night, Hanada), 2),
         Water.Rings(44, Shell).At(1806, 932),
         Bamboo.Cane(270, 30).At(1912, 1060),

@@ -69,7 +69,7 @@ internal static class TempleSteps
     private static Drawing OuterGate() =>
     [
         Joinery.Pillar(-30, -10, 150, 1010, Vermilion.Darker(.1), 3.4),
-        Box(-32, 860, 154, 130, Bokashi(Roofs.Copper, Asagi, Roofs.Copper, Pine).Across, 3,
+        Box(-32, 860, 154, 130, Bokashi(Verdigris, Asagi, Verdigris, Pine).Across, 3,
             Steps(-10, 110, 30, x => Dot(x, 884, 6, Gilt, 1.4) + Dot(x, 964, 6, Gilt, 1.4))),
         Shape("-40,984! 130,984! 160,1010 164,1050! -40,1060!", Bokashi(Silk, Ash), 3),
         Joinery.Timber(-10, -10, 640, 76, Vermilion.Darker(.2), 3.4) + Box(600, -10, 40, 78, Gilt, 3),

@@ -83,7 +83,7 @@ internal static class VillageAtNight
     [
         Line("-26,0 -12,-270|26,0 12,-270|-24,-236 24,-236", 4.4),
         Steps(20, 230, 21, y => Line([(-25 + y * .05, -y), (25 - y * .05, -y)], 2.4)),
-        Shape("-6,-246! -5,-260 0,-264 5,-260 6,-246!", Sumi, 1) + Roofs.Tiled(26, 0, 16, Roofs.Slate, 14, 4).At(0, -276),
+        Shape("-6,-246! -5,-260 0,-264 5,-260 6,-246!", Sumi, 1) + Roofs.Tiled(26, 0, 16, Slate, 14, 4).At(0, -276),
     ];
 
     private static Drawing Foreground() =>

@@ -15,12 +15,12 @@ internal static class VillageFronts
         Joinery.UprightBoards(-10, 730, 320, 140, 40, Bark.Mix(Night, .2)) + Joinery.Timber(-10, 718, 330, 22, Bark),
         Joinery.Lattice(-10, 0, 310, 130, 14, 1, Bokashi(Ochre, PaleGold), 9, Bark.Darker(.5)),
         Joinery.Timber(304, -10, 44, 890, Bark.Darker(.2), 2.6) + Joinery.Timber(-10, 296, 400, 36, Bark.Darker(.2), 2.6),
-        Stonework.Masonry(Contours.Rectangle(-10, 866, 372, 30), 30, Stonework.Granite.Mix(Indigo, .3)),
+        Stonework.Masonry(Contours.Rectangle(-10, 866, 372, 30), 30, Granite.Mix(Indigo, .3)),
     ];
 
     public static Drawing InnRoof()
     {
-        var (eave, tile) = (new RoofSlope((-80, 130), (330, 130), (-140, 272), (450, 272), 16), Roofs.Slate.Mix(Night, .5));
+        var (eave, tile) = (new RoofSlope((-80, 130), (330, 130), (-140, 272), (450, 272), 16), Slate.Mix(Night, .5));
         return
         [
             eave.Tiled(tile, 25),
@@ -34,11 +34,11 @@ internal static class VillageFronts
     [
         Drawing.Layers(
         [
-            Box(1650, 240, 290, 630, Houses.Daub, 2.4, Rect(1650, 240, 290, 260, Fade(Night, .8))),
+            Box(1650, 240, 290, 630, Daub, 2.4, Rect(1650, 240, 290, 260, Fade(Night, .8))),
             Stonework.Masonry(Contours.Rectangle(1612, 870, 320, 26), 26),
             Joinery.Timber(1626, 240, 40, 634, Bark, 2.6),
             Joinery.Boards(1666, 700, 270, 176, 44, Wood),
-            new RoofSlope((1760, -30), (2100, -30), (1500, 270), (2100, 286), 0, -.2).Thatched(Roofs.Straw, 42),
+            new RoofSlope((1760, -30), (2100, -30), (1500, 270), (2100, 286), 0, -.2).Thatched(Straw, 42),
             Line("1572,310 1572,350", 3),
             Dot(1572, 396, 50, Moss, 2),
             Each(Scatter.About(48, 48, 260), sprig => Ink([sprig, sprig * 1.24], 2.4, OneOf(Pine, Leaf, Sumi))).At(1572, 396),

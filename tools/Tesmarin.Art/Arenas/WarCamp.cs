@@ -50,7 +50,7 @@ internal static class WarCamp
     [
         Ink("50,-10 58,-60 48,-110 70,-170", 9, Shell.Thin(.7)),
         Times(3, _ => Banners.Allied(Between(70, 100)).At(Spread(70), -4)),
-        Roofs.Thatched(60, 30, 26, Roofs.Straw, 10, 4).At(-20, -28),
+        Roofs.Thatched(60, 30, 26, Straw, 10, 4).At(-20, -28),
         Banners.CampCurtain(150, 26, 3, Shell, Indigo).At(-75, -24),
     ];
 
@@ -83,7 +83,7 @@ internal static class WarCamp
 
     private static Drawing Sward(Outline edge) =>
     [
-        Flat(Ground.Below(Contours.Rough(edge, 6), 1100), Bokashi("#b5ac68", Moss.Darker(.2), Sumi)),
+        Flat(Contours.Below(Contours.Rough(edge, 6), 1100), Bokashi("#b5ac68", Moss.Darker(.2), Sumi)),
         Each(Scatter.Along(edge, 150, 110), root =>
             Grasses.Tuft(Between(22, 50), OneOf(Pine, Moss, Ochre, Leaf).Darker(.2)).At(root)),
     ];

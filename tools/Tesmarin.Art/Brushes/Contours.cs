@@ -74,4 +74,12 @@ internal static class Contours
                select Point.Polar(radius * knot.Reach, (lobe + knot.Turn) * 360 / lobes) with { IsCorner = knot.Turn == -.5 },
         ];
     }
+
+    /// <summary>Everything between an edge and a level.</summary>
+    public static Outline Below(Outline edge, double level) =>
+        [.. edge.Pinned, new(edge[^1].X, level, true), new(edge[0].X, level, true)];
+
+    /// <summary>Everything between two edges that run the same way.</summary>
+    public static Outline Strip(Outline one, Outline other) =>
+        Outline.Through([.. one.Trace(), .. other.Trace().Reverse()]).Angular;
 }

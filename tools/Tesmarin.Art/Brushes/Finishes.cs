@@ -14,4 +14,8 @@ internal static class Finishes
     /// <summary>Anything round and polished, lit from the right.</summary>
     public static Fill Sheen(Pigment pigment) =>
         Bokashi((0, pigment.Darker(.55)), (.4, pigment), (.62, pigment.Lighter(.3)), (1, pigment.Darker(.3))).Across;
+
+    /// <summary>A pigment as it looks under many coats of lacquer, lit from above.</summary>
+    public static Gradation Lacquered(Pigment pigment) =>
+        Bokashi((0, pigment.Mix(Peach, .2)), (.42, pigment), (1, pigment.Darker(.45)));
 }

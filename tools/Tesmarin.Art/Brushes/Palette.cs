@@ -12,5 +12,6 @@ internal static class Palette
         Violet = "#5b3a7e", Teal = "#2f7f80", SlateBlue = "#56708c", Jade = "#2f5f47",
         Skin = "#f0cba2", Hemp = "#c9b58a", Oak = "#c79c62",
         Steel = "#c5d2d6", Ash = "#8b8a86", BlackIron = "#45465a",
+        Straw = "#cfa558", Daub = "#e2c58c", Granite = "#a9aa9c", Slate = "#566176", Verdigris = "#44767a",
         Clear = "#00000000";
 }

@@ -29,7 +29,7 @@ internal static class Splashes
         Shape("-16,0! -5,-9 8,-10 17,-5! 11,0! 17,5! 7,10 -6,8", Bokashi(heart, tip, tip).Across, 1, ink: heart.Darker(.45));
 
     /// <summary>One sweep of the brush, hair by hair: it lands full, and the hairs run dry one after another.</summary>
-    private static Drawing Stroke(double length, double width, Pigment pigment, double bow = .1)
+    private static Drawing Stroke(double length, double width, Pigment pigment, double bow)
     {
         const int Hairs = 34;
         static double Pressure(double t) => Sin(PI * Pow(.004 + .9 * t, .86));
@@ -53,7 +53,7 @@ internal static class Splashes
     }
 
     /// <summary>A stroke of vermilion with one of ink along it. The ink keeps it clear against red armour.</summary>
-    private static Drawing Cut(double length, double width, double bow = .1) =>
+    private static Drawing Cut(double length, double width, double bow) =>
         [Stroke(length * .84, width * .5, Sumi, bow * 1.2).At(length * .08, width * .42), Stroke(length, width, Vermilion, bow)];
 
     /// <summary>A cut with the bare paper showing along it, by which it is seen on a man flushed red.</summary>

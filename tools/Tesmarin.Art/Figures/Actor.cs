@@ -3,7 +3,9 @@ using Tesmarin.Game.Scene;
 
 namespace Tesmarin.Art.Figures;
 
-/// <summary>A man in a fighter's clothes, posed once for an illustration. He faces right and stands on the origin.</summary>
+/// <summary>
+/// A man on the origin, facing right, in a fighter's clothes. Unlike the game's rig he can be given any head and hands.
+/// </summary>
 internal sealed record Actor(Garb Garb, Drawing Head)
 {
     /// <summary>How far each foot is from the origin.</summary>

@@ -9,7 +9,7 @@ internal static class Cloth
     public static Pigment FoldShadow => Sumi.Thin(.2);
 
     /// <summary>A piece that lies over a joint. Only its free edges are inked, so that it runs into its neighbour.</summary>
-    public static Drawing Seamless(Outline outline, Fill fill, Strokes edges, double line, Drawing? inside = null) =>
+    public static Drawing Seamless(Outline outline, Fill fill, Strokes edges, double line, Drawing inside) =>
         [Shape(outline, fill, 0, inside), Ribbon(edges, t => line * (.25 + .9 * Pow(Abs(Sin(PI * t)), .5)), Sumi)];
 
     /// <summary>Creases with a light edge, without which they would be lost on black.</summary>

@@ -1,6 +1,8 @@
 namespace Tesmarin.Art.Figures;
 
-/// <summary>Bare skin, modelled as in a warrior print: one warm shadow block, and a line for each muscle.</summary>
+/// <summary>
+/// Bare skin, each piece about its joint and modelled as in a warrior print: one warm shadow, and a line to a muscle.
+/// </summary>
 internal static class Flesh
 {
     public static Pigment Shadow => Skin.Mix("#b5603c", .36);

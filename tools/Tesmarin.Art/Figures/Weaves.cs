@@ -66,7 +66,7 @@ internal static class Weaves
             45);
 
     /// <summary>Kikko: six-sided plates, like a tortoise's shell.</summary>
-    public static Fill Tortoiseshell(Pigment iron, Pigment rim, double scale = 1)
+    public static Fill Tortoiseshell(Pigment iron, Pigment rim, double scale)
     {
         Outline sides = Outline.Through([.. Enumerable.Range(0, 6).Select(i => Point.Polar(9.6, 30 + i * 60))]).Angular;
         Drawing plate = [Flat(sides, Bokashi(iron.Lighter(.2), iron.Darker(.4))), Rim(sides, 1.3, rim), Dot(0, 0, 1.6, rim)];

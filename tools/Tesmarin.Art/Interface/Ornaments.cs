@@ -58,10 +58,6 @@ internal static class Ornaments
         Dot(0, 0, 38, Clear, 2.4, Gold),
     ];
 
-    /// <summary>A pigment as it looks under many coats of lacquer, lit from above.</summary>
-    public static Gradation Lacquered(Pigment pigment) =>
-        Bokashi((0, pigment.Mix(Peach, .2)), (.42, pigment), (1, pigment.Darker(.45)));
-
     public static Drawing Lozenge(double radius, Fill fill, double line = 1.4) =>
         Polygon([(0, -radius), (radius * .8, 0), (0, radius), (-radius * .8, 0)], fill, line);
 }

@@ -15,9 +15,11 @@ internal static class Parades
     public static IEnumerable<SKImage> FullSets() =>
         Heroes(from set in Sets from tier in Enumerable.Range(1, Catalogue.Tiers) select Attire.Of(set, tier, tier));
 
-    public static IEnumerable<SKImage> MixedSets() => Heroes(Enumerable.Range(1, 15)
-        .Select(i => Attire.Of(Piece(Слот.Броня, i), i % 5 == 0 ? null : Piece(Слот.Шлем, 7 * i + 2), Piece(Слот.Оружие, 3 * i + 1)))
-        .Prepend(Attire.Of(null, null, null)));
+    public static IEnumerable<SKImage> MixedSets() =>
+        Heroes(Enumerable.Range(1, 15)
+            .Select(i =>
+                Attire.Of(Piece(Слот.Броня, i), i % 5 == 0 ? null : Piece(Слот.Шлем, 7 * i + 2), Piece(Слот.Оружие, 3 * i + 1)))
+            .Prepend(Attire.Of(null, null, null)));
 
     /// <summary>Where a stage has several builds, the stages take turns among them.</summary>
     public static IEnumerable<SKImage> Opponents()

@@ -18,7 +18,8 @@ internal sealed class SheetCommand(Option[] shared, Action<IEnumerable<SKImage>,
         AllowMultipleArgumentsPerToken = true,
     };
 
-    private readonly Option<int> stage = new("--stage") { Description = "Whose opponent he meets.", DefaultValueFactory = _ => 18 };
+    private readonly Option<int> stage =
+        new("--stage") { Description = "Whose opponent he meets.", DefaultValueFactory = _ => 18 };
     private readonly Option<int> build = new("--build") { Description = "Which of the stage's builds, from 0." };
     private readonly Option<bool> reversed = new("--reversed") { Description = "The opponent acts and the hero answers." };
     private readonly Option<string> arena = new("--arena") { Description = "A picture to stand behind them." };

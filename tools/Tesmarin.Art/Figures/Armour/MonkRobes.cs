@@ -1,7 +1,7 @@
 namespace Tesmarin.Art.Figures;
 
 /// <summary>
-/// The warrior monk is a bell: great sleeves and long skirts, with plates under them and a stole and beads over them.
+/// The warrior monk is a bell: great sleeves and long skirts, with plates under them and a stole and beads over.
 /// </summary>
 internal static class MonkRobes
 {

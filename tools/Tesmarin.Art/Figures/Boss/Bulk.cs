@@ -1,7 +1,7 @@
 namespace Tesmarin.Art.Figures;
 
 /// <summary>
-/// The giant's body: a wrestler's, ruddy and knotted with muscle under the fat. His torso is drawn already turned.
+/// The giant's body, each piece about its joint: a wrestler's, with muscle under the fat. The torso is already turned.
 /// </summary>
 internal static class Bulk
 {
@@ -33,13 +33,13 @@ internal static class Bulk
         Bristles((60, -160), 15, 22, 26) + Bristles((84, -76), 9, 26, 16) + Bristles((98, 4), 13, 14, 12),
     ]);
 
-    public static Drawing UpperArm(Drawing? tattoo = null) => Cloth.Seamless(
+    public static Drawing UpperArm(Drawing covering) => Cloth.Seamless(
         "-44,-20 -12,-48 28,-40 50,-4 47,38 41,54! 52,86 46,128 33,166 0,181 -31,166 -39,132 -52,90 -45,58! -54,18", Ruddy,
         "34,-35 -12,-48 -44,-20 -54,18 -45,58! -52,90 -39,132 -31,166 0,181 33,166|40,-28 50,-4 47,38 41,54! 52,86 46,128 33,166",
             4.2,
         [
             Flat("-60,-30! -36,-14 -32,26 -14,58 2,72! 22,56 48,40! 40,62 10,78 -4,88! -8,120 0,146 -8,184! -60,184!", Shadow),
-            tattoo ?? [],
+            covering,
             Ink("-45,44 -24,60 0,76|44,44 24,58 6,70|0,82 -2,112 14,140|-26,84 -28,106 -18,128", 2.8),
         ]);
 

@@ -1,6 +1,6 @@
 namespace Tesmarin.Art.Figures;
 
-/// <summary>The lion's face that bites the belt and the sleeves of a temple guardian's armour.</summary>
+/// <summary>The lion's face that bites the belt and the sleeves of a temple guardian's armour, about its middle.</summary>
 internal static class GuardianLion
 {
     public static Drawing Curl(double radius, Pigment hair) =>

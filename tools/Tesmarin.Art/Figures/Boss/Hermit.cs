@@ -2,9 +2,7 @@ using static Tesmarin.Art.Figures.Pelts;
 
 namespace Tesmarin.Art.Figures;
 
-/// <summary>
-/// The giant as a mountain hermit: crow's feathers, a coat that will not close, and a champion wrestler's rope.
-/// </summary>
+/// <summary>The giant as a mountain hermit: crow's feathers, a coat that will not close, and a wrestler's rope.</summary>
 internal static class Hermit
 {
     private static Pigment Crow => "#34405c";

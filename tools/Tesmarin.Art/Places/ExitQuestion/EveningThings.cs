@@ -35,7 +35,7 @@ internal static class EveningThings
         Drawing hat =
         [
             Flat(cone, Night.Thin(.35)).At(12, -10),
-            Shape(cone, Bokashi(Roofs.Straw.Lighter(.2), Roofs.Straw, Roofs.Straw.Mix(Night, .45)).Across, 3, straws + stitching),
+            Shape(cone, Bokashi(Straw.Lighter(.2), Straw, Straw.Mix(Night, .45)).Across, 3, straws + stitching),
         ];
         return
         [

@@ -1,5 +1,4 @@
 using Tesmarin.Art.Figures;
-using Tesmarin.Art.Interface;
 
 namespace Tesmarin.Art.Places;
 
@@ -29,7 +28,7 @@ internal static class BlowButtons
 
     private static Drawing Button(Pigment lacquer, Drawing device) =>
     [
-        Dot(0, 0, 59, Ornaments.Lacquered(lacquer) + Textiles.Rings(Sumi.Thin(.16), .7)),
+        Dot(0, 0, 59, Lacquered(lacquer) + Textiles.Rings(Sumi.Thin(.16), .7)),
         device.Inside(Contours.Circle(58)),
         Roundels.Ring(57),
     ];

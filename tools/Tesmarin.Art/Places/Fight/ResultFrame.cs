@@ -46,7 +46,7 @@ internal static class ResultFrame
         return
         [
             Flat(outline, Ornaments.Shadow).At(3, 8),
-            Shape(outline, Ornaments.Lacquered(dye) + Textiles.Hemp(Sumi.Thin(.18), 1.3), 4,
+            Shape(outline, Lacquered(dye) + Textiles.Hemp(Sumi.Thin(.18), 1.3), 4,
                 Line("-398,-57 0,-51 398,-57|-398,49 0,58 398,49", 3.4, thread)),
         ];
     }

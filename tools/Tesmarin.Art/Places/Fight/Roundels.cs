@@ -15,7 +15,7 @@ internal static class Roundels
             Flat(petals, Ornaments.Shadow).At(1.5, 3),
             Shape(petals, Gilt, 2.4, Line([(opening, 0), (opening + 14, 0)], 1.2, Bark).Turned(11.25).Around(16)),
             Dot(opening + 14.5, 0, 1.8, Crimson).Around(16),
-            Dot(0, 0, opening + 9, Ornaments.Lacquered(Lacquer), 1.6),
+            Dot(0, 0, opening + 9, Lacquered(Lacquer), 1.6),
             Dot(0, 0, opening + 2.4, PaleGold),
         ];
         return mount.Without(Dot(0, 0, opening, Sumi));
@@ -31,7 +31,7 @@ internal static class Roundels
     public static Drawing CrossedSwords() =>
     [
         Sword(176).At(-66, 0).Scaled(.78).Turned(-33).Paired(),
-        (Dot(0, 0, 46, Ornaments.Lacquered(Crimson)) + Motifs.Crest(38, PaleGold) + Ring(44)).Scaled(.56),
+        (Dot(0, 0, 46, Lacquered(Crimson)) + Motifs.Crest(38, PaleGold) + Ring(44)).Scaled(.56),
     ];
 
     public static Drawing Dial() =>

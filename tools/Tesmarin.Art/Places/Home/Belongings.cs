@@ -27,10 +27,10 @@ internal static class Belongings
             var across = Spread(1);
             return Ink([(across * tier.Reach * .6, tier.Top), (across * tier.Reach * .9, tier.Top + 50),
                 (across * tier.Reach, tier.Top + Between(96, 130))],
-                6, OneOf(Roofs.Straw, Ochre, Bark.Mix(Wood, .5), Silk));
+                6, OneOf(Straw, Ochre, Bark.Mix(Wood, .5), Silk));
         })),
         Dot(5, 28, 74, Sumi.Thin(.3)),
-        Dot(0, 20, 72, Bokashi(PaleGold, Roofs.Straw, Wood).Along((.2, .1), (.9, .9)), 2.4),
+        Dot(0, 20, 72, Bokashi(PaleGold, Straw, Wood).Along((.2, .1), (.9, .9)), 2.4),
         (Line("8,0 71,0", 1, Bark.Thin(.6)).Around(36) + Steps(10, 66, 28, ring => Dot(0, 0, ring, Clear, 1.8, Bark))).At(0, 20),
         Line("-10,-50 0,-70 10,-50", 2, Indigo) + Dot(0, -70, 5, HomeRoom.Smoked, 1.4),
     ];
@@ -54,7 +54,7 @@ internal static class Belongings
             + Ink("6,-130 -2,-96 6,-56", 6, Peach.Thin(.6))),
         Joinery.Timber(2, -188, 136, 14, Wood),
         Line("40,-194 -50,-216", 6, Bark) + Box(36, -222, 40, 34, Bokashi(Silk, Ochre).Across, 2),
-        Shape("-150,-66! -40,-66! -52,-14 -66,2! -124,2! -138,-14", Roofs.Straw + Textiles.Hemp(Bark, .5), 2.4),
+        Shape("-150,-66! -40,-66! -52,-14 -66,2! -124,2! -138,-14", Straw + Textiles.Hemp(Bark, .5), 2.4),
         Each((Outline)"-124,-74 -70,-74 -97,-80 -108,-100 -82,-98", fruit =>
             (Ellipse(0, 0, 18, 15, Bokashi(Gold, Vermilion), 1.8) + Motifs.Flower(8, Pine, Bark, 4).Scaled(1, .5).At(0, -9))
                 .At(fruit)),
@@ -71,7 +71,7 @@ internal static class Belongings
             Steps(-48, 48, 16, x =>
                 Line([(x + 2, -102), (x - 2, -76), (x, Between(-64, -36))], 2.4, Sumi.Thin(.7), (Between(4, 9), 3)))),
         Polygon("92,-104 140,-104 146,-84 92,-84", Lacquer, 1.6) + Ellipse(118, -93, 16, 5, Sumi.Mix(Hanada, .3)),
-        Line("78,-80 150,-78", 4, Roofs.Straw) + Ink("62,-81 84,-80", 6),
+        Line("78,-80 150,-78", 4, Straw) + Ink("62,-81 84,-80", 6),
         Times(3, i =>
             Polygon("-36,-8 40,-8 36,6 -46,6", OneOf(Indigo, Moss, Hanada), 1.4).At(-116, -94 - i * 8)
                 + Box(-162, -88 - i * 8, 82, 5, Washi, 1)),
@@ -113,6 +113,6 @@ internal static class Belongings
     [
         Props.Shade(140).At(0, 26),
         Ellipse(0, 10, 128, 38, Wood, 2.4),
-        Steps(128, 20, -18, reach => Ellipse(0, 0, reach, reach * .29, Roofs.Straw, 1.8, Bark)),
+        Steps(128, 20, -18, reach => Ellipse(0, 0, reach, reach * .29, Straw, 1.8, Bark)),
     ];
 }

@@ -44,7 +44,7 @@ internal static class Hearth
     [
         Line("0,-400 0,-268 -10,-256 -2,-244 10,-252", 6, Lacquer),
         Bamboo.Cane(440, 20, 0, Ochre.Darker(.4)).At(0, -380),
-        Cord("6,-420 40,-380 62,-338", 3, Roofs.Straw),
+        Cord("6,-420 40,-380 62,-338", 3, Straw),
         Carp().Turned(-10).At(10, -328),
     ];
 
@@ -65,7 +65,7 @@ internal static class Hearth
             Bokashi("#5c5a66", Lacquer, Crimson.Darker(.3)), 2.8,
             Times(5, row => Steps(-66, 66, 10, x => Dot(x + row % 2 * 5, -16 + row * 9 - x * x / 800 + 3, 2, Steel.Thin(.4))))
             + Ink("-66,30 0,42 66,30", 3, Peach.Thin(.8))),
-        Shape("-34,-32! -20,-42 0,-45 20,-42 34,-32! 0,-28", Bokashi(Asagi, Roofs.Copper), 2) + Dot(0, -50, 7, Gold, 1.6),
+        Shape("-34,-32! -20,-42 0,-45 20,-42 34,-32! 0,-28", Bokashi(Asagi, Verdigris), 2) + Dot(0, -50, 7, Gold, 1.6),
     ];
 
     private static Drawing Steam() => Ribbon("96,-184 116,-220 100,-256 130,-296 118,-340|100,-186 136,-210 146,-246 166,-268",
@@ -75,7 +75,7 @@ internal static class Hearth
     [
         Ellipse(0, 0, 12, 4, Bark.Thin(.45)) + Line("0,0 0,-150", 5) + Line("0,0 0,-150", 2.6, Silk),
         Shape("0,-30! -12,-48 -13,-76 -4,-100 -5,-116! -16,-136! 0,-130! 12,-138! 4,-116! 12,-94 13,-58",
-            Bokashi(Roofs.Slate, Silk, Ochre).Across, 1.8, Ink("-10,-52 0,-56 12,-52|-10,-72 8,-78|-8,-84 8,-90", 1.8, Bark)),
+            Bokashi(Slate, Silk, Ochre).Across, 1.8, Ink("-10,-52 0,-56 12,-52|-10,-72 8,-78|-8,-84 8,-90", 1.8, Bark)),
         Dot(-3, -44, 2.4, Shell, 1),
     ];
 }

@@ -42,8 +42,8 @@ internal static class HomeRoom
 
     private static Drawing StrawMat(double width, double depth) =>
     [
-        Steps(0, width, 9, x => Line([(x, -Between(8, 30)), (x, depth + Between(10, 40))], 3, Roofs.Straw)),
-        Box(0, 0, width, depth, Roofs.Straw.Mix(Leaf, .2), 3,
+        Steps(0, width, 9, x => Line([(x, -Between(8, 30)), (x, depth + Between(10, 40))], 3, Straw)),
+        Box(0, 0, width, depth, Straw.Mix(Leaf, .2), 3,
             Steps(0, depth, 22, y => Line([(0, y), (width, y)], 5, Bark.Thin(Between(.15, .4)), (Between(20, 50), 6)))
             + Steps(50, width, 110, x => Line([(x, 0), (x, depth)], 3, Bark.Thin(.5)))),
     ];
@@ -69,7 +69,7 @@ internal static class HomeRoom
     private static Drawing BareLath() =>
         Shape("-62,-10! -44,-38! -10,-34! 14,-54! 52,-36! 66,-4! 44,16! 40,44! 0,36! -30,48! -42,18!", Smoked.Darker(.4), 2.2,
         Steps(-60, 66, 15, x => Rect(x, -60, 6, 120, Ochre, 0, 1))
-            + Steps(-48, 48, 19, y => Rect(-70, y, 140, 6, Roofs.Straw, 0, 1)), Bark);
+            + Steps(-48, 48, 19, y => Rect(-70, y, 140, 6, Straw, 0, 1)), Bark);
 
     private static Drawing Doors() =>
     [
@@ -118,6 +118,6 @@ internal static class HomeRoom
         Shape("-10,60! 1930,60! 1930,166! 1640,136 1250,128 860,146 420,134 -10,158!", Bokashi(Sumi, "#2e1c14", "#54301a"), 3.4,
             Water.Ripples(0, 90, 1920, 70, 70, Sumi.Thin(.55), 300)
                 + Each([300, 1500], x => Ellipse(x, 116, 22, 8, "#24160f", 1.6))),
-        Times(5, turn => Cord([(0, 70), (4, 110), (0, 148)], 6, Roofs.Straw).At(Hearth.Centre.X - 16 + turn * 8, 0)),
+        Times(5, turn => Cord([(0, 70), (4, 110), (0, 148)], 6, Straw).At(Hearth.Centre.X - 16 + turn * 8, 0)),
     ];
 }

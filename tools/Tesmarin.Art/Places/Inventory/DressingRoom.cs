@@ -122,10 +122,10 @@ internal static class DressingRoom
     [
         Props.Shade(52),
         Ink("0,-70 -10,-110 10,-146 -6,-190 8,-232|4,-70 14,-100 2,-130 20,-164", 4, Shell.Thin(.75)),
-        Shape("18,-20! 32,-22! 30,-8 38,0! 24,0!", Roofs.Copper.Darker(.3), 1.8).Paired(),
+        Shape("18,-20! 32,-22! 30,-8 38,0! 24,0!", Verdigris.Darker(.3), 1.8).Paired(),
         Line("34,-50 48,-58 50,-42 38,-34", 4.5, Lacquer).Paired(),
         Shape("-30,-54! -20,-68 -5,-72! 0,-82 5,-72! 20,-68 30,-54!", Gilt + Textiles.Rings(Bark, .35), 2),
-        Shape("-38,-56! 38,-56! 35,-48! 40,-32 24,-16 -24,-16 -40,-32 -35,-48!", Bokashi(Asagi, Roofs.Copper, Pine).Across, 2.4,
+        Shape("-38,-56! 38,-56! 35,-48! 40,-32 24,-16 -24,-16 -40,-32 -35,-48!", Bokashi(Asagi, Verdigris, Pine).Across, 2.4,
             Motifs.Crest(10, PaleGold).At(0, -35)),
     ];
 

@@ -10,18 +10,19 @@ internal static class Fixtures
     /// <summary>The colour of the daimyo's men.</summary>
     public static readonly Pigment Daimyo = "#5b3f86";
 
-    public static Drawing Banners(Outline butts, Pigment cloth) =>
-        Each(butts, butt => Scenery.Banners.Nobori("", cloth, crest: CrestOf(cloth)).At(butt));
+    public static Drawing Standards(Outline butts, Pigment cloth) =>
+        Each(butts, butt => Banners.Nobori("", cloth, crest: CrestOf(cloth)).At(butt));
 
     /// <summary>A clan's hall behind its wall.</summary>
     public static Drawing Manor(Pigment tile, Pigment colours) =>
     [
         Pines.Tree(200, -.2).At(-170, -40),
         Temple.Hall(tile, Bark).Scaled(.86).At(0, -36),
-        Banners("-196,-4 190,-4", colours),
+        Standards("-196,-4 190,-4", colours),
         Castle.Wall(160, 40, tile).At(-200, 0) + Castle.Wall(160, 40, tile).At(40, 0),
-        Castle.Door(34, 56).Paired() + Joinery.Timber(34, -60, 8, 60, Bark, 1).Paired()
-            + Roofs.Tiled(84, 0, 26, tile, 16).At(0, -58),
+        Castle.Door(34, 56).Paired(),
+        Joinery.Timber(34, -60, 8, 60, Bark, 1).Paired(),
+        Roofs.Tiled(84, 0, 26, tile, 16).At(0, -58),
     ];
 
     public static Drawing Watchtower()
@@ -33,7 +34,7 @@ internal static class Fixtures
             Line(Frame, 7) + Line(Frame, 4.4, Wood),
             Folk.Spearman(Daimyo).Scaled(.8).At(0, -140),
             Joinery.UprightBoards(-38, -162, 76, 28, 9, Wood, 1),
-            Roofs.Tiled(60, 0, 28, Roofs.Slate, 20).At(0, -196),
+            Roofs.Tiled(60, 0, 28, Slate, 20).At(0, -196),
         ];
     }
 
@@ -53,7 +54,7 @@ internal static class Fixtures
     public static Drawing Crowd(double reach, int count) => Each(Scatter.About(reach, 16, count).Index(), man =>
     {
         var arms = man.Index % 6 == 0
-            ? Scenery.Banners.Nobori("一揆", Roofs.Straw.Lighter(.4), Sumi, Between(120, 150), .9)
+            ? Banners.Nobori("一揆", Straw.Lighter(.4), Sumi, Between(120, 150), .9)
             : Ink("0,-10 0,-60 0,-112", 2.8, Moss.Darker(.3));
         var body = Sometimes(.4) ? Folk.Runner() : Folk.Traveller(OneOf(Indigo, Hanada, Ochre, Crimson, Pine));
         return (arms.Turned(Between(2, 18)).At(8, 0) + body).At(man.Item);

@@ -26,15 +26,15 @@ internal static class Lowlands
 
     private static Sight[] TrialGround() =>
     [
-        new(990, 786, .5, Banners.CampCurtain(300, 76, 4, Shell, Crimson).At(0, -76) + Fixtures.Banners("-6,0 306,0", Crimson)),
+        new(990, 786, .5, Banners.CampCurtain(300, 76, 4, Shell, Crimson).At(0, -76) + Fixtures.Standards("-6,0 306,0", Crimson)),
         new(1110, 808, .56, Folk.Samurai(Crimson).Mirrored() + Folk.Spearman(Crimson).Mirrored().At(46, 4)),
     ];
 
     private static Sight[] Clans() =>
     [
-        new(1290, 812, .4, Fixtures.Manor(Roofs.Slate, Indigo)),
-        new(1450, 812, .34, Castle.Keep(2, 50, Roofs.Slate) + Fixtures.Banners("-110,10 130,10", Indigo)),
-        new(1672, 790, .42, Fixtures.Manor(Roofs.Copper, Crimson)),
+        new(1290, 812, .4, Fixtures.Manor(Slate, Indigo)),
+        new(1450, 812, .34, Castle.Keep(2, 50, Slate) + Fixtures.Standards("-110,10 130,10", Indigo)),
+        new(1672, 790, .42, Fixtures.Manor(Verdigris, Crimson)),
         new(1590, 836, .56, Folk.Samurai(Indigo).Mirrored()),
     ];
 }

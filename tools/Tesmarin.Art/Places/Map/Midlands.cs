@@ -13,7 +13,7 @@ internal static class Midlands
     [
         new(1790, 592, .42, Fixtures.Manor(Bark.Lighter(.2), Vermilion)),
         new(1580, 590, .33, Temple.Pagoda()),
-        new(1420, 580, .34, Fixtures.Manor(Roofs.Slate, Pine)),
+        new(1420, 580, .34, Fixtures.Manor(Slate, Pine)),
     ];
 
     private static Sight[] TreasuryTown() =>
@@ -31,9 +31,9 @@ internal static class Midlands
 
     private static Sight[] GuardPost() =>
     [
-        new(400, 548, .38, Props.Fence(170, 62).At(-300, 0) + Props.Fence(170, 62).At(130, 0) + Castle.Gate(Roofs.Slate)),
+        new(400, 548, .38, Props.Fence(170, 62).At(-300, 0) + Props.Fence(170, 62).At(130, 0) + Castle.Gate(Slate)),
         new(272, 524, .42, Fixtures.Watchtower()),
-        new(575, 526, .4, Fixtures.Banners("-30,0 20,-8 70,4", Fixtures.Daimyo)),
+        new(575, 526, .4, Fixtures.Standards("-30,0 20,-8 70,4", Fixtures.Daimyo)),
         .. ((Outline)"290,572 325,568 475,556 505,552").Select(post =>
             new Sight(post.X, post.Y, .5, Folk.Spearman(Fixtures.Daimyo))),
     ];
@@ -42,7 +42,7 @@ internal static class Midlands
     [
         new(215, 350, .5, Fixtures.Cart().Turned(-10)),
         new(410, 364, .5, Fixtures.Cart().Turned(7)),
-        new(480, 370, .46, Folk.Spearman(Fixtures.Daimyo) + Fixtures.Banners("-30,-6", Fixtures.Daimyo).Scaled(.8)),
+        new(480, 370, .46, Folk.Spearman(Fixtures.Daimyo) + Fixtures.Standards("-30,-6", Fixtures.Daimyo).Scaled(.8)),
         new(552, 342, .3, Houses.Storehouse() + Fixtures.Bales().Scaled(1.3).At(140, 16)),
     ];
 }

@@ -31,8 +31,6 @@ internal static class Players
 
     public static Pose Cutting(Style style) => new(Lunging, Wide, style.Cut, Face.Effort);
 
-    public static Pose Charging(Style style) => new(Lunging, Wide, style.Thrust, Face.Effort);
-
     public static Pose Parrying(Style style) => new(Pressed, Planted, style.HighParry, Face.Effort);
 
     public static Pose Barring(Style style) => new(Braced, Planted, style.CloseParry);

@@ -4,7 +4,7 @@ using Tesmarin.Art.Scenery;
 namespace Tesmarin.Art.Places;
 
 /// <summary>
-/// The paper things of the campaign: the scroll of its story, the seals of its chapters and the tablet that they are set on.
+/// The campaign's paper things, about their middle: its story's scroll, its chapters' seals and the slip for them.
 /// </summary>
 internal static class Stationery
 {

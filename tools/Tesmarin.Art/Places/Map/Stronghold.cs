@@ -43,7 +43,7 @@ internal static class Stronghold
         new(1256, 462, .2, Pines.Tree(260, -.3)),
         new(1690, 476, .17, Pines.Tree(260, .3)),
         new(1824, 392, .44, Castle.Keep(1, 50)),
-        new(1440, 388, .36, Fixtures.Banners("0,0 40,4", Fixtures.Daimyo)),
+        new(1440, 388, .36, Fixtures.Standards("0,0 40,4", Fixtures.Daimyo)),
     ];
 
     private static Sight[] Citadel() =>

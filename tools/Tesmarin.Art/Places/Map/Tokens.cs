@@ -4,7 +4,7 @@ using Tesmarin.Art.Scenery;
 namespace Tesmarin.Art.Places;
 
 /// <summary>
-/// The pieces that the game sets on the map. The three faces of a node are of one size, and are laid over each other.
+/// The pieces that the game sets on the map, each about its place. A node's three faces are laid over each other.
 /// </summary>
 internal static class Tokens
 {
@@ -40,7 +40,7 @@ internal static class Tokens
             horn.Paired(),
             Polygon("-8,-38 0,-50 8,-38", Bokashi(Steel, Ash).Across, 1.8)
                 .Through(Rect(-9, -52, 18, 18, Sumi)).Around(10).Inside("-60,-20! 60,-20! 60,60! -60,60!"),
-            Dot(0, 0, 41, Ornaments.Lacquered(Crimson.Darker(.25)), 2.6),
+            Dot(0, 0, 41, Lacquered(Crimson.Darker(.25)), 2.6),
             Dot(0, -36.4, 2.3, PaleGold, .8).Around(14),
             Node(),
         ];
@@ -58,7 +58,7 @@ internal static class Tokens
     ];
 
     private static Drawing Lit() =>
-        Dot(0, 0, FaceRadius + 1, Ornaments.Lacquered(Vermilion.Mix(Peach, .1)), 1.6)
+        Dot(0, 0, FaceRadius + 1, Lacquered(Vermilion.Mix(Peach, .1)), 1.6)
             + Ink(Contours.Arc(23, 195, 280), 3.4, Shell.Thin(.5));
 
     /// <summary>In black ink, since red is kept for where the hero is going.</summary>
@@ -67,8 +67,12 @@ internal static class Tokens
         static Drawing Slash(Outline course) =>
             Ribbon(course, share =>
                 11 * Pow(Abs(Sin(PI * Pow(share, .45))), .5) * (1 - share * .35) + Spread(.6), Sumi);
-        return [Dot(0, 0, FaceRadius + 1, Gilt, 1.2),
-            Slash("-28,-27 -2,-3 32,31"), Slash("28,-29 3,-1 -31,30")];
+        return
+        [
+            Dot(0, 0, FaceRadius + 1, Gilt, 1.2),
+            Slash("-28,-27 -2,-3 32,31"),
+            Slash("28,-29 3,-1 -31,30"),
+        ];
     }
 
     /// <summary>A sunburst round the node, and over it the red face of whoever waits there.</summary>
@@ -95,7 +99,7 @@ internal static class Tokens
         [
             Shape("9,-26! 19,-33 22,-47! 29,-32 22,-17!", Bokashi(Shell, Gold), 1.8).Paired(),
             Shape("0,-32! 14,-33 27,-25! 35,-20! 30,-13! 37,-4! 30,-1! 33,10! 22,10! 0,0!", Sumi, 1).Paired(),
-            Shape("0,-28 17,-25 25,-10 26,8 19,24 0,37! -19,24 -26,8 -25,-10 -17,-25", Ornaments.Lacquered(Vermilion), 2.2),
+            Shape("0,-28 17,-25 25,-10 26,8 19,24 0,37! -19,24 -26,8 -25,-10 -17,-25", Lacquered(Vermilion), 2.2),
             Shape("-18,12! 0,13 18,12! 12,22 0,24 -12,22", Sumi, 1, Line("-11,14.6 0,15.4 11,14.6", 4, Shell, (3.6, .8))),
             half.Paired(),
             Shape("0,-6! 4,1 9,5 6,9 0,10 -6,9 -9,5 -4,1", Vermilion.Mix(Peach, .3), 1.4),
@@ -105,21 +109,24 @@ internal static class Tokens
     private static Drawing Arrow()
     {
         const string Barb = "30,0! 16,-7 4,-18! 6,-6! -12,-6 -29,-10! -23,0! -29,10! -12,6 6,6! 4,18! 16,7";
-        return Rim(Barb, 6, Shell) + Shape(Barb, Ornaments.Lacquered(Vermilion), 2.2);
+        return Rim(Barb, 6, Shell) + Shape(Barb, Lacquered(Vermilion), 2.2);
     }
 
     private static Drawing Figurine() => Edged(
     [
-        Ellipse(0, 5, 34, 20, Ornaments.Lacquered(Crimson), 2) + Ellipse(0, -4, 34, 19, Gilt, 2)
-            + Ellipse(0, -4, 28, 14.5, Clear, 1, Bark),
+        Ellipse(0, 5, 34, 20, Lacquered(Crimson), 2),
+        Ellipse(0, -4, 34, 19, Gilt, 2),
+        Ellipse(0, -4, 28, 14.5, Clear, 1, Bark),
         Banners.Nobori("", Vermilion, Shell, 150).Mirrored().Scaled(.62).Turned(-6).At(-12, -66),
         Players.Hero(Players.Retainer, Players.Standing).Scaled(.21),
     ]);
 
     /// <summary>A white edge lifts a piece off the busy map.</summary>
     private static Drawing Edged(Drawing piece) =>
-        Spreading(piece, 6).Tinted(Sumi) + Spreading(piece, 4.6).Tinted(Shell)
-            + Spreading(piece, 1.2).Tinted(Sumi) + piece;
-
-    private static Drawing Spreading(Drawing piece, double reach) => Times(16, i => piece.At(Point.Polar(reach, i * 22.5)));
+    [
+        piece.Swollen(6).Tinted(Sumi),
+        piece.Swollen(4.6).Tinted(Shell),
+        piece.Swollen(1.2).Tinted(Sumi),
+        piece,
+    ];
 }

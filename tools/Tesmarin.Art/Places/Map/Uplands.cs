@@ -55,7 +55,7 @@ internal static class Uplands
             return Ink(gully, Between(4, 12), Frost.Thin(.6)).At(3, 1) + Ink(gully, Between(1.4, 3.4), Indigo.Thin(.8));
         });
         var snow = Bokashi((.4, Shell), (.62, Frost.Lighter(.45))).Along((0, 0), (1, .25));
-        return Sunk(Shape(Ground.Below(crest, 6), snow, 0, gullies) + Line(crest, 1.6, LandLine), width, height).At(x, y);
+        return Sunk(Shape(Contours.Below(crest, 6), snow, 0, gullies) + Line(crest, 1.6, LandLine), width, height).At(x, y);
     }
 
     private static Drawing Sunk(Drawing hill, double width, double height) =>

@@ -14,7 +14,7 @@ internal static class Waters
     public static Drawing Draw()
     {
         var (left, right) = Contours.Edges(River.Trace(), share => 8 + 104 * Pow(share, .8) + 7 * Sin(share * 31));
-        Outline stream = Ground.Strip(left, right), bay = Ground.Below(Contours.Rough(Coast, 5, 26), 1100);
+        Outline stream = Contours.Strip(left, right), bay = Contours.Below(Contours.Rough(Coast, 5, 26), 1100);
         Drawing Shore(double width, Pigment pigment) => Rim(stream, width, pigment) + Rim(bay, width * 1.5, pigment);
         var depths = Bokashi((0, Shell), (.12, Asagi), (.45, "#6fa3b8"), (.8, Hanada), (.9, "#35649a"), (1, Night));
         Drawing surface =
@@ -52,8 +52,9 @@ internal static class Waters
         Boats.Skiff(Folk.Boatman(Indigo).At(-30, -8)).Scaled(.42).At(884, 716),
         Temple.Torii().Scaled(.34).At(1290, 1026) + Water.Reflection(60, 26, Vermilion).At(1290, 1028),
         Islet(1400, 1046, 84) + Islet(1456, 1056, 44),
-        Boats.Ship().Scaled(.33).At(1060, 1056) + Boats.Ship().Scaled(.24).At(1160, 1030)
-            + Boats.Ship().Mirrored().Scaled(.28).At(1650, 1058),
+        Boats.Ship().Scaled(.33).At(1060, 1056),
+        Boats.Ship().Scaled(.24).At(1160, 1030),
+        Boats.Ship().Mirrored().Scaled(.28).At(1650, 1058),
         Boats.Skiff(Folk.Boatman(Vermilion).At(-30, -8) + Props.Bale().At(20, -8)).Scaled(.52).At(880, 1020),
     ];
 

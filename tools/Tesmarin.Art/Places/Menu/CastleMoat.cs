@@ -38,7 +38,7 @@ internal static class CastleMoat
         Each([300, 450, 620, 1900], x => Cherries.Tree(Between(190, 240)).At(x, 690)),
         Each([712, 760, 808], x => Banners.Nobori("", Crimson, Shell, 190, .9).At(x, 660 + Spread(8))),
         Stonework.Masonry(Contours.Rectangle(-10, 690, 1940, FarWaterline - 690), 20),
-        Castle.Wall(1940, 48, Roofs.Copper).At(-10, 690),
+        Castle.Wall(1940, 48, Verdigris).At(-10, 690),
         Rect(0, 720, 1920, FarWaterline - 720, Fade(Pine, 0, .6)),
         Castle.Keep(2, 104).Scaled(1.2).At(60, FarWaterline + 2),
     ]).Tinted(Air.Thin(.26));

@@ -46,7 +46,7 @@ internal static class Gatehouse
         [
             Joinery.Timber(Half, -Height, 66, Height, Keyaki, 3),
             Each([-Height + 30, -250], y => Gatework.Strap(66, 28).At(Half, y)),
-            Box(Half - 2, -84, 70, 84, Bokashi(Roofs.Copper.Lighter(.2), Roofs.Copper.Darker(.3)).Across, 2.4,
+            Box(Half - 2, -84, 70, 84, Bokashi(Verdigris.Lighter(.2), Verdigris.Darker(.3)).Across, 2.4,
                 Motifs.Rivet(13).At(Half + 33, -44)),
         ];
         return
@@ -67,10 +67,10 @@ internal static class Gatehouse
         return Drawing.Layers(
         [
             Joinery.Storey(860, 0, 134, Shell.Mix(Peach, .25), front).At(0, -26),
-            Roofs.Skirt(880, 0, 10, 44, Roofs.Copper, 44, 15).At(0, -22),
-            Roofs.Tiled(860, 0, 84, Roofs.Copper, 70, 13, dolphins: true).At(0, -156),
-            Roofs.BowGable(170, Roofs.Copper, 15).At(0, -20),
-            Roofs.Dormer(116, Roofs.Copper, 12).At(0, -158),
+            Roofs.Skirt(880, 0, 10, 44, Verdigris, 44, 15).At(0, -22),
+            Roofs.Tiled(860, 0, 84, Verdigris, 70, 13, dolphins: true).At(0, -156),
+            Roofs.BowGable(170, Verdigris, 15).At(0, -20),
+            Roofs.Dormer(116, Verdigris, 12).At(0, -158),
         ]).At(0, -Height - 34);
     }
 

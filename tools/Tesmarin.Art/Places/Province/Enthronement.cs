@@ -46,7 +46,7 @@ internal static class Enthronement
     ];
 
     private static Drawing Sea(double width) =>
-        Shape(Ground.Below([(0, 380), (width * .25, 350), (width * .55, 400), (width * .8, 366), (width, 390)], 580),
+        Shape(Contours.Below([(0, 380), (width * .25, 350), (width * .55, 400), (width * .8, 366), (width, 390)], 580),
             Textiles.Waves(Night, Hanada, 1.2), 2);
 
     private static Drawing Floor() =>

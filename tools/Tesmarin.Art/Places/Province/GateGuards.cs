@@ -22,7 +22,7 @@ internal static class GateGuards
         Sky.Day(480),
         Mist.Cloud(360, 110).At(120, 230),
         Hills.Ridge("-10,380 70,350 170,384 320,360", 460, Hanada, Washi, 14),
-        Flat(Ground.Below("-10,440 150,432 330,444", Height), Bokashi(Leaf.Lighter(.3), Moss)),
+        Flat(Contours.Below("-10,440 150,432 330,444", Height), Bokashi(Leaf.Lighter(.3), Moss)),
         Ribbon("40,440 130,456 70,490 170,540 330,590", gone => 6 + 80 * gone, Silk),
         Houses.Hut().Scaled(.3).At(190, 452),
         Pines.Tree(130, .2).At(24, 540),

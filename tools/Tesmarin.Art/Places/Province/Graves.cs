@@ -42,7 +42,7 @@ internal static class Graves
 
     private static Drawing Snowfield() =>
     [
-        Shape(Ground.Below(Contours.Rough("-10,720 200,690 480,672 900,660 1300,640 1650,650 1930,690", 3), 1090),
+        Shape(Contours.Below(Contours.Rough("-10,720 200,690 480,672 900,660 1300,640 1650,650 1930,690", 3), 1090),
             Bokashi((0, Shell), (.3, "#e6e8e2"), (1, "#8fa3ba")), 2.4,
             Water.Ripples(0, 690, 1920, 380, 70, Hanada.Thin(.3), 110), LandLine),
         Times(7, step => Ellipse(400 - step * 58, 764 - step * 5 + step % 2 * 16, 19, 6, Hanada.Thin(.4))),

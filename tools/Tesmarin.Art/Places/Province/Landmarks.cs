@@ -20,7 +20,7 @@ internal static class Landmarks
         Castle.Keep(2, 70).Scaled(.78).At(150, -18),
         Castle.Keep().Scaled(.94).At(-6, -6),
         Stonework.Rampart(340, 0, 24, 8).At(10, 14),
-        Castle.Wall(330, 22, Roofs.Copper).At(-150, -10),
+        Castle.Wall(330, 22, Verdigris).At(-150, -10),
         Castle.Keep(1, 44).Scaled(.84).At(-170, 16),
         Stonework.Stairs(46, 30, 124, 20).Skewed(-.3, 0).At(-128, 138),
         Castle.Wall(340, 30).Scaled(.6).At(-234, 204),

@@ -16,7 +16,8 @@ internal static class ProvinceGround
 
     private static Drawing Plain() =>
     [
-        Shape(Ground.Below(Contours.Rough("-10,470 200,480 420,492 560,490 700,506 860,530 1010,500 1300,490 1930,500", 2), 1090),
+        Shape(
+            Contours.Below(Contours.Rough("-10,470 200,480 420,492 560,490 700,506 860,530 1010,500 1300,490 1930,500", 2), 1090),
             Bokashi((0, "#e6dcae"), (.16, "#c9cd8c"), (.55, "#a9bb72"), (1, "#5f8a55")), 1.4, ink: LandLine),
         Ground.Grit(0, 560, 1920, 520, Moss),
         Hills.Knoll("-10,470 80,452 200,478 330,530 470,600", Moss, 130),
@@ -53,7 +54,7 @@ internal static class ProvinceGround
     private static Drawing River()
     {
         Outline west = Contours.Rough(WestBank, 2.6), east = Contours.Rough(EastBank, 2.6);
-        var water = Ground.Strip(west, east);
+        var water = Contours.Strip(west, east);
         Drawing Bank(Outline edge) =>
             Ribbon(edge, down => 6 + 40 * down, Sand) + Ribbon(edge, down => 3 + 16 * down, Wood.Darker(.2));
         return

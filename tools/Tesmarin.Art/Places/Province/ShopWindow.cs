@@ -37,7 +37,7 @@ internal static class ShopWindow
         Joinery.Timber(846, 756, 1090, 26, Wood, 2.6),
         Joinery.Timber(868, 100, 44, 660, Bark, 2.6),
         Banners.ShopCurtain("刀劍武具店", 1020, 130, Indigo).At(912, 126),
-        new RoofSlope((900, -30), (2000, -30), (780, 104), (2040, 104), 18).Tiled(Roofs.Slate, 26),
+        new RoofSlope((900, -30), (2000, -30), (780, 104), (2040, 104), 18).Tiled(Slate, 26),
         Line("812,100 812,160", 3), Lanterns.Paper("刀", line: .7).Scaled(2.9).At(812, 222),
     ];
 

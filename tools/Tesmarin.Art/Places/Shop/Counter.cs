@@ -61,7 +61,7 @@ internal static class Counter
     private static Drawing Takings() =>
     [
         Props.Shade(170).At(20, 22),
-        Polygon("-90,-40 130,-40 116,10 -120,10", Crimson, 2.4) + Box(-120, 10, 236, 20, Ornaments.Lacquered(Lacquer), 2.4),
+        Polygon("-90,-40 130,-40 116,10 -120,10", Crimson, 2.4) + Box(-120, 10, 236, 20, Lacquered(Lacquer), 2.4),
         Each((Outline)"-46,-18 -42,-26 -47,-34 -43,-42 -45,-50 50,-16 58,-24 4,-4", place => Koban().At(place)),
         Line("-170,36 -120,50 -40,46", 4, Bark),
         Steps(0, 96, 8, x => Ornaments.Coin().Scaled(.4, .72).Turned(8 - x / 8).At(x - 152, 34 + 6 * Sin(x / 36))),

@@ -32,7 +32,7 @@ internal static class ShopFittings
         Times(3, row => Shelf().At(0, row * ShelfPitch - 180)),
         Box(-522, 468, 1044, 18, Lacquer, 2.4, Line("-522,476 522,476", 2.4, Gold)),
         Each([-522, 496], x => Joinery.Timber(x, -480, 26, 964, Bark, 2.6)),
-        Box(-526, -488, 1052, 62, Ornaments.Lacquered(Lacquer), 3,
+        Box(-526, -488, 1052, 62, Lacquered(Lacquer), 3,
             Rect(-526, -476, 1052, 38, Textiles.Rings(Gold.Thin(.5), 1.27))
                 + Line("-526,-478 526,-478|-526,-436 526,-436", 2.4, Gold)),
         (Ornaments.GiltCorner().At(-526, -488) + Ornaments.GiltCorner().Scaled(.7, -.7).At(-524, 486)).Paired(),

@@ -107,7 +107,7 @@ internal static class Stock
 
     private static Drawing Showpiece() =>
     [
-        Box(-150, 168, 300, 100, Ornaments.Lacquered(Lacquer), 3, Line("-150,180 150,180", 3, Gold)),
+        Box(-150, 168, 300, 100, Lacquered(Lacquer), 3, Line("-150,180 150,180", 3, Gold)),
         Ornaments.GiltCorner().Scaled(.8).At(-150, 168).Paired(),
         ArmourStand.Armour(SamuraiArmour.Tiers[3]()).Scaled(1.5).At(0, -20),
         Kabutos.Tiers[3].Shown().Scaled(.92).At(0, -250),

@@ -1,5 +1,4 @@
 using Tesmarin.Art.Figures;
-using Tesmarin.Art.Interface;
 using static Tesmarin.Art.Figures.Portraiture;
 
 namespace Tesmarin.Art.Places;
@@ -87,6 +86,6 @@ internal static class Official
     ];
 
     private static Drawing ShortSword() =>
-        (Box(20, -9, 70, 18, Ornaments.Lacquered(Lacquer), 2) + Katanas.Tiers[2].Hilt(-70) + Katanas.Tiers[2].Guard())
+        (Box(20, -9, 70, 18, Lacquered(Lacquer), 2) + Katanas.Tiers[2].Hilt(-70) + Katanas.Tiers[2].Guard())
         .Scaled(1.15).Mirrored().Turned(-32).At(146, -222);
 }

@@ -1,4 +1,3 @@
-using Tesmarin.Art.Interface;
 using Tesmarin.Art.Scenery;
 
 namespace Tesmarin.Art.Places;
@@ -39,7 +38,7 @@ internal static class OfficialsHall
         Polygon([(Post, Floor), (1930, Floor), (1930, Edge), (Post - 90, Edge)], Bokashi(Moss.Lighter(.2), Leaf.Lighter(.3)), 2.6,
             Steps(Floor, Edge, 5, y => Line([(1000, y), (1930, y)], 1, Pine.Thin(.2)))),
         Box(Post - 90, Edge - 16, 900, 16, Shell + Textiles.Rings(Sumi, .5), 2),
-        Box(Post - 96, Edge, 900, 80, Ornaments.Lacquered(Lacquer), 3,
+        Box(Post - 96, Edge, 900, 80, Lacquered(Lacquer), 3,
             Steps(Post - 40, 1920, 200, x => Motifs.Rivet(15).At(x, Edge + 28))),
         Shape("1226,950! 1250,900 1290,862! 1850,862! 1900,900 1930,950! 1570,972",
             Violet + Textiles.Rings(Gold.Thin(.7), 1.2), 3,
@@ -50,7 +49,7 @@ internal static class OfficialsHall
     private static Drawing Desk() =>
     [
         Props.Shade(200).At(0, 40),
-        Shape("110,-70! 140,-70! 134,-20 152,44! 122,44! 116,-20", Ornaments.Lacquered(Crimson), 2.6).Paired(),
+        Shape("110,-70! 140,-70! 134,-20 152,44! 122,44! 116,-20", Lacquered(Crimson), 2.6).Paired(),
         Polygon("-150,-124 170,-124 180,-74 -180,-74", Bokashi(Crimson, Vermilion), 2.6),
         Box(-180, -74, 360, 16, Lacquer, 2.4, Line("-180,-66 180,-66", 2, Gold)),
         Shape("-110,-118! -10,-118! -14,-72! -10,-20 -16,34! -66,28 -122,36! -118,-20 -122,-72!", Bokashi(Washi, Shell, Silk),

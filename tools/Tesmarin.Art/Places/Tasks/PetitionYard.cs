@@ -49,16 +49,16 @@ internal static class PetitionYard
         return
         [
             Rect(Left, 310, Right - Left, 40, Sumi),
-            slope.Tiled(Roofs.Slate, 24),
-            Times(2, end => RoofSlope.Capping(slope.Rib(end), Roofs.Slate, 14)),
-            RoofSlope.Capping(slope.Course(0), Roofs.Slate, 18),
+            slope.Tiled(Slate, 24),
+            Times(2, end => RoofSlope.Capping(slope.Rib(end), Slate, 14)),
+            RoofSlope.Capping(slope.Course(0), Slate, 18),
         ];
     }
 
     /// <summary>The straw mat on which a petitioner kneels.</summary>
     private static Drawing Mat() =>
     [
-        Polygon("-200,-36 190,-36 230,44 -250,44", Bokashi(Ochre, Roofs.Straw), 2.2,
+        Polygon("-200,-36 190,-36 230,44 -250,44", Bokashi(Ochre, Straw), 2.2,
             Steps(-36, 44, 4, y => Line([(-250, y), (230, y + Spread(1))], 1, Bark.Thin(.45)))
             + Steps(-180, 180, 45, x => Line([(x, -36), (x * 1.2, 44)], 1.6, Bark))),
     ];

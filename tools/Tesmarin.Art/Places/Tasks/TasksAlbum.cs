@@ -39,7 +39,7 @@ internal static class TasksAlbum
 
     private static Drawing DangerMark() =>
     [
-        Dot(0, 0, 23.5, Ornaments.Lacquered(Vermilion.Darker(.1)), 2),
+        Dot(0, 0, 23.5, Lacquered(Vermilion.Darker(.1)), 2),
         Shape("-7,16! -8,9! -14,3 -13,-9 0,-16 13,-9 14,3 8,9! 7,16!", Shell, 1.4),
         (Flat("2,0! 10,-4 10,3 4,4", Sumi) + Line("2.4,11 2.4,16", 1.2) + Flat("0,4! 2.2,8.6! 0,8.6!", Sumi)).Paired(),
     ];

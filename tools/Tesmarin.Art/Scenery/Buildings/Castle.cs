@@ -10,7 +10,7 @@ internal static class Castle
     {
         double width = 62 + (tiers - 1) * 2 * SetBack, depth = 40 + (tiers - 1) * 2 * SetBack * .8;
         return Stonework.Rampart(width + 6, depth, rampart)
-            + Tiers(tiers, width, depth, tile ?? Roofs.Copper, tiers > 2).At(0, -rampart);
+            + Tiers(tiers, width, depth, tile ?? Verdigris, tiers > 2).At(0, -rampart);
     }
 
     /// <summary>A gatehouse over a passage between two ramparts, 300 wide and 190 tall.</summary>
@@ -23,8 +23,8 @@ internal static class Castle
         Joinery.Timber(45, -80, 11, 80, Bark, 1.1).Paired(),
         Joinery.Timber(-66, -83, 132, 12, Bark, 1.1),
         Joinery.Storey(226, 0, 46, Shell, Windows(226, 46)).At(0, -82),
-        Roofs.Skirt(128, 0, 2, 11, tile ?? Roofs.Copper, 8, 5).At(0, -82),
-        Roofs.Tiled(226, 0, 44, tile ?? Roofs.Copper, 24, 6, dolphins: true).At(0, -128),
+        Roofs.Skirt(128, 0, 2, 11, tile ?? Verdigris, 8, 5).At(0, -82),
+        Roofs.Tiled(226, 0, 44, tile ?? Verdigris, 24, 6, dolphins: true).At(0, -128),
     ];
 
     /// <summary>One leaf of an iron-bound door, from the origin rightward and up.</summary>
@@ -54,8 +54,8 @@ internal static class Castle
             Box(0, -height, length, height, Bokashi((0, Asagi.Darker(.3)), (.42, Shell), (1, Washi)),
                 line, Times((int)(length / height / .9), Loophole)),
             Joinery.UprightBoards(0, -height * .26, length, height * .26, height * .2, Lacquer.Lighter(.12), line * .6),
-            coping.Tiled(tile ?? Roofs.Slate, pitch),
-            RoofSlope.Capping(coping.Course(0), tile ?? Roofs.Slate, pitch * .7),
+            coping.Tiled(tile ?? Slate, pitch),
+            RoofSlope.Capping(coping.Course(0), tile ?? Slate, pitch * .7),
         ];
     }
 

@@ -3,8 +3,6 @@ namespace Tesmarin.Art.Scenery;
 /// <summary>Where villagers and merchants live; each stands on the origin.</summary>
 internal static class Houses
 {
-    public static readonly Pigment Daub = "#e2c58c";
-
     /// <summary>A peasant's hut, 200 wide and 130 tall.</summary>
     public static Drawing Hut(Pigment? straw = null, Fill? window = null) =>
     [
@@ -12,7 +10,7 @@ internal static class Houses
             Rect(-18, -46, 34, 46, Bokashi(Sumi, Bark)) + Joinery.Lattice(26, -40, 24, 17, 5, 1, window ?? Lacquer, 1.2, Wood)
                 + Joinery.Boards(-60, -22, 40, 22, 6, Wood, .6),
             Bark, 3),
-        Roofs.Thatched(120, 70, 62, straw ?? Roofs.Straw).At(0, -56),
+        Roofs.Thatched(120, 70, 62, straw ?? Straw).At(0, -56),
     ];
 
     /// <summary>A thatched house with a veranda, 270 wide and 190 tall.</summary>
@@ -32,8 +30,8 @@ internal static class Houses
             Each([-94, -36, 22, 76], x => Joinery.Timber(x, -6, 5, 10, Bark, .8)),
             Polygon("-98,-8 84,-8 90,-16 -88,-16", Wood.Lighter(.2), 1, Line("-96,-11 88,-11|-92,-13.6 90,-13.6", .4, Bark)),
             Box(-98, -8, 182, 4, Bark, 1),
-            Shape("-22,8 -14,3 8,2 16,7 6,11 -12,11", Stonework.Granite, 1.1),
-            Roofs.Thatched(170, 84, 84, Roofs.Straw, 24).At(0, -88),
+            Shape("-22,8 -14,3 8,2 16,7 6,11 -12,11", Granite, 1.1),
+            Roofs.Thatched(170, 84, 84, Straw, 24).At(0, -88),
         ];
     }
 
@@ -49,12 +47,12 @@ internal static class Houses
         var loft = Each([-68, -20, 28], x =>
             Joinery.Lattice(x, -29, 40, 20, 8, 1, paper ?? Lacquer, 2, paper is null ? Shell : Bark));
         var upper = Joinery.Storey(180, Max(0, depth - 36), 48, Shell, loft)
-            + Roofs.Tiled(180, Max(0, depth - 36), 44, Roofs.Slate).At(0, -48);
+            + Roofs.Tiled(180, Max(0, depth - 36), 44, Slate).At(0, -48);
         return
         [
             Joinery.Storey(216, depth, 88, "#c79a62", front, Bark, 3),
             Banners.ShopCurtain(sign, 140, 42, curtain ?? Indigo).At(-104, -72),
-            Roofs.Skirt(216, depth, 18, 20, Roofs.Slate).At(0, -88),
+            Roofs.Skirt(216, depth, 18, 20, Slate).At(0, -88),
             upper.At(Roofs.UpperStorey(depth, 18, 20) + (0, -88)),
         ];
     }
@@ -64,11 +62,11 @@ internal static class Houses
     {
         Drawing front =
         [
-            Box(-55, -36, 110, 36, Roofs.Slate.Darker(.3), .8,
+            Box(-55, -36, 110, 36, Slate.Darker(.3), .8,
                 Steps(-96, 60, 13, x => Line([(x, 0), (x + 36, -36)], 1.8, Shell)).Paired()),
             Box(-14, -52, 28, 52, Washi, 1) + Box(-10, -47, 20, 47, Lacquer, .8),
             Dot(0, -74, 13, Clear, 1.8) + Calligraphy.Column(mark, 17).At(0, -74),
         ];
-        return Joinery.Storey(110, 70, 108, Shell, front) + Roofs.Tiled(110, 70, 38, Roofs.Slate, 15).At(0, -108);
+        return Joinery.Storey(110, 70, 108, Shell, front) + Roofs.Tiled(110, 70, 38, Slate, 15).At(0, -108);
     }
 }

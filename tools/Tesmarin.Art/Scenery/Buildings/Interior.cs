@@ -59,7 +59,7 @@ internal static class Interior
         var cloth = (brocade ?? Pine) + Textiles.Rings(Gold, .6);
         Drawing blind =
         [
-            Box(0, 0, width, height, Roofs.Straw, 2, Steps(0, height, 4.5, down => Rect(0, down, width, 1.2, Bark.Thin(.5)))),
+            Box(0, 0, width, height, Straw, 2, Steps(0, height, 4.5, down => Rect(0, down, width, 1.2, Bark.Thin(.5)))),
             Rect(-2, height - 12, width + 4, 26, Bokashi(PaleGold, Ochre, Bark), 10, 2),
             Steps(0, 1, .25, share => Box(share * (width - 16), 0, 16, height + 14, cloth, 1.2)),
             Box(0, 0, width, 30, cloth, 1.6),

@@ -6,8 +6,6 @@ namespace Tesmarin.Art.Scenery;
 /// </summary>
 internal static class Roofs
 {
-    public static readonly Pigment Slate = "#566176", Copper = "#44767a", Straw = "#cfa558";
-
     /// <summary>Where a depth takes a point of a building.</summary>
     public static Point Recede(double depth) => (depth * .62, depth * -.3);
 

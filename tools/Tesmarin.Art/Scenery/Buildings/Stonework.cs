@@ -5,8 +5,6 @@ namespace Tesmarin.Art.Scenery;
 /// </summary>
 internal static class Stonework
 {
-    public static readonly Pigment Granite = "#a9aa9c";
-
     /// <summary>An outline filled with fitted stones of about a height.</summary>
     public static Drawing Masonry(Outline outline, double stone, Pigment? pigment = null)
     {

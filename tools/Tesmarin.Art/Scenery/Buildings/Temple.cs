@@ -16,7 +16,7 @@ internal static class Temple
                 Joinery.Storey(width, 0, 34, Shell, front, Vermilion, 3),
                 Joinery.Railing(width + 12, 9, 5, Vermilion).At(-width / 2 - 6, 0),
                 Steps(-.5, .5, .333, x => Joinery.Brackets(11, Vermilion).At(x * width, -23)),
-                Roofs.Skirt(width, 0, setBack, rise, Roofs.Slate, 32, 4.4).At(0, -38),
+                Roofs.Skirt(width, 0, setBack, rise, Slate, 32, 4.4).At(0, -38),
             ];
             return storey.At(0, -10 - i * 46);
         }) + Spire().At(0, -24 - storeys * 46);
@@ -53,7 +53,7 @@ internal static class Temple
     /// <summary>A hall on a stone terrace, 400 wide and 230 tall, for a temple or an office.</summary>
     public static Drawing Hall(Pigment? tile = null, Pigment? posts = null, double depth = 100)
     {
-        var (roof, timber) = (tile ?? Roofs.Slate, posts ?? Crimson);
+        var (roof, timber) = (tile ?? Slate, posts ?? Crimson);
         var front = Each([-134, -111, -81, -58, 36, 59, 89, 112], x => Joinery.Shoji(x, -66, 23, 62))
             + Rect(-30, -68, 60, 68, Bokashi(Sumi, Bark));
         return
@@ -73,7 +73,7 @@ internal static class Temple
     /// <summary>A temple's two-storeyed gate, 330 wide and 290 tall, open in the middle.</summary>
     public static Drawing Gate()
     {
-        var (roof, timber) = (Roofs.Slate, Vermilion);
+        var (roof, timber) = (Slate, Vermilion);
         var bay = Box(38, -92, 62, 92, Shell, 1) + Joinery.Lattice(44, -72, 50, 42, 10, 1, Pine, 1.6, Moss)
             + Joinery.UprightBoards(38, -26, 62, 26, 8, timber, .6);
         var loft = Steps(-56, 56, 56, x => Shape("-12,0! -10,-14 -7,-21 0,-26! 7,-21 10,-14 12,0!", Lacquer, 1).At(x, -10));
@@ -84,7 +84,7 @@ internal static class Temple
         [
             bay.Paired(),
             Each([-104, -42, 32, 94], x =>
-                Joinery.Pillar(x, -96, 10, 96, timber, 1) + Rect(x - 2, -4, 14, 5, Stonework.Granite, 2, .7)),
+                Joinery.Pillar(x, -96, 10, 96, timber, 1) + Rect(x - 2, -4, 14, 5, Granite, 2, .7)),
             Each([-82, -96], y => Joinery.Timber(-112, y, 224, 7, timber, 1)),
             Frieze(102).At(0, -96),
             Roofs.Skirt(208, 0, 18, 26, roof, 48, 5.4).At(0, -120),

@@ -19,8 +19,8 @@ internal static class Birds
         Line("0,-14 -2,0! 6,0|8,-14 9,0! 16,0", 2, Vermilion),
         Polygon("30,-54 41,-50 30,-47", Ochre, 1),
         Shape("-52,-16! -16,-32 8,-42 16,-56 27,-58 32,-50 28,-42 30,-28 14,-13 -14,-12 -50,-10!",
-            feathers, 1.8, Dot(24, -38, 9, Roofs.Copper.Thin(.5)) + Dot(25, -52, 1.6, Sumi)),
-        Shape("-38,-17! -10,-33 10,-35 12,-24 -8,-17", feathers.Mix(Roofs.Slate, .4), 1.4,
+            feathers, 1.8, Dot(24, -38, 9, Verdigris.Thin(.5)) + Dot(25, -52, 1.6, Sumi)),
+        Shape("-38,-17! -10,-33 10,-35 12,-24 -8,-17", feathers.Mix(Slate, .4), 1.4,
             Ink("-8,-32 -4,-18|-16,-28 -13,-17", 3)),
     ];
 

@@ -22,7 +22,7 @@ internal static class FolkParts
             Ink(folds, 1.7));
 
     public static Drawing Cape(Outline outline) =>
-        Shape(outline, Bokashi(Roofs.Straw, PaleGold), 2,
+        Shape(outline, Bokashi(Straw, PaleGold), 2,
             Times(90, _ => Ink("0,0 -3,9 -8,18", 1.3, Bark).At(Between(-24, 46), Between(-144, -64))));
 
     public static Drawing Sash(Strokes course) => Line(course, 7.5) + Line(course, 5, Washi);

@@ -17,7 +17,7 @@ internal static class Surf
             Ink(Grain(_ => depth), claw * Between(.07, .22), OneOf(Hanada, Indigo.Lighter(.12), "#76a6bd"));
 
         var stripes = Steps(.1, .95, .095, depth => Stripe(depth + Spread(.015)));
-        var cap = Flat(Ground.Strip(back, Grain(Cap)), Shell);
+        var cap = Flat(Contours.Strip(back, Grain(Cap)), Shell);
         var length = outer.Zip(outer.Skip(1), (from, to) => (to - from).Length).Sum();
         Drawing Row(double share, double from, double gap) => Steps(0, 1 - from, claw * gap / length, behind =>
         {
@@ -29,7 +29,7 @@ internal static class Surf
         });
         return
         [
-            Shape(Ground.Strip(back, hollow), Bokashi(Night, Night, Indigo), 0, stripes + Line(hollow, claw * .1, Night)),
+            Shape(Contours.Strip(back, hollow), Bokashi(Night, Night, Indigo), 0, stripes + Line(hollow, claw * .1, Night)),
             cap,
             Ink(back, claw * .08, Indigo),
             Steps(1, .45, -.13, along =>
@@ -48,7 +48,7 @@ internal static class Surf
     public static Drawing Fall(Outline left, Outline right)
     {
         var threads = (int)((right[^1] - left[^1]).Length / 9);
-        return Shape(Ground.Strip(left, right), Bokashi((0, Hanada), (.22, Asagi), (.6, "#dbe8e0"), (1, Shell)), 0,
+        return Shape(Contours.Strip(left, right), Bokashi((0, Hanada), (.22, Asagi), (.6, "#dbe8e0"), (1, Shell)), 0,
             [
                 Water.Current(left, right, threads / 2, Fade(Indigo, .95, .15), 15, .6),
                 Water.Current(left, right, threads, Fade(Hanada, .8, .3), 6, .6),
@@ -95,7 +95,7 @@ internal static class Surf
                 .At(peak.Item.Toward(knots[peak.Index - 1], back + .2) + (0, height * .06))));
         return
         [
-            Shape(Ground.Below(crest, level + height * 1.6), Bokashi((0, deep), (.45, deep.Mix(pale, .55)), (.8, pale)), 0,
+            Shape(Contours.Below(crest, level + height * 1.6), Bokashi((0, deep), (.45, deep.Mix(pale, .55)), (.8, pale)), 0,
                 Times(6, i =>
                     Line(crest, height * (i == 0 ? .2 : .02), Shell.Thin(1 - i * .15)).At(-i * height * .05, i * height * .17))),
             Line(crest, 1 + height / 70, deep.Darker(.3)),

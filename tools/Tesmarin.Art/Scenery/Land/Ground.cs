@@ -8,7 +8,7 @@ internal static class Ground
     {
         double left = edge[0].X, top = edge.Min(knot => knot.Y);
         earth ??= Bokashi((0, Moss), (.1, Leaf), (.24, "#e6cf94"), (.6, "#dab878"), (1, "#8a6340"));
-        return Shape(Below(Contours.Rough(edge, 2.4), 1090), earth, line,
+        return Shape(Contours.Below(Contours.Rough(edge, 2.4), 1090), earth, line,
             Grit(left, top + 20, edge[^1].X - left, 1060 - top, marks ?? Bark), LandLine);
     }
 
@@ -24,14 +24,6 @@ internal static class Ground
                 Ink("-5,1 -3,-2.5 2,-3 5,1", 1.5, pigment.Thin(.6)).Scaled(Between(.6, 1.4)).At(pebble)),
         ];
     }
-
-    /// <summary>Everything between an edge and a level.</summary>
-    public static Outline Below(Outline edge, double level) =>
-        [.. edge.Pinned, new(edge[^1].X, level, true), new(edge[0].X, level, true)];
-
-    /// <summary>Everything between two edges that run the same way.</summary>
-    public static Outline Strip(Outline one, Outline other) =>
-        Outline.Through([.. one.Trace(), .. other.Trace().Reverse()]).Angular;
 
     /// <summary>About the origin.</summary>
     public static Drawing MossCushion(double radius) =>

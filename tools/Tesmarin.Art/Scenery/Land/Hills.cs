@@ -11,7 +11,7 @@ internal static class Hills
         var shade = top.Mix(Night, .4);
         return
         [
-            Shape(Ground.Below(skyline, foot), Bokashi((0, top), (.92, low)), 0, Folds(skyline, foot, shade)),
+            Shape(Contours.Below(skyline, foot), Bokashi((0, top), (.92, low)), 0, Folds(skyline, foot, shade)),
             line > 0 ? Line(skyline, line, LandLine.Thin(.6)) : [],
             trees > 0 ? Woods(skyline, trees, shade) : [],
         ];

@@ -30,7 +30,7 @@ internal static class Paddies
     private static Drawing Plot(Func<double, double, Point> place, double rice, Pigment water)
     {
         Outline Edge(double down) => [.. Enumerable.Range(0, 7).Select(i => place(i / 6.0, down))];
-        var outline = Ground.Strip(Edge(0), Edge(1));
+        var outline = Contours.Strip(Edge(0), Edge(1));
         var fill = Sometimes(.25) ? Bokashi(Leaf, Leaf.Lighter(.3)) : Bokashi(water, water.Lighter(Between(.4, .8)));
         var files = Max(2, (int)((place(1, .5) - place(0, .5)).Length / rice / 1.3));
         var ranks = Max(1, (int)((place(.5, 1) - place(.5, 0)).Length / rice / 1.1));

@@ -13,9 +13,9 @@ internal static class Peaks
             Each(summits, i => Spur(crest[i], (foot - crest[i].Y) * .95, shadow, line)),
             Each(Scatter.Along(skyline, skyline.Count / 4, (foot - crest.Min(knot => knot.Y)) * .45), head =>
                 Spur(head, Between(70, 170), shadow, line * .8)),
-            Flat(Ground.Below(skyline, foot), Fade(low, 0, 1, .5, .96)),
+            Flat(Contours.Below(skyline, foot), Fade(low, 0, 1, .5, .96)),
         ];
-        return Shape(Ground.Below(skyline, foot), Shell, 0, relief) + Line(skyline, line, Fade(LandLine, .85, .3));
+        return Shape(Contours.Below(skyline, foot), Shell, 0, relief) + Line(skyline, line, Fade(LandLine, .85, .3));
     }
 
     private static Drawing Spur(Point head, double drop, Pigment shadow, double line)

@@ -3,7 +3,7 @@ namespace Tesmarin.Art.Scenery;
 /// <summary>The forked frame that cherry and maple share, rooted at the origin.</summary>
 internal static class Broadleaves
 {
-    public static readonly Pigment  DarkBark = "#43302c";
+    public static readonly Pigment DarkBark = "#43302c";
 
     public static Drawing Tree(double height, Func<Drawing> foliage, Func<Drawing> depths)
     {

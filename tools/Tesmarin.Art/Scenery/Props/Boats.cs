@@ -33,7 +33,7 @@ internal static class Boats
             Joinery.Timber(-3, -330, 6, 290, Wood, line * .8),
             underSail ? sail : furled,
             Shape("-150,-34! -128,-40! -122,3! -164,3!", Bark, line),
-            Roofs.Thatched(74, 0, 18, Roofs.Straw, 8, 3).At(-56, -58),
+            Roofs.Thatched(74, 0, 18, Straw, 8, 3).At(-56, -58),
             Shape("-126,-62! -40,-50 40,-50 94,-58! 92,-30! -120,-30!", Bark, line, bulwark),
             Line("-128,-63 -40,-51 40,-51 96,-59", 2.6, Wood),
             Shape("-148,-80! -118,-46 -50,-33 40,-33 104,-46 146,-80! 154,-76! 126,-30 92,2! -98,2! -128,-30",

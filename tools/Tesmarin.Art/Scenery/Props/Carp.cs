@@ -25,7 +25,7 @@ internal static class Carp
             Fin(Place(.7, .9), 30, .8),
             Fin(Place(.96, .3), -22, 1.7),
             Fin(Place(.96, .7), 36, 1.6),
-            Shape(Ground.Strip(back, belly), dye, 0, scales + head),
+            Shape(Contours.Strip(back, belly), dye, 0, scales + head),
             Ink(back, 3.4) + Ink(belly, 3.4),
             Fin(Place(.22, .8), 38, 1),
             (Dot(0, 0, girth * .135, Shell, 2) + Dot(0, 0, girth * .095, Gold, 1.2) + Dot(0, 0, girth * .06, Sumi))

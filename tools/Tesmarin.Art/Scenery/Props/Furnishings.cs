@@ -30,7 +30,7 @@ internal static class Furnishings
     [
         Props.Shade(120),
         Joinery.Timber(-14, -110, 28, 100, Bark) + Joinery.Timber(-90, -22, 180, 26, Bark),
-        Shape("-36,-100! -37,-400! 37,-350! 36,-100! 0,-94", Bokashi(PaleGold, Roofs.Straw, Wood).Across, 2.6,
+        Shape("-36,-100! -37,-400! 37,-350! 36,-100! 0,-94", Bokashi(PaleGold, Straw, Wood).Across, 2.6,
             Steps(-34, 34, 5, x => Ink([(x, -400), (x + Spread(2), -90)], 1.4, Bark.Thin(.5)))
                 + Each([-140, -220, -300], y => Cord([(-38, y), (0, y + 6), (38, y)], 6, Silk))),
         Steps(44, 6, -9, ring => Ellipse(0, 0, ring, ring * .36, Washi, 1.4, Bark)).Turned(34).At(0, -375),
@@ -49,9 +49,9 @@ internal static class Furnishings
     public static Drawing WindBell() =>
     [
         Line("0,0 0,130", 2.4),
-        Shape("0,44! 16,52 19,80 25,92! -25,92! -19,80 -16,52", Bokashi(Asagi, Roofs.Copper, Pine).Across, 2),
+        Shape("0,44! 16,52 19,80 25,92! -25,92! -19,80 -16,52", Bokashi(Asagi, Verdigris, Pine).Across, 2),
         Line("-19,76 19,76", 1.4),
-        Shape("0,112! 16,128 10,146! 0,138 -10,146! -16,128", Roofs.Copper, 1.6),
+        Shape("0,112! 16,128 10,146! 0,138 -10,146! -16,128", Verdigris, 1.6),
     ];
 
     private static Drawing Sheathed(Pigment scabbard) =>

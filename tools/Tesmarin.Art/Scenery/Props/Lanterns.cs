@@ -4,9 +4,9 @@ namespace Tesmarin.Art.Scenery;
 internal static class Lanterns
 {
     /// <summary>A stone lantern 176 tall, standing on the origin; thin its line when it is to be drawn large.</summary>
-    public static Drawing Stone( double line = 1.6)
+    public static Drawing Stone(double line = 1.6)
     {
-        var grey = Stonework.Granite;
+        var grey = Granite;
         Drawing Carved(Outline outline, Drawing? relief = null) =>
             Shape(outline, Bokashi(grey.Lighter(.45), grey, grey.Mix(Night, .42)).Across, line,
         [

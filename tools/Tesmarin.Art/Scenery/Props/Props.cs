@@ -21,7 +21,7 @@ internal static class Props
     /// <summary>A bale of rice lying on its side, 46 long and 24 tall.</summary>
     public static Drawing Bale(double line = 1.1) =>
     [
-        Shape("-18,-23! 0,-24.5 18,-23 23,-12 18,-1 0,0 -18,-1!", Bokashi(PaleGold, Roofs.Straw, Wood), line,
+        Shape("-18,-23! 0,-24.5 18,-23 23,-12 18,-1 0,0 -18,-1!", Bokashi(PaleGold, Straw, Wood), line,
             Times(50, _ =>
                 Ink([(0, 0), (Between(5, 12), Spread(.4))], line * .45, Bark.Thin(.6)).At(Between(-22, 18), Between(-24, 0)))
                 + Steps(-8, 14, 10, x =>

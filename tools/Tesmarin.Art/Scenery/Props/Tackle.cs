@@ -28,10 +28,10 @@ internal static class Tackle
         Strokes flukes = "0,-30 -50,-4 -110,-30 -132,-100|0,-30 50,-4 110,-30 132,-100|0,-30 22,10 52,6 66,-50";
         return
         [
-            Ribbon(flukes, share => 24 - 20 * share, Sumi) + Ribbon(flukes, share => 16 - 16 * share, Roofs.Slate),
-            Polygon("-15,-20 -9,-250 9,-250 15,-20", Bokashi(Ash, Roofs.Slate, Sumi).Across, 3),
+            Ribbon(flukes, share => 24 - 20 * share, Sumi) + Ribbon(flukes, share => 16 - 16 * share, Slate),
+            Polygon("-15,-20 -9,-250 9,-250 15,-20", Bokashi(Ash, Slate, Sumi).Across, 3),
             Dot(0, -272, 24, Clear, 11),
-            Dot(0, -272, 24, Clear, 4, Roofs.Slate),
+            Dot(0, -272, 24, Clear, 4, Slate),
             Cord("14,-284 44,-230 56,-130 130,-84 260,-70", 10, Silk),
         ];
     }
