@@ -9,7 +9,7 @@ internal static class Seals
 {
     private const float Pitch = 78;
 
-    private static readonly Vector2[] Boards = [new(1170, 822), new(1312, 612), new(636, 358), new(1668, 282)];
+    private static readonly Vector2[] Boards = [new(1170, 822), new(1311, 612), new(636, 357), new(1668, 282)];
 
     private static readonly float[] Tilts = [4, -3, 2, -5];
 

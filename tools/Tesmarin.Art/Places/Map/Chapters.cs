@@ -35,7 +35,8 @@ internal static class Chapters
         MapAlbum.Illustration($"chapter-{page}", Width, Height, () =>
         [
             (place().Scaled(Height / 1080).At(-left, 0) + players()).Inside(Contours.Rectangle(0, 0, 886, Height)),
-            GoldClouds.Pearl("800,90 900,90 914,200 904,330 916,440 900,560 760,560 770,510 830,470 860,400 850,310 864,230 830,160"),
+            GoldClouds.Pearl("800,90 900,90 914,200 904,330 916,440 900,560 760,560 770,510 830,470 860,400 "
+                + "850,310 864,230 830,160"),
             GoldClouds.Gilded("600,-30 910,-30 928,50 922,112 880,140 810,120 750,94 690,82 670,50 610,24"),
             GoldClouds.Gilded("880,506 922,526 924,580 916,650 570,650 570,610 640,592 720,586 756,556 820,546"),
         ]);

@@ -54,7 +54,8 @@ internal static class GoldClouds
             Line(edge, 14, light).Blurred(6).At(0, 6).Inside(body),
             Line(edge, 5, light).At(0, 3) + Line(edge, 1.8, ink),
         ];
-        return billow.Through(Rect(left, 0, right - left, 1080, Bokashi((0, Clear), (.22, Sumi), (.78, Sumi), (1, Clear)).Across));
+        var fading = Bokashi((0, Clear), (.22, Sumi), (.78, Sumi), (1, Clear)).Across;
+        return billow.Through(Rect(left, 0, right - left, foot, fading));
     }
 
     /// <summary>A stencil that fades inward from the upper edge, or for a negative depth from the lower.</summary>
@@ -83,14 +84,16 @@ internal static class GoldClouds
     private static Point[] Scallop(Point from, Point to)
     {
         var bulge = (to - from).Turned(-90) * .22;
-        return [from.Corner, from.Toward(to, .2) + bulge * .74, from.Toward(to, .5) + bulge * 1.08, from.Toward(to, .8) + bulge * .74];
+        Point Lifted(double share, double height) => from.Toward(to, share) + bulge * height;
+        return [from.Corner, Lifted(.2, .74), Lifted(.5, 1.08), Lifted(.8, .74)];
     }
 
     /// <summary>No two squares of leaf catch the light alike, and where they overlap the gold lies double.</summary>
     private static Drawing Leaves(Outline course) =>
         Steps(course.Min(knot => knot.Y) - LeafSide, course.Max(knot => knot.Y), LeafSide, y =>
             Steps(course.Min(knot => knot.X) - LeafSide + Spread(2), course.Max(knot => knot.X), LeafSide, x =>
-                Rect(x, y, LeafSide, LeafSide, Fade(OneOf(Shell, Tarnished), Between(0, .2), Between(0, .08)).Along((0, 0), (1, 1)),
+                Rect(x, y, LeafSide, LeafSide,
+                    Fade(OneOf(Shell, Tarnished), Between(0, .2), Between(0, .08)).Along((0, 0), (1, 1)),
                     0, 1.2, Tarnished.Thin(Between(.03, .2)))));
 
     /// <summary>Drifts of leaf shaken through a sieve.</summary>

@@ -8,7 +8,7 @@ internal static class MapAlbum
         .. Covers.Pictures, .. Tokens.Pictures, .. Stationery.Pictures, .. Tales.Pictures, .. Chapters.Pictures,
     ];
 
-    /// <summary>The story has two dozen large pictures, so they are printed at only a pixel a unit and the game sizes them.</summary>
+    /// <summary>The story has two dozen large pictures, so they are printed at a pixel a unit and the game sizes them.</summary>
     public static Picture Illustration(string name, float width, float height, Func<Drawing> draw)
     {
         const float Reduction = Platform.SpriteLibrary.PixelsPerUnit;
