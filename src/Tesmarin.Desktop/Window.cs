@@ -21,7 +21,7 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // Narrower than is usual, so that two quick clicks that were aimed are not taken for a double one.
-        SDL_SetHint(SDL_HINT_MOUSE_DOUBLE_CLICK_TIME, "300");
+        SDL_SetHint(SDL_HINT_MOUSE_DOUBLE_CLICK_TIME, "400");
         SDL_SetHint(SDL_HINT_MOUSE_DOUBLE_CLICK_RADIUS, "4");
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))

@@ -37,7 +37,7 @@ public sealed class TextBlock
     public static TextBlock Fit(string text, Font font, float? lineSpacing, float largestSize, Vector2 box, TextAlign align)
     {
         var pitch = font.LineHeight * (lineSpacing ?? font.ComfortableSpacing);
-        Paragraph[] phrased = Cut(Seam.Plain), packed = Cut(Seam.Awkward);
+        Paragraph[][] cuts = [Cut(Seam.Pause), Cut(Seam.Plain), Cut(Seam.Awkward)];
 
         for (var size = largestSize; ; size -= ShrinkingStep)
         {
@@ -45,7 +45,7 @@ public sealed class TextBlock
             var isLastTry = size <= SmallestSize;
 
             // An extra line is better than a broken phrase, but smaller letters are not.
-            var paragraphs = HasRoom(phrased, pitch, room) ? phrased : packed;
+            var paragraphs = cuts.FirstOrDefault(cut => HasRoom(cut, pitch, room), cuts[^1]);
             if (!isLastTry && !HasRoom(paragraphs, pitch, room))
                 continue;
 

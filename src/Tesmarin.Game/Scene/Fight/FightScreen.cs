@@ -47,7 +47,7 @@ internal static class FightScreen
                 .At(960, ControlLine).Runs(fight.НачалоБоя).Runs(duel.Challenge),
             .. panel.u.Select((button, i) => button.Wears(new Image(Blows[i]).Sized(152))
                 .At(960 + (i - 1) * BlowPitch, ControlLine).EasesIn().Runs(() => fight.Udar(i + 1))),
-            panel.AutoBOI.Wears(new Plaque(captions[10], Lacquer.Black)).At(1500, ControlLine).EasesIn().Runs(fight.AutoBoi),
+            panel.AutoBOI.Wears(new Plaque(captions[10], Lacquer.Black).Sized(400, 84)).At(1500, ControlLine).EasesIn().Runs(fight.AutoBoi),
 
             ResultPanel.Build(cast),
             cast.World.Result.ВещиОписание.With(CandidateDialog.Build(cast)),

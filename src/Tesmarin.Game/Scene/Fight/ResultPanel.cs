@@ -14,13 +14,13 @@ internal static class ResultPanel
     {
         var (result, captions) = (cast.World.Result, cast.Captions.Бой);
         return new Scrim(result.Победа.At(Stage.Centre).EasesIn().With(
-            result.ПобедаТекст.Showing(captions[7]).Lettered(Won, 700, 108).At(0, BannerLine),
-            result.ПоражениеТекст.Showing(captions[8]).Lettered(Lost, 700, 108).At(0, BannerLine),
+            result.ПобедаТекст.Showing(captions[7]).Lettered(Won, 620, 108).At(0, BannerLine),
+            result.ПоражениеТекст.Showing(captions[8]).Lettered(Lost, 620, 108).At(0, BannerLine),
             LootPanel.Build(cast).At(0, -30),
             new Row(36)
             {
                 Pay(Pictograms.Money, result.Бабло),
-                new Plaque(captions[9], letterSize: 42).Sized(580, 100).Runs(cast.Sheet.ЗабратьДроп).Runs(cast.Screens.BackBoi),
+                new Plaque(captions[9], letterSize: 42).Sized(620, 100).Runs(cast.Sheet.ЗабратьДроп).Runs(cast.Screens.BackBoi),
                 Pay(Pictograms.Experience, result.Опыт),
             }.At(0, TakingLine)));
     }

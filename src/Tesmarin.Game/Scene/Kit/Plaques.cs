@@ -10,7 +10,7 @@ internal sealed class Plaque : Board
         : base($"plaque-{lacquer}".ToLowerInvariant(), new(66, 0, Repeats: true), caption, Lettering.Light.OfSize(letterSize)) =>
         Size = new(360, 84);
 
-    protected override Vector2 Margins => Size.Y * new Vector2(1.16f, .28f);
+    protected override Vector2 Margins => Size.Y * new Vector2(1.28f, .28f);
 
     /// <summary>One without a caption, to carry pictures or a number.</summary>
     public static Plaque Blank(Lacquer lacquer) => new(new(), lacquer);
@@ -31,7 +31,7 @@ internal sealed class TitlePlaque : Board
     public TitlePlaque(Caption caption) : base("title-plaque", new(78, 0, Repeats: true), caption, Lettering.Title) =>
         Size = new(560, 90);
 
-    protected override Vector2 Margins => Size.Y * new Vector2(1.62f, .4f);
+    protected override Vector2 Margins => Size.Y * new Vector2(1.8f, .4f);
 }
 
 /// <summary>The wooden sign of a place, 280 by 90 unless sized. Put under a control, it takes taps for it.</summary>

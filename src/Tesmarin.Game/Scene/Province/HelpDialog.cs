@@ -10,7 +10,7 @@ internal static class HelpDialog
         {
             new Row(44)
             {
-                new RuledColumn(width: 760, gap: 3)
+                new RuledColumn(width: 760, gap: 11)
                 {
                     Entry(Pictograms.Life, captions[9]),
                     Entry(Pictograms.Protection, captions[7]),
@@ -18,7 +18,7 @@ internal static class HelpDialog
                     Entry(Pictograms.Agility, captions[10]),
                     Entry(Pictograms.Damage, captions[8]),
                 },
-                new RuledColumn(width: 760, gap: 3)
+                new RuledColumn(width: 760, gap: 11)
                 {
                     Entry(Pictograms.Set, captions[11]),
                     Entry(Pictograms.SetBonus, captions[12]),
@@ -32,5 +32,5 @@ internal static class HelpDialog
     }
 
     private static Row Entry(Sprite pictogram, Caption meaning) =>
-        new(20) { new Image(pictogram).Sized(104), new Label(meaning).Lettered(Lettering.Body.OfSize(32).Left, 660, 120) };
+        new(20) { new Image(pictogram).Sized(104), new Label(meaning).Lettered(Lettering.Body.OfSize(32).Left, 650, 104) };
 }

@@ -25,7 +25,7 @@ internal static class ProvinceScreen
                 {
                     new RoundButton(Symbol.Help).Runs(screens.EnterСправка),
                     new RoundButton(Symbol.Settings).Runs(screens.EnterРазное),
-                    new Plaque(captions[0], Lacquer.Black).Sized(380, 76).Runs(screens.BackMenu).Runs(cast.Saves.SaveResume),
+                    new Plaque(captions[0], Lacquer.Black).Sized(410, 76).Runs(screens.BackMenu).Runs(cast.Saves.SaveResume),
                 },
             },
 

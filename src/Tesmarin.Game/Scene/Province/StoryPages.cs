@@ -12,8 +12,8 @@ internal static class StoryPages
             Print("story-graves"),
             secondPage,
             new Paper().Sized(1800, 220).At(Stage.Centre.X, 956).With(
-                firstPlay.ВведениеТекст.Showing(captions[1]).Lettered(Lettering.Body, 1540, 148).At(-66, 0),
-                firstPlay.ВведениеТекст2.Showing(captions[2]).Lettered(Lettering.Body.OfSize(46), 1540, 148).At(-66, 0),
+                firstPlay.ВведениеТекст.Showing(captions[1]).Lettered(Lettering.Body, 1500, 148).At(-66, 0),
+                firstPlay.ВведениеТекст2.Showing(captions[2]).Lettered(Lettering.Body.OfSize(44), 1500, 148).At(-66, 0),
                 new RoundButton(Symbol.Play, 116).At(782, 0).Runs(cast.Screens.ВыедениеExit)),
         }.Follows(() => secondPage.Active = firstPlay.ВведениеТекст2.Active);
     }

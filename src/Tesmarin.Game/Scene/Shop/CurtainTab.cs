@@ -10,6 +10,6 @@ internal sealed class CurtainTab : Image
     public CurtainTab(Caption caption, Item sample, SceneObject page) : base(Closed) => this
         .With(
             new Image(sample.ИконкаВещи).Sized(92).At(0, -198),
-            new Label(caption).Lettered(Lettering.Light.OfSize(40), 80, 364).At(0, 34))
+            new Label(caption).Lettered(Lettering.Light.OfSize(40), 80, 350).At(0, 40))
         .Follows(() => Sprite = page.Active ? Open : Closed);
 }

@@ -30,7 +30,7 @@ internal static class TaskDialog
                 }),
             },
             new Divider(900),
-            new Plaque(captions[11]).Sized(700, 92).Called($"ЗаданиеСценарием{level}")
+            new Plaque(captions[11]).Sized(760, 92).Called($"ЗаданиеСценарием{level}")
                 .Runs(() => cast.Fight.ЗаданиеСценарием(level)).Runs(screens.ExitZad1234).ToTheFight(cast),
         }.WithInCorner(new RoundButton(Symbol.Close, 84).Called($"ExitЗ{level}").Runs(() => screens.ExitЗ(level)));
     }

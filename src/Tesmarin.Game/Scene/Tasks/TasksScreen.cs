@@ -16,7 +16,7 @@ internal static class TasksScreen
 
             .. levels.Select(level => screens.З[level - 1].With(TaskDialog.Build(cast, level))),
             firstPlay.Панельзадание2.With(
-                new Hint(captions[11], Pointing.Up, 560, 110) { PointsIntoDialog = true }.At(TaskDialog.BelowAccept)),
+                new Hint(captions[11], Pointing.Up, 660, 110) { PointsIntoDialog = true }.At(TaskDialog.BelowAccept)),
 
             firstPlay.ВведениеЗадание.With(Introduction.Build(
                 new Row(14) { levels.Select(level => Petition.Likeness(level, 170)) },
