@@ -24,9 +24,13 @@ public sealed class GearTests
         var (first, second) = (Good(firstGood), Good(secondGood));
         var slot = first.Слот!.Value;
         using var player = Player.Resuming(("Деньги", 2 * first.Offer!.Price + second.Offer!.Price))
-            .Tap("MagazinEnter", page, firstGood, "КупитьВещь", firstGood, "КупитьВещь", secondGood, "КупитьВещь")
-            .Tap("ExitPrilavok", "BackDom");
+            .Tap("MagazinEnter", page, firstGood, "КупитьВещь", firstGood, "КупитьВещь", secondGood, "КупитьВещь");
         Assert.Equal(0, player.Hero.Mani);
+
+        // With every coin spent, the next purchase falls short.
+        Assert.True(player.Tap(firstGood, "КупитьВещь").Sees("НетДенег"));
+        Expect(null, first, first, second);
+        player.Tap("ВыходНетДенег", "ExitWesh", "ExitPrilavok", "BackDom");
 
         player.ToInventory().Open(first).Tap("Одеть");
         Expect(first, first, second);
@@ -68,6 +72,32 @@ public sealed class GearTests
 
         player.Tap("Ба", "КупитьВещь");
         Assert.Equal((3, 1, 0), (player.Hero.Mani, player.Hero.Balzam, player.Cards.Count));
+    }
+
+    [Fact]
+    public void A_set_put_on_by_taps_adds_its_bonus_only_while_all_three_are_of_one_tier()
+    {
+        using var player = Player.Resuming(("БЛ2", 1), ("ШЛ2", 1), ("Ки2", 1), ("Ки3", 1)).ToInventory();
+        Expect("50", "10", "5 - 10");
+        Wear("ЛовкачБроня21", "ЛовкачШлем21");
+        Expect("90", "26", "5 - 10");
+        Wear("Кинжалы21");
+        Expect("110", "42", "19 - 26");
+        Wear("Кинжалы31");
+        Expect("120", "38", "23 - 31");
+        Wear("Кинжалы21");
+        Expect("110", "42", "19 - 26");
+        player.Tap("Шлем", "СнятьОдетуюВещь");
+        Expect("90", "26", "17 - 24");
+
+        void Wear(params string[] icons)
+        {
+            foreach (var icon in icons)
+                player.Open(Catalogue.Find(icon)!).Tap("Одеть");
+        }
+
+        void Expect(params string[] lifeAgilityDamage) =>
+            Assert.Equal(lifeAgilityDamage, new[] { "Жизнь", "Ловкость", "Урон" }.Select(player.Text));
     }
 
     [Theory, InlineData(4, "Саке4"), InlineData(9, "Сюрикен1")]

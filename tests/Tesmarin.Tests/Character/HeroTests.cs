@@ -1,4 +1,5 @@
 using Tesmarin.Game.Character;
+using Tesmarin.Game.Common;
 using Tesmarin.Game.Items;
 using Tesmarin.Game.State;
 
@@ -49,9 +50,22 @@ public sealed class HeroTests
     }
 
     [Fact]
-    public void A_balm_fills_life_and_without_one_the_player_is_told()
+    public void A_new_hero_stands_bare_at_level_1_with_more_life_than_his_maximum()
     {
-        using var player = Player.Resuming(("Бальзам", 1), ("ЖизньИгрока", 12)).ToInventory().Tap("BalzamI", "EnterBalzam");
+        using var player = Player.NewGame();
+        var (world, panel) = (player.World, player.Cast.Sheet.Panel);
+        Assert.All(Slots.All, slot => Assert.Null(world.Slots[slot]));
+        Assert.Empty(player.Cards);
+        Assert.Equal(("1", 1f), (world.UrovenI.Text, world.ОпытИгрока.Max));
+        Assert.Equal(("60", "50", "0"), (panel.ХП.Text, panel.Values.Life.Text, panel.ВосстановлениеХП.Text));
+    }
+
+    [Fact]
+    public void A_balm_fills_life_is_used_up_even_at_full_life_and_without_one_the_player_is_told()
+    {
+        using var player = Player.Resuming(("Бальзам", 2), ("ЖизньИгрока", 12)).ToInventory().Tap("BalzamI", "EnterBalzam");
+        Assert.Equal(("50", "1"), (player.Text("ХП"), player.Text("КоличествоБальзама")));
+        player.Tap("BalzamI", "EnterBalzam");
         Assert.Equal(("50", "0"), (player.Text("ХП"), player.Text("КоличествоБальзама")));
 
         Assert.True(player.Tap("BalzamI", "EnterBalzam").Sees("НетБальзама"));
