@@ -50,6 +50,16 @@ public sealed class HeroTests
     }
 
     [Fact]
+    public void A_reward_that_is_no_number_pays_nothing_and_is_logged()
+    {
+        using var player = Player.Mighty(("Деньги", 7)).ToTask(1).FightOut();
+        (player.World.Result.Бабло.Text, player.World.Result.Опыт.Text) = ("много", "2");
+        player.Go("ЗабратьДроп");
+        Assert.Equal((7, 2, 1), (player.Hero.Mani, player.Hero.Uroven, player.Hero.Opit));
+        Assert.Contains("Бабло", player.Log);
+    }
+
+    [Fact]
     public void A_new_hero_stands_bare_at_level_1_with_more_life_than_his_maximum()
     {
         using var player = Player.NewGame();
