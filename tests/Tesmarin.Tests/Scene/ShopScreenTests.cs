@@ -16,6 +16,15 @@ public sealed class ShopScreenTests
         static IEnumerable<string> Marked(Player player) => player.Showing("shop-curtain-open").Select(tab => tab.Name);
     }
 
+    [Theory, InlineData("Ба", "pictogram-balm"), InlineData("Са1", "pictogram-bag")]
+    public void The_purchase_shows_where_the_offer_will_go(string selector, string destination)
+    {
+        using var player = Player.Resuming().Tap("MagazinEnter", "EnterDopOrugie", "Ба", "ExitWesh", selector);
+        Assert.Equal(
+            [destination],
+            new[] { "pictogram-balm", "pictogram-bag" }.Where(sprite => player.Showing(sprite).Count > 0));
+    }
+
     [Fact]
     public void Each_offer_lies_on_the_panel_of_its_own_tier()
     {
