@@ -18,9 +18,10 @@ internal static class BurningGate
 
     private static Drawing FarFires() =>
     [
-        Fire.Blaze("1480,740 1700,640 1940,740", 540, 8),
+        Fire.Blaze("1640,740 1800,660 1960,740", 420, 6),
         Castle.Keep(3).Scaled(1.25).At(1680, 730).Tinted(Soot.Mix(Crimson, .35).Thin(.8)),
-        Fire.Blaze("-200,760 160,740 560,760", 430, 11).Through(Rect(0, 0, 700, 800, Fade(Sumi, 1, .35, .3, .65).Across)),
+        Fire.Blaze("-200,760 40,740 280,760", 320, 7).Through(Rect(0, 0, 700, 800, Fade(Sumi, 1, .35, .3, .65).Across)),
+        Mist.Veil(560, 250, Flamelight.Mix(Shell, .45).Thin(.6)),
         Castle.Wall(1960, 134).At(-20, 840).Tinted(Ember.Mix(Flamelight, .7).Thin(.5)),
     ];
 

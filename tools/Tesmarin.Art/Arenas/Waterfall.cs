@@ -21,12 +21,23 @@ internal static class Waterfall
     [
         Surf.Fall("560,60 540,130 528,360 520,760", "596,60 596,130 600,360 620,760").Faded(.75),
         Surf.Fall("1480,120 1440,220 1420,500 1410,760", "1530,130 1490,230 1482,500 1496,760").Faded(.7),
-        Surf.Fall("830,90 780,150 750,320 728,560 712,790", "1100,90 1150,150 1182,320 1204,560 1222,790"),
-        Cascade().At(1130, 420),
-        Mist.Veil(730, 170, Spray.Thin(.85)),
+        Surf.Fall("840,90 796,150 774,300 766,474", "1090,90 1136,150 1158,300 1166,474"),
+        Step(),
+        Mist.Veil(790, 110, Spray.Thin(.85)),
         Each(new[] { Vermilion, PaleGold, Leaf, Hanada }.Index(), band =>
             Line(Contours.Arc(400 - band.Index * 13, 195, 290), 14,
                 Bokashi(band.Item.Thin(0), band.Item.Thin(.3), band.Item.Thin(0)).Across)).At(960, 800),
+    ];
+
+    /// <summary>The shelf that breaks the fall halfway, its dark face streaked by what spills over it.</summary>
+    private static Drawing Step() =>
+    [
+        Rocks.Cliff("684,800! 694,540 730,486! 860,474 968,462 1080,470! 1196,476 1236,530! 1252,800!", Wet, 64),
+        Surf.Fall("748,492 738,620 730,800", "842,492 850,620 862,800"),
+        Surf.Fall("950,486 946,620 942,800", "984,486 988,620 994,800"),
+        Surf.Fall("1096,494 1092,620 1088,800", "1172,494 1186,620 1200,800"),
+        Ellipse(966, 486, 330, 60, Fade(Spray, .9, 0, .3).Outward),
+        Surf.Boil(210, 26).At(966, 474),
     ];
 
     private static Drawing Pool() =>
@@ -36,15 +47,6 @@ internal static class Waterfall
         Surf.Boil(40, 38).At(570, 762),
         Surf.Boil(36, 36).At(1452, 762),
         Surf.Boil(240, 66).At(975, 756),
-    ];
-
-    /// <summary>A rock that stands out of the fall and parts it.</summary>
-    private static Drawing Cascade() =>
-    [
-        Rocks.Crag(170, 280, Wet).At(0, 290),
-        Surf.Fall("-30,-10 -86,40 -112,180 -122,380", "0,-10 -46,50 -58,180 -56,380"),
-        Surf.Fall("10,-10 54,50 62,180 60,380", "40,-10 92,40 118,180 134,380"),
-        Surf.Boil(24, 38).At(4, -10),
     ];
 
     private static Drawing Walls()
