@@ -32,7 +32,7 @@ internal static class BurningGate
             Bokashi((0, Crimson.Thin(.3)), (.13, Ember.Thin(.35)), (.28, Flamelight.Thin(.52)), (1, Flamelight.Thin(.46))));
         return
         [
-            Fire.Blaze("480,350 760,250 1160,250 1440,350", 380, 16, .4),
+            Fire.Blaze("500,350 760,250 1120,250 1320,340", 380, 14, .4),
             gate + firelight.Through(gate),
             Steps(588, 1334, 93, x => Joinery.Lattice(x - 22, 429, 44, 46, 3, 1, Bokashi(Vermilion, PaleGold), 4, Ember)),
             Breach(),
