@@ -33,8 +33,18 @@ internal static class CastleYard
     [
         Flat("730,830! 1140,830! 1264,776! 1420,790! 1260,846! 760,842!", Indigo.Thin(.14)),
         Castle.Keep(4, 112).Scaled(1.62).At(930, 832).Tinted(Air.Thin(.18)),
+        Doorway().Scaled(1.3).At(910, 832).Tinted(Air.Thin(.18)),
         Grasses.Verge("730,836 1140,836 1260,782", 40, 18),
         Each([456, 624], x => Folk.Spearman(Crimson).Scaled(x < 540 ? 1 : -1, 1).At(x, 784)).Tinted(Air.Thin(.3)),
+    ];
+
+    /// <summary>Where the causeway meets the keep: an iron-bound door under a beam, let into the rampart.</summary>
+    private static Drawing Doorway() =>
+    [
+        Box(-54, -86, 108, 86, Sumi, 2),
+        Castle.Door(48, 80).At(-50, 0) + Castle.Door(48, 80).Scaled(-1, 1).At(50, 0),
+        Joinery.Timber(-64, -98, 128, 14, Bark, 1.4),
+        Each([-1, 1], side => Joinery.Timber(side * 58 - 6, -86, 12, 86, Bark, 1.2)),
     ];
 
     private static Drawing Yard() =>
