@@ -1,5 +1,6 @@
 using Tesmarin.Game.Character;
 using Tesmarin.Game.Fight;
+using Tesmarin.Game.Items;
 
 namespace Tesmarin.Tests.Fight;
 
@@ -21,20 +22,66 @@ public sealed class BlowTests
     public void A_new_hero_wins_as_often_as_the_exact_odds_say(int stage, double odds)
     {
         const int Fights = 200_000;
-        var hero = Characteristics.РасчетХарактеристикИгрокаОтЛвл(new());
         var opponent = Stages.All[stage].Roster.Builds.Single().ЗаписьПротивника;
-        Combatant[] sides = [Combatant.Of(hero), Combatant.Of(opponent)];
         var dice = new Dice(new(stage));
 
-        var share = (double)Enumerable.Range(0, Fights).Count(_ => HeroWins()) / Fights;
+        var share = (double)Enumerable.Range(0, Fights).Count(_ => Exchange(opponent, opponent.Life, dice)[0] > 0) / Fights;
         Assert.Equal(odds, share, tolerance: 4 * Math.Sqrt(odds * (1 - odds) / Fights));
+    }
 
-        bool HeroWins()
+    [Fact]
+    public void A_fight_on_the_screen_is_the_exchange_whose_odds_are_counted()
+    {
+        // Stage 3, whose opponent drinks his sake before the exchange.
+        var stage = Stages.All[3];
+        var opponent = stage.Roster.Builds.Single().ЗаписьПротивника;
+        var sake = stage.Roster.Extras.Single()!.Item.Stats.Life;
+
+        var heroWon = Enumerable.Range(1, 60).Select(seed =>
         {
-            int[] life = [hero.Life, opponent.Life];
-            for (var striker = 0; life.Min() > 0; striker = 1 - striker)
-                life[1 - striker] -= Blow.Strike(sides[striker], sides[1 - striker], dice).Damage;
+            using var player = new Player(Player.Saved(("Кампания", 2)), seed).SkipSplash().Go("Resume", "ИконкаДома").ToNextStage();
+            player.Driver.FramesPerSecond = 20;
+            var before = player.Dice.Asked.Count;
+            var panel = player.FightOut().Cast.Fight.Panel;
+
+            var replay = new Replay(player.Dice.Asked.Skip(before));
+            var life = Exchange(opponent, opponent.Life + sake, replay);
+            Assert.Equal((Math.Max(0, life[0]), Math.Max(0, life[1])), ((int)panel.HP1.Value, (int)panel.HP2.Value));
+
+            // The one roll left chooses how the fallen swordsman dies.
+            Assert.Equal(life[0] > 0 ? 1 : 0, replay.Left.Count);
             return life[0] > 0;
+        }).ToList();
+        Assert.Equal([false, true], heroWon.Distinct().Order());
+    }
+
+    /// <summary>The blows that a new hero and an opponent trade, the hero first, until one falls.</summary>
+    /// <returns>The life that each has left.</returns>
+    private static int[] Exchange(Stats opponent, int opponentLife, IDice dice)
+    {
+        var hero = Characteristics.РасчетХарактеристикИгрокаОтЛвл(new());
+        Combatant[] sides = [Combatant.Of(hero), Combatant.Of(opponent)];
+        int[] life = [hero.Life, opponentLife];
+        for (var striker = 0; life.Min() > 0; striker = 1 - striker)
+        {
+            // Which of the three blows it looks like.
+            dice.Roll(0, Triggers.Blows.Count);
+            life[1 - striker] -= Blow.Strike(sides[striker], sides[1 - striker], dice).Damage;
+        }
+
+        return life;
+    }
+
+    /// <summary>Gives the rolls of a fight again, in their order, to the same questions.</summary>
+    private sealed class Replay(IEnumerable<(int From, int Below, int Roll)> rolls) : IDice
+    {
+        public Queue<(int From, int Below, int Roll)> Left { get; } = new(rolls);
+
+        public int Roll(int from, int below)
+        {
+            var (askedFrom, askedBelow, roll) = Left.Dequeue();
+            Assert.Equal((askedFrom, askedBelow), (from, below));
+            return roll;
         }
     }
 }

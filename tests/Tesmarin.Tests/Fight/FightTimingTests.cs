@@ -5,7 +5,8 @@ namespace Tesmarin.Tests.Fight;
 
 public sealed class FightTimingTests
 {
-    private const double Frames = .12;
+    // A measure may miss its event by the two frames that a tap runs, or by the frame in which the event falls.
+    private const double Frames = 2.5 / 60;
 
     private static readonly int[] Dodged = [100, 1, 100];
 

@@ -22,6 +22,22 @@ public sealed class RewardTests
     }
 
     [Theory]
+    [InlineData("КритБроня11", "4 0 10 0 0"), InlineData("ЛовкачБроня11", "0 0 10 0 4"), InlineData("ТанкБроня11", "0 4 14 0 0")]
+    [InlineData("КритШлем11", "4 0 10 0 0"), InlineData("ЛовкачШлем11", "0 0 10 0 4"), InlineData("ТанкШлем11", "0 4 14 0 0")]
+    [InlineData("Нагината11", "4 0 10 6-7 0"), InlineData("Кинжалы11", "0 0 10 6-7 4"), InlineData("Катана11", "0 4 14 4-5 0")]
+    public void A_candidate_is_described_by_intuition_protection_life_damage_and_agility(string candidate, string values)
+    {
+        using var player = Player.Resuming();
+        var fight = player.Cast.Fight;
+        fight.ВещьвОписании.Sprite = candidate;
+        fight.Кнопка4();
+
+        var described = fight.Described;
+        Label[] texts = [described.Intuition, described.Protection, described.Life, described.Damage, described.Agility];
+        Assert.Equal(values, string.Join(' ', texts.Select(text => text.Text)));
+    }
+
+    [Theory]
     [InlineData(1, 3, "УниверсалБроня1", 80, new[] { 0, 11 }, "2 2 Нодати11")]
     [InlineData(2, 2, "ЛовкачБроня2", 110, new[] { 2, 3 }, "3 3 Бомба11")]
     [InlineData(3, 0, "ТанкБроня3", 160, new[] { 1, 4 }, "4 4 ТанкШлем21")]

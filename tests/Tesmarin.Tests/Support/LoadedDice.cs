@@ -7,7 +7,8 @@ internal sealed class LoadedDice(int seed = 1) : IDice
 
     public Queue<int> Next { get; } = [];
 
-    public List<(int From, int Below)> Asked { get; } = [];
+    /// <summary>Every roll that was asked for, and what it gave.</summary>
+    public List<(int From, int Below, int Roll)> Asked { get; } = [];
 
     public LoadedDice Load(params int[] rolls)
     {
@@ -17,9 +18,9 @@ internal sealed class LoadedDice(int seed = 1) : IDice
 
     public int Roll(int from, int below)
     {
-        Asked.Add((from, below));
         var roll = Next.TryDequeue(out var loaded) ? loaded : fair.Roll(from, below);
         Assert.InRange(roll, from, below - 1);
+        Asked.Add((from, below, roll));
         return roll;
     }
 }
