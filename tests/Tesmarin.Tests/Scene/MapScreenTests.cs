@@ -17,4 +17,17 @@ public sealed class MapScreenTests
         Assert.True(drawn.FindLastIndex(player.World.Map.Заглушки.Contains) < stages.Take(lastOpen).Min(stage =>
             drawn.IndexOf(stage.Задание)));
     }
+
+    [Fact]
+    public void A_new_game_opens_the_map_once_on_the_first_page_of_the_story()
+    {
+        using var player = Player.NewGame().Go("ИконкаДома").Tap("Kompani").Wait(1);
+        Assert.Equal(["ExitGlava"], player.Controls);
+        Assert.True(player.Sees("ГлаваТекст0"));
+
+        player.Tap("ExitGlava", "zad1", "BoiKampanii").FightAndLoot().Tap("Kompani").Wait(1);
+        Assert.Equal(1, player.State.Campaign.proidenkampani);
+        Assert.DoesNotContain("ExitGlava", player.Controls);
+        Assert.False(player.Sees("ГлаваТекст0"));
+    }
 }
