@@ -6,6 +6,8 @@ namespace Tesmarin.Tests.Fight;
 
 public sealed class BlowTests
 {
+    private static readonly Stats NewHero = Characteristics.РасчетХарактеристикИгрокаОтЛвл(new());
+
     [Theory]
     [InlineData(new[] { 1, 20, 1 }, BlowResult.Dodged, 0, null), InlineData(new[] { 31, 21, 16 }, BlowResult.Blocked, 0, null)]
     [InlineData(new[] { 31, 21, 17, 4, 5 }, BlowResult.Hit, 5, "кровь4")]
@@ -59,9 +61,8 @@ public sealed class BlowTests
     /// <returns>The life that each has left.</returns>
     private static int[] Exchange(Stats opponent, int opponentLife, IDice dice)
     {
-        var hero = Characteristics.РасчетХарактеристикИгрокаОтЛвл(new());
-        Combatant[] sides = [Combatant.Of(hero), Combatant.Of(opponent)];
-        int[] life = [hero.Life, opponentLife];
+        Combatant[] sides = [Combatant.Of(NewHero), Combatant.Of(opponent)];
+        int[] life = [NewHero.Life, opponentLife];
         for (var striker = 0; life.Min() > 0; striker = 1 - striker)
         {
             // Which of the three blows it looks like.
