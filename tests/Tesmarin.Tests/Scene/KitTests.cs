@@ -58,10 +58,11 @@ public sealed class KitTests : IDisposable
         });
     }
 
-    [Fact]
-    public void A_hint_is_away_for_as_long_as_a_dialog_is_open()
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_hint_is_away_for_as_long_as_a_dialog_or_a_scroll_is_open(bool scroll)
     {
-        var (hint, panel) = (new Hint(new("Here"), Pointing.Down), new SceneObject { new Dialog() });
+        SceneObject window = scroll ? new HandScroll([]) : new Dialog();
+        var (hint, panel) = (new Hint(new("Here"), Pointing.Down), new SceneObject { window });
         root.With(panel, hint);
         foreach (var open in (bool[])[true, false])
         {

@@ -19,7 +19,7 @@ internal sealed class Dialog : Paper
         }));
     }
 
-    /// <summary>Whether any dialog is open in the scene that an object belongs to.</summary>
+    /// <summary>Whether any dialog, or any scroll of the story, is open in the scene that an object belongs to.</summary>
     public static bool IsOpenAround(SceneObject item) => item.Parent is { } parent ? IsOpenAround(parent) : IsOpenWithin(item);
 
     /// <summary>Leaves only the scrim while another dialog stands in its place, so that two sheets never pile up.</summary>
@@ -44,7 +44,7 @@ internal sealed class Dialog : Paper
 
     private static bool IsOpenWithin(SceneObject item)
     {
-        var open = item is Dialog;
+        var open = item is Dialog or HandScroll;
         for (var i = 0; !open && i < item.Children.Count; i++)
             open = item.Children[i].Active && IsOpenWithin(item.Children[i]);
         return open;
