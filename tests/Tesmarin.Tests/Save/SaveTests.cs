@@ -15,9 +15,9 @@ public sealed class SaveTests
     ];
 
     [Fact]
-    public void A_save_writes_98_keys_in_their_order()
+    public void A_save_writes_98_keys_in_their_order_and_a_fresh_hero_as_he_starts()
     {
-        using var player = new Player();
+        using var player = new Player().Wait(1);
         player.Cast.Saves.Save();
         string[] keys =
         [
@@ -30,7 +30,20 @@ public sealed class SaveTests
             "ЖизньИгрока", "Музыка", "Звуки", "Вкл1", "Вкл2", "Реклама", "НастройкиМузыки",
         ];
         Assert.Equal(98, keys.Length);
-        Assert.Equal(keys, player.Disk.Stored.Keys);
+        var stored = player.Disk.Stored;
+        Assert.Equal(keys, stored.Keys);
+
+        Assert.All(keys[..64], key => Assert.Equal(0, stored[key]));
+        string[] start = ["Бальзам", "Лвл", "Текущая жизнь", "ЖизньИгрока", "Звуки"];
+        Assert.Equal([4, 1, 60, 50, .5], start.Select(key => stored[key]));
+    }
+
+    [Fact]
+    public void A_game_saved_before_any_task_can_be_resumed_and_a_new_game_asks_before_replacing_it()
+    {
+        using var player = Player.NewGame().Go("ИконкаДома").Restart();
+        Assert.Equal(["EnterPanelStartGame", "ExitPanelStartGame"], player.Tap("StartG").Wait(1).Controls.Order());
+        Assert.Equal(HomeStep.Visited, player.Tap("ExitPanelStartGame", "Resume").State.Tutorial.d1);
     }
 
     [Fact]
