@@ -2,8 +2,25 @@ namespace Tesmarin.Tests.Screens;
 
 public sealed class TutorialTests
 {
+    /// <summary>What each hint points at.</summary>
+    private static readonly Dictionary<string, string> Targets = new()
+    {
+        ["ПанельНачала"] = "ИконкаДома",
+        ["ПанельНачала2"] = "Zadan",
+        ["Панельдом1"] = "Kompani",
+        ["Панельдом2"] = "Inventory",
+        ["Панельдом3"] = "BackD",
+        ["Панельинвентарь1"] = "Сюрикен11",
+        ["Панельинвентарь2"] = "BalzamI",
+        ["Панельинвентарь3"] = "BackI",
+        ["Панельбоя1"] = "zad1",
+        ["Панельбоя2"] = "zad2",
+        ["Панельзадание1"] = "EnterЗ1",
+        ["Панельзадание2"] = "ЗаданиеСценарием1",
+    };
+
     [Fact]
-    public void The_first_play_leads_from_home_to_the_official_one_hint_at_a_time()
+    public void The_first_play_leads_from_home_to_the_official_one_hint_at_a_time_each_at_its_control()
     {
         using var player = Player.NewGame();
         Assert.Equal(3, player.Hero.Balzam);
@@ -72,5 +89,17 @@ public sealed class TutorialTests
             .Where(name => hintNames.Any(start => name.StartsWith(start, StringComparison.Ordinal)));
         Assert.Equal(hint, hints.SingleOrDefault());
         Assert.Empty(player.Controls.Intersect(withheld ?? []));
+        if (hint is not null)
+            Assert.Equal(Targets[hint], PointedAt(player));
+    }
+
+    /// <summary>The control a little beyond the tip of the hint's arrow, if a tap there would do something.</summary>
+    private static string? PointedAt(Player player)
+    {
+        var view = player.Wait(1).Driver.Game.Stage.View;
+        var arrow = Assert.Single(view.Placements, placement => placement.Item is Image { Sprite.Name: "hint-pointer" });
+        var tip = arrow.Item.Parent!.WorldPosition;
+        var beyond = tip + 40 * Vector2.Normalize(tip - new Vector2(arrow.Bounds.MidX, arrow.Bounds.MidY));
+        return view.At(beyond) is { } control && control.IsLive() ? control.Name : null;
     }
 }
