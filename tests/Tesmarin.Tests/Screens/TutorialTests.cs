@@ -1,22 +1,24 @@
+using Tesmarin.Game.State;
+
 namespace Tesmarin.Tests.Screens;
 
 public sealed class TutorialTests
 {
-    /// <summary>What each hint points at.</summary>
-    private static readonly Dictionary<string, string> Targets = new()
+    /// <summary>What each hint points at: the first shuriken, or one bought before it was put on.</summary>
+    private static readonly Dictionary<string, string[]> Targets = new()
     {
-        ["ПанельНачала"] = "ИконкаДома",
-        ["ПанельНачала2"] = "Zadan",
-        ["Панельдом1"] = "Kompani",
-        ["Панельдом2"] = "Inventory",
-        ["Панельдом3"] = "BackD",
-        ["Панельинвентарь1"] = "Сюрикен11",
-        ["Панельинвентарь2"] = "BalzamI",
-        ["Панельинвентарь3"] = "BackI",
-        ["Панельбоя1"] = "zad1",
-        ["Панельбоя2"] = "zad2",
-        ["Панельзадание1"] = "EnterЗ1",
-        ["Панельзадание2"] = "ЗаданиеСценарием1",
+        ["ПанельНачала"] = ["ИконкаДома"],
+        ["ПанельНачала2"] = ["Zadan"],
+        ["Панельдом1"] = ["Kompani"],
+        ["Панельдом2"] = ["Inventory"],
+        ["Панельдом3"] = ["BackD"],
+        ["Панельинвентарь1"] = ["Сюрикен11", "Сюрикен1"],
+        ["Панельинвентарь2"] = ["BalzamI"],
+        ["Панельинвентарь3"] = ["BackI"],
+        ["Панельбоя1"] = ["zad1"],
+        ["Панельбоя2"] = ["zad2"],
+        ["Панельзадание1"] = ["EnterЗ1"],
+        ["Панельзадание2"] = ["ЗаданиеСценарием1"],
     };
 
     [Fact]
@@ -82,6 +84,38 @@ public sealed class TutorialTests
         Assert.Equal("Дом", player.Go("Kompani", "ВыходКампании").Screen);
     }
 
+    [Theory, InlineData(1), InlineData(2), InlineData(3)]
+    public void Wherever_a_first_play_wanders_each_hint_in_sight_points_at_its_control_and_that_can_be_used(int seed)
+    {
+        var random = new Random(seed);
+        using var player = new Player(seed: seed);
+        for (var move = 0; move < 2000; move++)
+        {
+            var controls = player.Controls.Except(["ExitGame", "ExitGameAndroid", "BackMenu"]).ToList();
+            if (player.Screen is "Заставка" or "Меню" || player.State.Tutorial is { a3: true, d1: HomeStep.Done })
+                BeginAgain();
+            else if (player.Screen == "Бой")
+                player.FightAndLoot();
+            else if (controls.Count > 0 && random.Next(20) > 0)
+                player.Tap(controls[random.Next(controls.Count)]);
+            else
+                player.Driver.Escape();
+
+            // The puppet play and the opening story cover the whole screen.
+            if (player.Cast.Theatre.Active || player.World.FirstPlay.Введение.Active)
+                continue;
+            foreach (var (hint, control) in HintsInSight(player))
+                Assert.Contains(control, Targets[hint]);
+        }
+
+        void BeginAgain()
+        {
+            player.Restart().Tap("StartG");
+            if (player.Driver.CanTap("EnterPanelStartGame"))
+                player.Tap("EnterPanelStartGame");
+        }
+    }
+
     private static void Expect(Player player, string? hint, string[]? withheld = null)
     {
         string[] hintNames = ["ПанельНачала", "Панельдом", "Панельбоя", "Панельинвентарь", "Панельзадание"];
@@ -90,16 +124,25 @@ public sealed class TutorialTests
         Assert.Equal(hint, hints.SingleOrDefault());
         Assert.Empty(player.Controls.Intersect(withheld ?? []));
         if (hint is not null)
-            Assert.Equal(Targets[hint], PointedAt(player));
+            Assert.Equal(Targets[hint][0], Assert.Single(HintsInSight(player)).Control);
     }
 
-    /// <summary>The control a little beyond the tip of the hint's arrow, if a tap there would do something.</summary>
-    private static string? PointedAt(Player player)
+    /// <summary>Each hint in sight, with the control a little beyond the tip of its arrow if a tap there would do something.</summary>
+    private static List<(string Hint, string? Control)> HintsInSight(Player player)
     {
-        var view = player.Wait(1).Driver.Game.Stage.View;
-        var arrow = Assert.Single(view.Placements, placement => placement.Item is Image { Sprite.Name: "hint-pointer" });
-        var tip = arrow.Item.Parent!.WorldPosition;
-        var beyond = tip + 40 * Vector2.Normalize(tip - new Vector2(arrow.Bounds.MidX, arrow.Bounds.MidY));
-        return view.At(beyond) is { } control && control.IsLive() ? control.Name : null;
+        var view = player.Driver.Game.Stage.View;
+        static bool IsArrow(Placement placement) => placement.Item is Image { Sprite.Name: "hint-pointer" };
+        if (!view.Placements.Any(IsArrow))
+            return [];
+
+        // What a hint points into may still be opening.
+        player.Wait(1);
+        return [.. view.Placements.Where(IsArrow).Select(arrow =>
+        {
+            var tip = arrow.Item.Parent!.WorldPosition;
+            var beyond = tip + 40 * Vector2.Normalize(tip - new Vector2(arrow.Bounds.MidX, arrow.Bounds.MidY));
+            var control = view.At(beyond) is { } item && item.IsLive() ? item.Name : null;
+            return (arrow.Item.Parent!.Parent!.Name, control);
+        })];
     }
 }
