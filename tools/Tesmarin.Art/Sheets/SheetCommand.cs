@@ -23,6 +23,8 @@ internal sealed class SheetCommand(Option[] shared, Action<IEnumerable<SKImage>,
     private readonly Option<int> build = new("--build") { Description = "Which of the stage's builds, from 0." };
     private readonly Option<bool> reversed = new("--reversed") { Description = "The opponent acts and the hero answers." };
     private readonly Option<string> arena = new("--arena") { Description = "A picture to stand behind them." };
+    private readonly Option<float> scale =
+        new("--scale") { Description = "How large the frames are painted, 1 being the canvas.", DefaultValueFactory = _ => .5f };
     private readonly Option<float[]> times = new("--at")
     {
         Description = "Seconds after the trigger; sixteen even steps if none are given.",
@@ -34,7 +36,7 @@ internal sealed class SheetCommand(Option[] shared, Action<IEnumerable<SKImage>,
         Sheet(new("sets", "The hero in each of the sixteen full sets."), _ => Parades.FullSets()),
         Sheet(new("mixed", "The hero with nothing, and in pieces of different sets."), _ => Parades.MixedSets()),
         Sheet(new("opponents", "An opponent of every stage."), _ => Parades.Opponents()),
-        Sheet(new("strip", "Frames of scenes of the duel.") { scenes, heroes, stage, build, reversed, arena, times }, Strips),
+        Sheet(new("strip", "Frames of scenes of the duel.") { scenes, heroes, stage, build, reversed, arena, scale, times }, Strips),
     };
 
     private Command Sheet(Command command, Func<ParseResult, IEnumerable<SKImage>> paint)
@@ -56,7 +58,7 @@ internal sealed class SheetCommand(Option[] shared, Action<IEnumerable<SKImage>,
             rehearsal.Begin(script, line.GetValue(reversed) || script.Answer == Triggers.HeroDies);
             var moments = line.GetValue(times) is [_, ..] given ? given : script.EvenSteps(16);
             foreach (var (before, moment) in moments.Prepend(0).Zip(moments))
-                yield return rehearsal.PaintAfter(moment - before, new(0, 0, 1920, 980), scale: .5f);
+                yield return rehearsal.PaintAfter(moment - before, new(0, 0, 1920, 980), line.GetValue(scale));
         }
     }
 }
