@@ -22,12 +22,17 @@ internal static class Parades
             .Prepend(Attire.Of(null, null, null)));
 
     /// <summary>Where a stage has several builds, the stages take turns among them.</summary>
-    public static IEnumerable<SKImage> Opponents()
+    public static IEnumerable<SKImage> Opponents() =>
+        Foes(Stages.All.Select(stage => stage.Value.Roster.Builds[stage.Key % stage.Value.Roster.Builds.Count]));
+
+    public static IEnumerable<SKImage> TaskOpponents() => Foes(Tasks.All.Values.SelectMany(task => task.Roster.Builds));
+
+    private static IEnumerable<SKImage> Foes(IEnumerable<Build> builds)
     {
         using var rehearsal = new Rehearsal();
-        foreach (var (number, stage) in Stages.All)
+        foreach (var build in builds)
         {
-            rehearsal.Cast(Attire.Of(null, null, null), stage.Roster.Builds[number % stage.Roster.Builds.Count]);
+            rehearsal.Cast(Attire.Of(null, null, null), build);
             yield return rehearsal.PaintAfter(0, new(920, 60, 1920, 940), scale: .5f);
         }
     }

@@ -36,6 +36,7 @@ internal sealed class SheetCommand(Option[] shared, Action<IEnumerable<SKImage>,
         Sheet(new("sets", "The hero in each of the sixteen full sets."), _ => Parades.FullSets()),
         Sheet(new("mixed", "The hero with nothing, and in pieces of different sets."), _ => Parades.MixedSets()),
         Sheet(new("opponents", "An opponent of every stage."), _ => Parades.Opponents()),
+        Sheet(new("tasks", "Every opponent that a task can send."), _ => Parades.TaskOpponents()),
         Sheet(new("strip", "Frames of scenes of the duel.") { scenes, heroes, stage, build, reversed, arena, scale, times }, Strips),
     };
 
