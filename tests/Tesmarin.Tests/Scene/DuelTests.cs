@@ -130,6 +130,20 @@ public sealed class DuelTests
     }
 
     [Fact]
+    public void A_masked_man_pulls_his_mask_down_to_drink_and_up_again()
+    {
+        using var arena = new Arena(Комплект.Ловкач, Opponents["Katana"]);
+        var mask = arena.Fighters.HeroOutfit.Шлем.Sprite!.Value;
+        arena.Play(arena.Hero, DrinkSake, null, .6f);
+        Assert.Equal((false, true), (Shows(mask), Shows($"{mask}-bared")));
+
+        arena.Wait(.6f);
+        Assert.Equal((true, false), (Shows(mask), Shows($"{mask}-bared")));
+
+        bool Shows(Sprite sprite) => arena.Seen.Any(seen => (seen.Item as Image)?.Sprite == sprite);
+    }
+
+    [Fact]
     public void Whatever_anyone_can_wear_has_all_its_parts_and_faces()
     {
         using var arena = new Arena(Комплект.Танк, Opponents["Katana"]);

@@ -31,5 +31,9 @@ internal static class HelmetsAlbum
     ];
 
     private static IEnumerable<Picture> Worn((string Name, IHeadgear[] Tiers) set) =>
-        set.Tiers.Select((gear, tier) => Picture.CutOut($"{set.Name}{tier + 1}", gear.Worn));
+        set.Tiers.SelectMany((gear, tier) => new[]
+        {
+            Picture.CutOut($"{set.Name}{tier + 1}", gear.Worn),
+            gear.Bared is { } bared ? Picture.CutOut($"{set.Name}{tier + 1}-bared", bared) : null,
+        }.OfType<Picture>());
 }

@@ -11,6 +11,9 @@ internal sealed record Hood(Pigment Dye, Func<Fill> Weave, Pigment Ribbon, doubl
             Bokashi(cloth.Darker(.3), cloth, cloth.Lighter(.1)).Across, 2.5,
             Cloth.Folds("32,-42 12,-30 -22,-32|38,-26 14,-16 -22,-22|28,3 4,0 -26,-12|24,12 0,14 -28,4", 2.2));
 
+    /// <summary>The mask pulled down off the mouth and bunched about the throat.</summary>
+    public static Drawing LoweredMask(Pigment cloth) => WornMask(cloth).Scaled(1.08, .46).At(-1, 28);
+
     /// <summary>From the front, placed as on a head whose neck is at the origin.</summary>
     public static Drawing ShownMask(Pigment cloth) =>
     [
@@ -23,10 +26,14 @@ internal sealed record Hood(Pigment Dye, Func<Fill> Weave, Pigment Ribbon, doubl
                 + "-42,-24 -24,-3 0,7 24,-3 42,-24|-40,12 -10,18 20,12", 2.2)),
     ];
 
-    public Drawing Worn() =>
+    public Drawing Worn() => Drawn(lowered: false);
+
+    public Func<Drawing>? Bared => () => Drawn(lowered: true);
+
+    private Drawing Drawn(bool lowered) =>
     [
         Headband.Tails(Ribbon, TailLength).At(-42, -80),
-        WornMask(Dye),
+        lowered ? LoweredMask(Dye) : WornMask(Dye),
         Shape("43,-73! 41,-90 26,-106 0,-113 -20,-116! -30,-104 -42,-84 -44,-56 -42,-24 -54,10! -34,18 -12,16! -13,-14 -8,-44 "
             + "-7,-66! 14,-73", Dye + Weave(), 2.8,
             Cloth.Folds("-18,-112 2,-102 14,-90|-22,-108 -20,-96 -24,-84|-18,-66 -22,-30! -22,12|"
@@ -34,7 +41,7 @@ internal sealed record Hood(Pigment Dye, Func<Fill> Weave, Pigment Ribbon, doubl
         Cord("-42,-80 0,-85 42,-82", 5, Ribbon),
         Headband.Knot(Ribbon).At(-44, -80),
         Brow().Scaled(.76, 1).At(21, -84),
-        Jaw().Scaled(.74, 1).At(23, -23),
+        lowered ? Jaw().Scaled(.74, .6).At(24, 26) : Jaw().Scaled(.74, 1).At(23, -23),
     ];
 
     public Drawing Shown() => Drawing.Layers(

@@ -8,4 +8,9 @@ internal interface IHeadgear
 
     /// <summary>From the front and empty, about its middle, as large as a card shows it.</summary>
     Drawing Shown();
+
+    /// <summary>
+    /// Worn with the cloth over the mouth pulled down to the throat, so that he can drink; none if it leaves the mouth bare.
+    /// </summary>
+    Func<Drawing>? Bared => null;
 }

@@ -26,6 +26,9 @@ public sealed class Move(Pose start = default)
     /// <inheritdoc cref="Pose.Clasps"/>
     public Spell Clasps { get; init; }
 
+    /// <inheritdoc cref="Pose.Bares"/>
+    public Spell Bares { get; init; }
+
     /// <summary>While the blade leaves a trail.</summary>
     public Spell? Slash { get; set; }
 
@@ -48,6 +51,7 @@ public sealed class Move(Pose start = default)
         Sway = SwayAt(time),
         Stowed = Stowed.At(time),
         Clasps = Clasps.Covers(time),
+        Bares = Bares.Covers(time),
         Unmasked = Unmasks?.ShareAt(time) ?? 0,
         Drop = Lies with { Share = Drops?.ShareAt(time) ?? 0 },
     };

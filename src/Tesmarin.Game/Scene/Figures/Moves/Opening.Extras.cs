@@ -92,13 +92,14 @@ internal static partial class Opening
             {
                 { .1f, AtSash(aside, aim: -80) },
                 { .22f, aside.WithNear(14, 150, -100) },
-                { .38f, aside.WithNear(-30, 156, -190) },
-                { .88f, aside.WithNear(-44, 164, -212) },
+                { .38f, aside.WithNear(-30, 138, -190) },
+                { .88f, aside.WithNear(-44, 144, -212) },
                 { 1.05f, AtSash(aside, aim: -80) },
                 { Length, style.Guard },
             },
             Stowed = { { .1f, 1 }, { 1.05f, 1 }, { 1.13f, 0 } },
             Clasps = clasps,
+            Bares = new(.3f, .94f),
         };
     }
 

@@ -11,8 +11,15 @@ public sealed record Costume(Sprite Armour, string Head, string Hand, Armament A
 {
     private const string Bully = "bully";
 
+    /// <summary>The ninja's hats and hoods, which hide the mouth.</summary>
+    private static readonly HashSet<Sprite> Masks =
+        [.. Enumerable.Range(1, Catalogue.Tiers).Select(tier => Catalogue.Of(Комплект.Ловкач, Слот.Шлем, tier).ФигураВещи)];
+
     /// <summary>Lies over the torso.</summary>
     public Sprite? Tattoo { get; private init; }
+
+    /// <summary>The headgear with its mask pulled down, if it has one.</summary>
+    public Sprite? Bared { get; private init; }
 
     public bool HasWideSleeves => Armour.Name.TrimEnd('1', '2', '3', '4') is "КритБроня" or "УниверсалБроня"
         || Armour.Name is "Ронин2" or "Ронин3";
@@ -40,6 +47,7 @@ public sealed record Costume(Sprite Armour, string Head, string Hand, Armament A
         {
             Hair = attire.Helmet is null ? new Sprite($"{head}-hair") : default(Sprite?),
             Scabbard = sheathed ? new Sprite($"{attire.Weapon}-saya") : default(Sprite?),
+            Bared = attire.Helmet is { } helmet && Masks.Contains(helmet) ? new Sprite($"{helmet}-bared") : default(Sprite?),
         };
     }
 }

@@ -54,7 +54,12 @@ public sealed partial class Figure
         Put(head, Skeleton.Head);
         Put(hair, Skeleton.Head);
         Put(helmet, Skeleton.Head);
+        Put(bared, Skeleton.Head);
         splitMask.Show(Skeleton.Head, Pose.Unmasked);
+
+        // A masked man who drinks wears the same headgear with its mask pulled down.
+        bared.Enabled = Pose.Bares && bared.Sprite is not null;
+        helmet.Enabled &= !bared.Enabled;
     }
 
     /// <summary>A cloak swings from the neck, hangs when he stoops and settles on him when he lies.</summary>

@@ -11,7 +11,7 @@ public sealed partial class Figure : SceneObject
     private readonly List<(Image Image, string Suffix)> pieces = [];
     private readonly Image shadow = new("ground-shadow") { Fit = Fit.Stretch };
     private readonly Image head = new(), hair = new(), scabbard = new(), nearHand = new(), farHand = new(), emptyFarHand = new();
-    private readonly Image tattoo = new(), banner = new Image("back-banner").Disabled();
+    private readonly Image tattoo = new(), bared = new(), banner = new Image("back-banner").Disabled();
     private readonly Image torso, helmet, back, sash, skirt;
     private readonly Side near, far;
     private readonly SceneObject weapon, secondWeapon;
@@ -30,7 +30,7 @@ public sealed partial class Figure : SceneObject
         {
             banner, back, far.Sleeve, far.Shoulder, far.Forearm, emptyFarHand, scabbard,
             far.Shin, far.Foot, far.Thigh, near.Shin, near.Foot, near.Thigh, far.Flap, near.Flap, skirt,
-            torso, tattoo, sash, head, hair, helmet,
+            torso, tattoo, sash, head, hair, helmet, bared,
             weapon, farHand, near.Sleeve, secondWeapon, Palm, near.Forearm, nearHand, near.Shoulder, splitMask,
         };
 
@@ -86,7 +86,7 @@ public sealed partial class Figure : SceneObject
     public void Flush(float strength)
     {
         var tint = new SKColor(255, (byte)(255 - 135 * strength), (byte)(255 - 160 * strength));
-        foreach (var image in pieces.Select(piece => piece.Image).Concat([torso, tattoo, head, helmet, nearHand, farHand]))
+        foreach (var image in pieces.Select(piece => piece.Image).Concat([torso, tattoo, head, helmet, bared, nearHand, farHand]))
             image.Tint = tint;
     }
 
@@ -100,7 +100,7 @@ public sealed partial class Figure : SceneObject
             image.Sprite = $"{costume.Armour}-{suffix}";
         faces = [.. Enum.GetNames<Face>().Select(face => $"{costume.Head}-{face.ToLowerInvariant()}")];
         (fist, openHand) = ($"{costume.Hand}-grip", $"{costume.Hand}-open");
-        (tattoo.Sprite, wideSleeves) = (costume.Tattoo, costume.HasWideSleeves);
+        (tattoo.Sprite, bared.Sprite, wideSleeves) = (costume.Tattoo, costume.Bared, costume.HasWideSleeves);
         (hair.Sprite, scabbard.Sprite, Armament, Enabled) = (costume.Hair, costume.Scabbard, costume.Armament, true);
         Dressed?.Invoke();
     }

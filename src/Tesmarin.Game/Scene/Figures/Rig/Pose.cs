@@ -17,6 +17,9 @@ public readonly record struct Pose(Trunk Trunk, Stance Feet, Hold Hold, Face Fac
     /// <summary>The near hand is closed although it is on no weapon.</summary>
     public bool Clasps { get; init; }
 
+    /// <summary>Whatever covers his mouth is pulled down, so that he can drink.</summary>
+    public bool Bares { get; init; }
+
     /// <summary>How far the halves of a split mask have fallen, from 0 to 1.</summary>
     public float Unmasked { get; init; }
 
