@@ -35,7 +35,7 @@ internal sealed class Rehearsal : IDisposable
     public void Begin(Script script, bool reversed)
     {
         var (lead, other) = reversed ? (fighters.Opponent, fighters.Самурай) : (fighters.Самурай, fighters.Opponent);
-        other.Mark.Sprite = script.Critical ? Blow.CriticalMark : Blow.Marks[script.Lead.Length % Blow.Marks.Count];
+        other.Mark.Sprite = script.Critical ? Blow.CriticalMark : Blow.Marks[(script.Lead?.Length ?? 0) % Blow.Marks.Count];
         (lead.Number.Text, other.Number.Text) = ("+10", "17");
         foreach (var (earlier, seconds) in script.Prelude)
         {
@@ -47,7 +47,8 @@ internal sealed class Rehearsal : IDisposable
 
         void Trigger(Script step)
         {
-            lead.Animator.SetTrigger(step.Lead);
+            if (step.Lead is { } trigger)
+                lead.Animator.SetTrigger(trigger);
             if (step.Answer is { } answer)
                 other.Animator.SetTrigger(answer);
         }

@@ -3,8 +3,10 @@ using static Tesmarin.Game.Fight.Triggers;
 
 namespace Tesmarin.Art.Sheets;
 
-/// <summary>A scene of the duel: the trigger of the man who acts, the other man's, and how many seconds it lasts.</summary>
-internal sealed record Script(string Lead, string? Answer, float Length)
+/// <summary>
+/// A scene of the duel: the trigger of the man who acts, if any, the other man's, and how many seconds it lasts.
+/// </summary>
+internal sealed record Script(string? Lead, string? Answer, float Length)
 {
     private static readonly Script Closing = new(Advance, Advance, 1.5f);
 
@@ -14,6 +16,7 @@ internal sealed record Script(string Lead, string? Answer, float Length)
         let script = Exchange(blow.Trigger, answer.Trigger) with { Critical = answer.Name == "critical" }
         select KeyValuePair.Create($"{blow.Name}-{answer.Name}", script))
     {
+        ["rest"] = new(null, null, 3) { Prelude = [(Closing, 1.6f)] },
         ["challenge"] = new(Duel.WarCry, Duel.WarCry, 1.7f),
         ["advance"] = Closing,
         ["shuriken"] = new(ThrowShuriken, HitByShuriken, 1.2f),
