@@ -18,6 +18,8 @@ internal sealed class SheetCommand(Option[] shared, Action<IEnumerable<SKImage>,
         AllowMultipleArgumentsPerToken = true,
     };
 
+    private readonly Option<int> tier =
+        new("--tier") { Description = "How fine the hero's gear is, from 1 to 4.", DefaultValueFactory = _ => 3 };
     private readonly Option<int> stage =
         new("--stage") { Description = "Whose opponent he meets.", DefaultValueFactory = _ => 18 };
     private readonly Option<int> build = new("--build") { Description = "Which of the stage's builds, from 0." };
@@ -37,7 +39,7 @@ internal sealed class SheetCommand(Option[] shared, Action<IEnumerable<SKImage>,
         Sheet(new("mixed", "The hero with nothing, and in pieces of different sets."), _ => Parades.MixedSets()),
         Sheet(new("opponents", "An opponent of every stage."), _ => Parades.Opponents()),
         Sheet(new("tasks", "Every opponent that a task can send."), _ => Parades.TaskOpponents()),
-        Sheet(new("strip", "Frames of scenes of the duel.") { scenes, heroes, stage, build, reversed, arena, scale, times }, Strips),
+        Sheet(new("strip", "Frames of scenes of the duel.") { scenes, heroes, tier, stage, build, reversed, arena, scale, times }, Strips),
     };
 
     private Command Sheet(Command command, Func<ParseResult, IEnumerable<SKImage>> paint)
@@ -55,7 +57,7 @@ internal sealed class SheetCommand(Option[] shared, Action<IEnumerable<SKImage>,
                     select (Script.All[scene], set);
         foreach (var (script, set) in takes)
         {
-            rehearsal.Cast(Attire.Of(set, 3, 3), Stages.All[line.GetValue(stage)].Roster.Builds[line.GetValue(build)]);
+            rehearsal.Cast(Attire.Of(set, line.GetValue(tier), line.GetValue(tier)), Stages.All[line.GetValue(stage)].Roster.Builds[line.GetValue(build)]);
             rehearsal.Begin(script, line.GetValue(reversed) || script.Answer == Triggers.HeroDies);
             var moments = line.GetValue(times) is [_, ..] given ? given : script.EvenSteps(16);
             foreach (var (before, moment) in moments.Prepend(0).Zip(moments))
