@@ -21,9 +21,9 @@ internal static class Parades
                 Attire.Of(Piece(Слот.Броня, i), i % 5 == 0 ? null : Piece(Слот.Шлем, 7 * i + 2), Piece(Слот.Оружие, 3 * i + 1)))
             .Prepend(Attire.Of(null, null, null)));
 
-    /// <summary>Where a stage has several builds, the stages take turns among them.</summary>
-    public static IEnumerable<SKImage> Opponents() =>
-        Foes(Stages.All.Select(stage => stage.Value.Roster.Builds[stage.Key % stage.Value.Roster.Builds.Count]));
+    /// <summary>Where a stage has several builds, the stages take turns among them, unless all are asked for.</summary>
+    public static IEnumerable<SKImage> Opponents(bool all) => Foes(Stages.All.SelectMany(stage =>
+        all ? stage.Value.Roster.Builds : [stage.Value.Roster.Builds[stage.Key % stage.Value.Roster.Builds.Count]]));
 
     public static IEnumerable<SKImage> TaskOpponents() => Foes(Tasks.All.Values.SelectMany(task => task.Roster.Builds));
 

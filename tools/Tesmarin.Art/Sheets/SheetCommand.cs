@@ -27,6 +27,7 @@ internal sealed class SheetCommand(Option[] shared, Action<IEnumerable<SKImage>,
     private readonly Option<string> arena = new("--arena") { Description = "A picture to stand behind them." };
     private readonly Option<float> scale =
         new("--scale") { Description = "How large the frames are painted, 1 being the canvas.", DefaultValueFactory = _ => .5f };
+    private readonly Option<bool> everyBuild = new("--all") { Description = "Every build of every stage." };
     private readonly Option<float[]> times = new("--at")
     {
         Description = "Seconds after the trigger; sixteen even steps if none are given.",
@@ -37,9 +38,12 @@ internal sealed class SheetCommand(Option[] shared, Action<IEnumerable<SKImage>,
     {
         Sheet(new("sets", "The hero in each of the sixteen full sets."), _ => Parades.FullSets()),
         Sheet(new("mixed", "The hero with nothing, and in pieces of different sets."), _ => Parades.MixedSets()),
-        Sheet(new("opponents", "An opponent of every stage."), _ => Parades.Opponents()),
+        Sheet(
+            new("opponents", "An opponent of every stage.") { everyBuild }, line => Parades.Opponents(line.GetValue(everyBuild))),
         Sheet(new("tasks", "Every opponent that a task can send."), _ => Parades.TaskOpponents()),
-        Sheet(new("strip", "Frames of scenes of the duel.") { scenes, heroes, tier, stage, build, reversed, arena, scale, times }, Strips),
+        Sheet(
+            new("strip", "Frames of scenes of the duel.") { scenes, heroes, tier, stage, build, reversed, arena, scale, times },
+            Strips),
     };
 
     private Command Sheet(Command command, Func<ParseResult, IEnumerable<SKImage>> paint)
@@ -55,9 +59,10 @@ internal sealed class SheetCommand(Option[] shared, Action<IEnumerable<SKImage>,
         var takes = from scene in line.GetRequiredValue(scenes)
                     from set in line.GetRequiredValue(heroes)
                     select (Script.All[scene], set);
+        var (finery, opponent) = (line.GetValue(tier), Stages.All[line.GetValue(stage)].Roster.Builds[line.GetValue(build)]);
         foreach (var (script, set) in takes)
         {
-            rehearsal.Cast(Attire.Of(set, line.GetValue(tier), line.GetValue(tier)), Stages.All[line.GetValue(stage)].Roster.Builds[line.GetValue(build)]);
+            rehearsal.Cast(Attire.Of(set, finery, finery), opponent);
             rehearsal.Begin(script, line.GetValue(reversed) || script.Answer == Triggers.HeroDies);
             var moments = line.GetValue(times) is [_, ..] given ? given : script.EvenSteps(16);
             foreach (var (before, moment) in moments.Prepend(0).Zip(moments))
