@@ -14,6 +14,9 @@ public static class Catalogue
     public static IReadOnlyList<Sprite> TierPanels { get; } =
         ["Серая панель", "Зеленая панель", "Синяя панель", "Красная панель"];
 
+    /// <summary>The panel of the balm: a plain one, without the pips of a tier.</summary>
+    public static readonly Sprite UntieredPanel = "untiered-tile";
+
     private static readonly Kind[] Kinds =
     [
         new("КритШлем", ItemForm.Helmet, Комплект.Крит, "ШК", "ШлемКрит", "ШК", "КШ", FirstWornCode: 5),
@@ -52,7 +55,7 @@ public static class Catalogue
     public static Item PlainShuriken { get; } = Of(ItemForm.Shuriken, 1);
 
     public static Item Balm { get; } =
-        new() { НомерВещи = 61, Form = ItemForm.Balm, ИконкаВещи = "Бальзам", Offer = new("Ба", 1) };
+        new() { НомерВещи = 61, Form = ItemForm.Balm, ИконкаВещи = "Бальзам", РангВещи = 0, Offer = new("Ба", 1) };
 
     public static IReadOnlyList<Item> All { get; } = [.. Counted, FirstShuriken, Balm];
 

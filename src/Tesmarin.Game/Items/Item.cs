@@ -25,7 +25,7 @@ public sealed class Item
     /// <summary>The longer blade of a pair of daggers.</summary>
     public Sprite? SecondFigure { get; init; }
 
-    /// <summary>The tier, 1 to 4.</summary>
+    /// <summary>The tier, 1 to 4; 0 for the balm, which has none.</summary>
     public int РангВещи { get; init; } = 1;
 
     /// <summary>The code under which the item is counted in a saved game; null for an item that has no counter.</summary>
@@ -62,7 +62,7 @@ public sealed class Item
     };
 
     /// <summary>The panel in the colour of the item's tier.</summary>
-    public Sprite ПанельРанга => Catalogue.TierPanels[РангВещи - 1];
+    public Sprite ПанельРанга => РангВещи == 0 ? Catalogue.UntieredPanel : Catalogue.TierPanels[РангВещи - 1];
 
     public override string ToString() => ИконкаВещи.Name;
 }

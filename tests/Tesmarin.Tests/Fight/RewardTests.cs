@@ -105,7 +105,7 @@ public sealed class RewardTests
 
         Sprite?[] pictures =
         [
-            Catalogue.Empty, Blow.CriticalMark, .. Blow.Marks, .. Catalogue.TierPanels,
+            Catalogue.Empty, Blow.CriticalMark, .. Blow.Marks, .. Catalogue.TierPanels, Catalogue.UntieredPanel,
             .. Catalogue.All.Select(item => item.ИконкаВещи),
             .. Catalogue.Counted.SelectMany(item => new[] { item.ФигураВещи, item.SecondFigure }),
             .. builds.SelectMany(build =>

@@ -1,4 +1,3 @@
-using Tesmarin.Game.Items;
 using Tesmarin.Game.Scene;
 
 namespace Tesmarin.Tests.Scene;
@@ -25,16 +24,15 @@ public sealed class ShopScreenTests
             new[] { "pictogram-balm", "pictogram-bag" }.Where(sprite => player.Showing(sprite).Count > 0));
     }
 
-    [Fact]
-    public void Each_offer_lies_on_the_panel_of_its_own_tier()
+    [Theory, InlineData("EnterOrugie", "Ка41", "Красная панель"), InlineData("EnterOrugie", "Ка21", "Зеленая панель"),
+     InlineData("EnterDopOrugie", "Са1", "Серая панель"), InlineData("EnterDopOrugie", "Ба", "untiered-tile")]
+    public void Each_offer_lies_on_the_panel_of_its_own_tier_on_the_page_and_in_the_purchase(
+        string page, string selector, string panel)
     {
-        using var player = Player.Resuming().Tap("MagazinEnter", "EnterOrugie");
-        foreach (var tier in (int[])[4, 2])
-        {
-            player.Tap($"Ка{tier}1");
-            var mount = Assert.IsType<ItemTile>(player.Cast.Sheet.Shop.ВещьВМагазине.Parent);
-            Assert.Equal(Catalogue.TierPanels[tier - 1], mount.Sprite);
-            player.Tap("ExitWesh");
-        }
+        using var player = Player.Resuming().Tap("MagazinEnter", page);
+        var ware = player.Driver.Seen.OfType<ItemTile>().Single(tile => tile.Name == selector);
+        player.Tap(selector);
+        var mount = Assert.IsType<ItemTile>(player.Cast.Sheet.Shop.ВещьВМагазине.Parent);
+        Assert.All([ware.Sprite, mount.Sprite], sprite => Assert.Equal(panel, sprite?.Name));
     }
 }

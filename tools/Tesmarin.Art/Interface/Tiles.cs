@@ -2,7 +2,10 @@ using static Tesmarin.Art.Interface.Ornaments;
 
 namespace Tesmarin.Art.Interface;
 
-/// <summary>The squares that items lie on, about their middle. A tier is told by its colour, its pattern and its pips.</summary>
+/// <summary>
+/// The squares that items lie on, about their middle. A tier is told by its colour, its pattern and its pips; the balm,
+/// which has no tier, lies on tea-brown cloth without pips.
+/// </summary>
 internal static class Tiles
 {
     private const int Side = 300;
@@ -13,6 +16,7 @@ internal static class Tiles
         Tier("Зеленая панель", 2, "#5f8f58", _ => Cloth(Textiles.Hemp(Shell.Thin(.3), 1.5))),
         Tier("Синяя панель", 3, "#3f73a8", pigment => Cloth(Textiles.Waves(pigment, pigment.Lighter(.4), 1.3)).Faded(.7)),
         Tier("Красная панель", 4, "#bd3a2a", _ => Cloth(TortoiseShell(Gold.Thin(.55)))),
+        Tier("untiered-tile", 0, "#8a6a45", pigment => Cloth(Textiles.Rings(pigment.Lighter(.35).Thin(.5), 1.6))),
         Picture.Centred("БОЛВАНКА", Side, Side, () => []),
         Picture.Centred("slot-frame", Side, Side, SlotFrame),
         Picture.Centred("name-strip", Side, 54, NameStrip),
@@ -36,7 +40,7 @@ internal static class Tiles
         Dot(0, 0, 111, Bokashi(Shell, pigment.Mix(Washi, .72))),
         Rim(Notched(278, 278, 11), 2.2, PaleGold),
         Rect(-148, -148, 296, 296, Clear, 0, 4),
-        Rect(-135, -131, 28, pips * 23 + 9, Lacquer, 14, 1.6, Gold),
+        pips == 0 ? [] : Rect(-135, -131, 28, pips * 23 + 9, Lacquer, 14, 1.6, Gold),
         Times(pips, pip => Lozenge(10.5, Bokashi(Shell, PaleGold, Gold), 0).At(-121, -115 + pip * 23)),
     ];
 
