@@ -65,7 +65,7 @@ public sealed class DuelTests
     }
 
     [Theory, MemberData(nameof(Pairings))]
-    public void A_blow_is_on_the_other_man_when_his_life_drops(Комплект set, string opponent)
+    public void A_blow_is_on_the_other_man_when_his_life_drops_and_its_number_rises_over_his_head(Комплект set, string opponent)
     {
         using var arena = new Arena(set, Opponents[opponent]);
         arena.Advance();
@@ -85,7 +85,15 @@ public sealed class DuelTests
                 var miss = Arena.OnCanvas(lead, end).X - Arena.OnCanvas(victim, (waist + neck) / 2).X;
                 Assert.InRange(miss, -struck.Build.Girth, struck.Build.Girth);
                 Assert.InRange(end.Y, neck.Y - 40, waist.Y);
-                arena.Wait(1);
+                foreach (var wait in (float[])[0, .4f, .4f])
+                {
+                    arena.Wait(wait);
+                    var above = Arena.OnCanvas(victim, struck.Skeleton.Head.Place) - victim.Number.Position;
+                    Assert.InRange(above.X, -struck.Build.Girth, struck.Build.Girth);
+                    Assert.InRange(above.Y, 150, 360);
+                }
+
+                arena.Wait(.2f);
             });
         }
     }

@@ -38,18 +38,28 @@ internal sealed partial class Effects
         Shake(delay, 5);
     }
 
-    /// <summary>Lets a number or a word spring up above and behind a fighter, where it hides neither face nor blade.</summary>
+    /// <summary>
+    /// Lets a number or a word spring up over a fighter's head, clear of his face, of the banner on his back and of the
+    /// life bars. It follows his head to and fro but stays at the height of a man on guard, so that one who is thrown
+    /// back takes it with him and one who falls leaves it over where he stood.
+    /// </summary>
     public void Announce(float delay, float length, Performer over, Label label, TextStyle style)
     {
-        var place = over.ToCanvas(over.Build.Aloft);
         (label.Style, label.Size) = (style, TidingsBox);
-        place.X = Math.Clamp(place.X, TidingsBox.X / 2 - Margin, Stage.Size.X - TidingsBox.X / 2 + Margin);
+        var upright = over.Solve(Postures.OnGuard(over.Style)).Head.Place.Y;
         Play(delay, length, label, share =>
         {
-            label.Position = place - new Vector2(0, 50 * Ease.Out(share) + 20 * share);
+            label.Position = OverHead(over, upright) - new Vector2(0, 50 * Ease.Out(share) + 20 * share);
             label.Scale = new(1.45f - .45f * Ease.Overshoot(Within(.18f, share)));
             label.Opacity = FadeAfter(.72f, share);
         });
+    }
+
+    private static Vector2 OverHead(Performer over, float upright)
+    {
+        var head = over.Solve(over.Pose).Head.Place with { Y = upright };
+        var place = over.ToCanvas(head + over.Build.OverHead);
+        return place with { X = Math.Clamp(place.X, TidingsBox.X / 2 - Margin, Stage.Size.X - TidingsBox.X / 2 + Margin) };
     }
 
     /// <summary>Streaks that run up to where a straight blow lands.</summary>

@@ -17,7 +17,7 @@ public sealed record Physique
         KneeRadius = 36,
         Toe = new(62, 30),
         Heel = new(-22, 30),
-        Aloft = new(-200, -680),
+        OverHead = new(36, -204),
     };
 
     public static Physique Boss { get; } = new()
@@ -34,7 +34,7 @@ public sealed record Physique
         KneeRadius = 56,
         Toe = new(92, 38),
         Heel = new(-32, 38),
-        Aloft = new(-420, -810),
+        OverHead = new(24, -228),
     };
 
     /// <summary>Multiplies the heights and strides of a pose. It goes with the length of the legs.</summary>
@@ -68,8 +68,10 @@ public sealed record Physique
 
     public required Vector2 Heel { get; init; }
 
-    /// <summary>From the ground between his feet, a place that his head does not reach however he is thrown back.</summary>
-    public required Vector2 Aloft { get; init; }
+    /// <summary>
+    /// From the neck, a place just over the crest of his helmet or the horns of his mask, a little towards his foe.
+    /// </summary>
+    public required Vector2 OverHead { get; init; }
 
     /// <summary>Multiplies the reach of a pose's hands.</summary>
     public float Span => Arm.Length / Swordsman.Arm.Length;
