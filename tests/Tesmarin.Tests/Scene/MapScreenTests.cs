@@ -1,7 +1,13 @@
+using SkiaSharp;
+using Tesmarin.Game.Scene;
+
 namespace Tesmarin.Tests.Scene;
 
 public sealed class MapScreenTests
 {
+    /// <summary>How far a node's cross or face reaches from its middle.</summary>
+    private const int Reach = 30;
+
     [Theory, InlineData(0, 5), InlineData(5, 11), InlineData(11, 20)]
     public void The_clouds_hide_every_trace_of_the_stages_beyond_and_none_of_those_before(int won, int lastOpen)
     {
@@ -29,5 +35,27 @@ public sealed class MapScreenTests
         Assert.Equal(1, player.State.Campaign.proidenkampani);
         Assert.DoesNotContain("ExitGlava", player.Controls);
         Assert.False(player.Sees("ГлаваТекст0"));
+    }
+
+    [Theory, InlineData(1), InlineData(9), InlineData(11), InlineData(20), InlineData(28)]
+    public void The_figurine_stands_beside_the_last_stage_won_and_hides_neither_its_cross_nor_the_next_node(int won)
+    {
+        using var player = Player.Resuming(("Кампания", won)).Go("ИконкаДома", "Kompani").Wait(3);
+        while (player.Controls.Contains("ExitGlava"))
+            player.Tap("ExitGlava");
+        var (stage, station) = (player.World.Map.Stages[won - 1], Highway.Stations[won - 1]);
+        var figurine = stage.ФигуркаИгрока!;
+        Assert.True(figurine.Enabled && stage.ЗаданиеКрест.Enabled);
+        Assert.InRange(Vector2.Distance(figurine.Position, station.Place), 0, 100);
+
+        using var withHim = SKBitmap.Decode(player.Driver.Shot());
+        figurine.Enabled = false;
+        using var without = SKBitmap.Decode(player.Driver.Shot());
+        foreach (var node in (Vector2[])[station.Place, Highway.Stations[won].Place])
+        {
+            for (var y = (int)node.Y - Reach; y < node.Y + Reach; y++)
+                for (var x = (int)node.X - Reach; x < node.X + Reach; x++)
+                    Assert.True(withHim.GetPixel(x, y) == without.GetPixel(x, y), $"The figurine hides the node at {node}.");
+        }
     }
 }

@@ -11,6 +11,12 @@ internal static class Waymarks
 {
     private const float BeckoningSeconds = 2.4f, Beats = 3, Swell = .16f;
 
+    /// <summary>Half the width of the figurine, and how far above a node he stands when he stands over it.</summary>
+    private const float FigurineReach = 60, Overhead = -69;
+
+    /// <summary>Where the figurine stands from the node that he has won: behind it and a little up the map.</summary>
+    private static readonly Vector2 Aside = new(-66, -57);
+
     public static Image Shows(this Image image, Sprite sprite) => image.Set(it => it.Sprite = sprite);
 
     public static Image Node(MapStage stage)
@@ -36,9 +42,21 @@ internal static class Waymarks
         return arrow.Shows("map-arrow").At(bend).Turned(float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X)));
     }
 
-    /// <summary>He stands on his node and faces the next.</summary>
-    public static Image? Figurine(MapStage stage) => stage.ФигуркаИгрока?.Shows("map-figurine")
-        .At(StationOf(stage).Place).Set(figurine => figurine.Scale = new(Heading(stage).X < 0 ? -1 : 1, 1));
+    /// <summary>
+    /// He stands beside his node, so that its cross shows, and faces the next. He keeps behind the node, clear of the
+    /// arrow that leads on, or over it where the edge of the map leaves no room behind.
+    /// </summary>
+    public static Image? Figurine(MapStage stage)
+    {
+        if (stage.ФигуркаИгрока is not { } figurine)
+            return null;
+
+        var (node, facing) = (StationOf(stage).Place, Heading(stage).X < 0 ? -1 : 1);
+        var place = node + Aside with { X = facing * Aside.X };
+        if (place.X < FigurineReach || place.X > Stage.Size.X - FigurineReach)
+            place = new(Math.Clamp(node.X, FigurineReach, Stage.Size.X - FigurineReach), node.Y + Overhead);
+        return figurine.Shows("map-figurine").At(place).Set(it => it.Scale = new(facing, 1));
+    }
 
     private static float Throb(float share) => 1 + Swell * MathF.Pow(MathF.Sin(share * Beats * MathF.PI), 2);
 
