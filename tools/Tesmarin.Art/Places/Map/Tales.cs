@@ -16,7 +16,14 @@ internal static class Tales
         Tale("practice", BambooGrove.Draw, 100, () =>
             [Foe(2, Parrying).Scaled(.58).At(690, 426), Hero(Pauper, Cutting).Scaled(.58).At(320, 428)]),
         Tale("wages", VillageAtNight.Draw, 70, () =>
-            [Hero(Drifter, Guarding).Scaled(.52).At(330, 430), Foe(4, Guarding).Scaled(.92).At(820, 610)]),
+            [Hero(Drifter, Guarding).Scaled(.52).At(330, 430), Foe(3, Guarding).Scaled(.92).At(820, 610)]),
+        Tale("ronin", Shore.Draw, 110, () =>
+            [Foe(4, Striking).Scaled(.56).At(700, 430), Hero(Drifter, Parrying).Scaled(.56).At(330, 432)]),
+        Tale("schools", TempleSteps.Draw, 80, () =>
+        [
+            Foe(5, Guarding, 1).Scaled(.46).At(600, 410), Foe(5, Standing, 2).Scaled(.5).At(880, 420),
+            Foe(5, Barring).Scaled(.86).At(700, 640), Hero(Drifter, Guarding).Scaled(.6).At(230, 440),
+        ]),
         Tale("trial", Dojo.Draw, 90, () =>
             [Foe(6, Standing).Scaled(.6).At(730, 506), Hero(Drifter, Guarding).Scaled(.72).At(270, 560)]),
         Tale("champion", MapleValley.Draw, 60, () =>
