@@ -35,6 +35,7 @@ internal static class LineBreaks
         return before switch
         {
             [.., ' ' or '.', var word, ' '] when char.IsLetter(word) => Seam.Awkward,
+            [.., var last, ' '] when Pauses.Contains(last) => Seam.Pause,
             [.., ' '] or [.., '…'] or [.., '.', '.'] => Seam.Plain,
             [.., var last, '-'] when char.IsLetter(last) && char.IsLetter(next) => Seam.Awkward,
             [.., var last] when Pauses.Contains(last) => Seam.Pause,
