@@ -13,15 +13,18 @@ public sealed class TextBlock
     /// <summary>The height, in ems, that holds one line about its middle, descenders included.</summary>
     private const float LineDepth = 1.12f;
 
+    /// <summary>The room, in ems, that sets a paragraph off from the one before it.</summary>
+    private const float ParagraphGap = 0.4f;
+
     private readonly SKTextBlob? blob;
 
-    private TextBlock(string[] lines, Font font, float size, float pitch, Vector2 box, TextAlign align)
+    private TextBlock(string[] lines, float[] depths, Font font, float size, Vector2 box, TextAlign align)
     {
         Lines = lines;
         FontSize = size;
-        Extent = size * new Vector2(lines.Max(line => font.Measure(line)), Height(lines.Length, pitch));
+        Extent = size * new Vector2(lines.Max(line => font.Measure(line)), depths[^1] + LineDepth);
         Fits = Extent.X <= box.X && Extent.Y <= box.Y;
-        blob = Set(font, pitch, box.X, align);
+        blob = Set(font, depths, box.X, align);
     }
 
     public IReadOnlyList<string> Lines { get; }
@@ -37,6 +40,8 @@ public sealed class TextBlock
     public static TextBlock Fit(string text, Font font, float? lineSpacing, float largestSize, Vector2 box, TextAlign align)
     {
         var pitch = font.LineHeight * (lineSpacing ?? font.ComfortableSpacing);
+        var texts = Split(text).ToArray();
+        var gaps = SetOff(texts);
         Paragraph[][] cuts = [Cut(Seam.Pause), Cut(Seam.Plain), Cut(Seam.Awkward)];
 
         for (var size = largestSize; ; size -= ShrinkingStep)
@@ -45,19 +50,19 @@ public sealed class TextBlock
             var isLastTry = size <= SmallestSize;
 
             // An extra line is better than a broken phrase, but smaller letters are not.
-            var paragraphs = cuts.FirstOrDefault(cut => HasRoom(cut, pitch, room), cuts[^1]);
-            if (!isLastTry && !HasRoom(paragraphs, pitch, room))
+            var paragraphs = cuts.FirstOrDefault(cut => HasRoom(cut, gaps, pitch, room), cuts[^1]);
+            if (!isLastTry && !HasRoom(paragraphs, gaps, pitch, room))
                 continue;
 
-            var lines = paragraphs.SelectMany(paragraph => paragraph.Wrap(room.X));
-            var block = new TextBlock([.. lines], font, size, pitch, box, align);
+            var wrapped = paragraphs.Select(paragraph => paragraph.Wrap(room.X).ToArray()).ToArray();
+            var block = new TextBlock([.. wrapped.SelectMany(lines => lines)], Depths(wrapped, gaps, pitch), font, size, box, align);
 
             // Kerning across the seams of a line can add a hair to the sum of its pieces.
             if (block.Fits || isLastTry)
                 return block;
         }
 
-        Paragraph[] Cut(Seam worstBreak) => [.. Split(text).Select(paragraph => new Paragraph(paragraph, font, worstBreak))];
+        Paragraph[] Cut(Seam worstBreak) => [.. texts.Select(paragraph => new Paragraph(paragraph, font, worstBreak))];
     }
 
     /// <summary>Draws the text with the middle of its box at the origin.</summary>
@@ -76,20 +81,42 @@ public sealed class TextBlock
         return paragraphs.Select(paragraph => paragraph == "ー" ? "︱" : paragraph);
     }
 
-    private static bool HasRoom(Paragraph[] paragraphs, float pitch, Vector2 room) =>
+    private static bool HasRoom(Paragraph[] paragraphs, bool[] gaps, float pitch, Vector2 room) =>
         paragraphs.All(paragraph => paragraph.WidestPiece <= room.X)
-        && Height(paragraphs.Sum(paragraph => paragraph.CountLines(room.X)), pitch) <= room.Y;
+        && (paragraphs.Sum(paragraph => paragraph.CountLines(room.X)) - 1) * pitch + gaps.Count(gap => gap) * ParagraphGap
+        + LineDepth <= room.Y;
 
-    private static float Height(int lines, float pitch) => (lines - 1) * pitch + LineDepth;
+    /// <summary>
+    /// Which paragraphs stand a little apart from the one before them: not those next to an empty line, which parts
+    /// them already, nor the letters of a column, which stand evenly.
+    /// </summary>
+    private static bool[] SetOff(string[] paragraphs)
+    {
+        var isColumn = paragraphs.All(paragraph => paragraph.Length <= 1);
+        return [.. paragraphs.Select((paragraph, at) => !isColumn && at > 0 && paragraph != "" && paragraphs[at - 1] != "")];
+    }
 
-    private SKTextBlob? Set(Font font, float pitch, float boxWidth, TextAlign align)
+    /// <summary>How far below the first baseline each line stands, in ems.</summary>
+    private static float[] Depths(string[][] paragraphs, bool[] gaps, float pitch)
+    {
+        List<float> depths = [];
+        for (var at = 0; at < paragraphs.Length; at++)
+        {
+            for (var line = 0; line < paragraphs[at].Length; line++)
+                depths.Add(depths.Count == 0 ? 0 : depths[^1] + pitch + (line == 0 && gaps[at] ? ParagraphGap : 0));
+        }
+
+        return [.. depths];
+    }
+
+    private SKTextBlob? Set(Font font, float[] depths, float boxWidth, TextAlign align)
     {
         using var builder = new SKTextBlobBuilder();
         for (var row = 0; row < Lines.Count; row++)
         {
             List<(Glyph Glyph, float X)> places = [];
             var left = LeftEdge(FontSize * font.Measure(Lines[row], places), boxWidth, align);
-            var baseline = FontSize * ((row - (Lines.Count - 1) / 2f) * pitch + OpticalMiddle);
+            var baseline = FontSize * (depths[row] - depths[^1] / 2 + OpticalMiddle);
 
             foreach (var run in places.GroupBy(place => place.Glyph.Face))
             {

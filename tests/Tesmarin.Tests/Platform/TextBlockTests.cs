@@ -61,6 +61,17 @@ public sealed class TextBlockTests
         Assert.Equal(0, ink.MidY, tolerance: 3f);
     }
 
+    [Fact]
+    public void A_paragraph_stands_a_little_apart_unless_an_empty_line_parts_it_or_it_is_a_letter_of_a_column()
+    {
+        float HeightOf(string text, string asWideAs) => Fit(text, new(WidthOf(asWideAs) + 1, 1000)).Extent.Y / Size;
+        var evenly = HeightOf("one two", "one");
+
+        Assert.InRange(HeightOf("one\ntwo", "one") - evenly, .25f, .5f);
+        Assert.Equal(evenly, HeightOf("o\nt", "o"), tolerance: .001f);
+        Assert.Equal(HeightOf("one two six", "one"), HeightOf("one\n\ntwo", "one"), tolerance: .001f);
+    }
+
     [Theory, InlineData(" m\nu\n s ", "m\nu\ns"), InlineData("鎧\n ", "鎧"), InlineData(" \n ", "")]
     public void Stray_blanks_move_nothing(string stray, string clean) =>
         Assert.Equal(InkOf(Fit(clean, new(100, 200))), InkOf(Fit(stray, new(100, 200))));
