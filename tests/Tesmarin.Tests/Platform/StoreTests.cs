@@ -46,10 +46,13 @@ public sealed class StoreTests
         Assert.Equal(0, disk.Changes);
     }
 
-    [Theory, InlineData(1, 1), InlineData(2, 1), InlineData(3, 2)]
-    public void Whichever_operation_fails_the_file_is_old_or_new_and_the_next_flush_mends_it(int failing, int onDisk)
+    /// <summary>A first flush writes the draft, moves it into place and syncs; a later one replaces the file instead.</summary>
+    [Theory]
+    [InlineData(true, 1, 1), InlineData(true, 2, 1), InlineData(true, 3, 2)]
+    [InlineData(false, 1, 0), InlineData(false, 2, 0), InlineData(false, 3, 2)]
+    public void Whichever_operation_fails_the_file_is_old_or_new_and_the_next_flush_mends_it(bool held, int failing, int onDisk)
     {
-        var disk = MemoryDisk.Holding(new() { ["a"] = 1 });
+        var disk = held ? MemoryDisk.Holding(new() { ["a"] = 1 }) : new MemoryDisk();
         var store = Open(disk);
         disk.Fails = change => change == failing;
         store.SetInt("a", 2);
