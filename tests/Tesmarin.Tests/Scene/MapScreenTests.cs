@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tesmarin.Game.Fight;
 using Tesmarin.Game.Scene;
 
 namespace Tesmarin.Tests.Scene;
@@ -22,6 +23,17 @@ public sealed class MapScreenTests
         var drawn = player.Driver.Seen.ToList();
         Assert.True(drawn.FindLastIndex(player.World.Map.Заглушки.Contains) < stages.Take(lastOpen).Min(stage =>
             drawn.IndexOf(stage.Задание)));
+    }
+
+    [Fact]
+    public void Every_stage_panel_shows_a_picture_of_its_own_fight()
+    {
+        using var player = Player.NewGame();
+        var sprites = new SpriteLibrary(ContentFolder.Find());
+        var pictures = player.Cast.Fight.ЗаданиеТекст.Select(text => text.Children.OfType<Image>().Single().Sprite!.Value).ToList();
+        Assert.Equal(Stages.All.Count, pictures.Count);
+        Assert.Distinct(pictures);
+        Assert.All(pictures, picture => Assert.True(sprites.Contains(picture), picture.Name));
     }
 
     [Fact]

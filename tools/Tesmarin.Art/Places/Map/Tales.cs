@@ -4,7 +4,7 @@ using static Tesmarin.Art.Places.Players;
 
 namespace Tesmarin.Art.Places;
 
-/// <summary>A picture for each stretch of the road, shown over the description of its stages.</summary>
+/// <summary>A picture of the fight at each stage of the road, shown over its description.</summary>
 internal static class Tales
 {
     private const float Width = 1020, Height = 450;
@@ -26,32 +26,61 @@ internal static class Tales
         ]),
         Tale("trial", Dojo.Draw, 90, () =>
             [Foe(6, Standing).Scaled(.6).At(730, 506), Hero(Drifter, Guarding).Scaled(.72).At(270, 560)]),
+        Tale("wanderer", CherryBank.Draw, 90, () =>
+            [Hero(Retainer, Parrying).Scaled(.6).At(330, 440), Foe(7, Cutting).Scaled(.6).At(630, 442)]),
         Tale("champion", MapleValley.Draw, 60, () =>
             [Foe(8, Striking, 1).Scaled(.5).At(690, 426), Hero(Retainer, Guarding).Scaled(.56).At(340, 430)]),
+        Tale("brute", Waterfall.Draw, 60, () =>
+            [Hero(Retainer, Guarding).Scaled(.5).At(300, 420), Foe(9, Guarding).Scaled(.56).At(730, 440)]),
         Tale("bodyguard", ShrinePath.Draw, 90, () =>
             [Foe(10, Barring).Scaled(.58).At(680, 428), Hero(Retainer, Standing).Scaled(.92).At(170, 690)]),
         Tale("clan-head", StoneGarden.Draw, 40, () =>
             [Hero(Retainer, Guarding).Scaled(.55).At(330, 428), Foe(11, Standing).Scaled(.88).At(800, 660)]),
+        Tale("highwayman", Moor.Draw, 100, () =>
+            [Hero(Householder, Standing).Scaled(.5).At(380, 420), Foe(12, Barring).Scaled(.74).At(800, 590)]),
         Tale("rivals", WarCamp.Draw, 70, () =>
         [
             Foe(13, Standing, 1).Scaled(.48).At(540, 420), Foe(13, Guarding, 2).Scaled(.62).At(840, 490),
             Hero(Householder, Guarding).Scaled(.84).At(136, 600),
+        ]),
+        Tale("ambush", IrisMarsh.Draw, 80, () =>
+        [
+            Foe(14, Parrying, 1).Mirrored().Scaled(.46).At(80, 410), Foe(14, Guarding).Scaled(.5).At(640, 420),
+            Foe(14, Striking, 2).Scaled(.5).At(870, 424), Hero(Householder, Cutting).Scaled(.62).At(330, 440),
         ]),
         Tale("treasury", Harbour.Draw, 90, () =>
         [
             Treasure().At(720, 420),
             Foe(15, Barring).Scaled(.56).At(600, 430), Hero(Householder, Guarding).Scaled(.56).At(300, 428),
         ]),
+        Tale("pirate", SeaCliff.Draw, 70, () =>
+        [
+            Foe(16, Parrying).Mirrored().Scaled(.52).At(290, 440),
+            Hero(Householder, Guarding).Mirrored().Scaled(.58).At(740, 432),
+        ]),
+        Tale("patrol", BambooGrove.Draw, 40, () =>
+            [Hero(Householder, Guarding).Scaled(.78).At(290, 600), Foe(17, Parrying, 2).Scaled(.78).At(720, 600)]),
         Tale("guard-post", BridgeInRain.Draw, 70, () =>
         [
-            Foe(19, Standing, 1).Scaled(.4).At(570, 388), Foe(18, Guarding, 3).Scaled(.56).At(780, 430),
+            Foe(18, Standing, 1).Scaled(.4).At(570, 388), Foe(18, Guarding, 3).Scaled(.56).At(780, 430),
             Hero(Plotter, Standing).Scaled(.86).At(250, 660),
             Weather.Rain(200).Scaled(.6),
         ]),
+        Tale("night-watch", VillageAtNight.Draw, 40, () =>
+            [Foe(19, Striking, 1).Scaled(.5).At(720, 404), Hero(Plotter, Striking).Scaled(.82).At(250, 630)]),
+        Tale("camp", WarCamp.Draw, 90, () =>
+            [Foe(20, Barring).Scaled(.54).At(740, 440), Hero(Plotter, Parrying).Scaled(.56).At(320, 432)]),
+        Tale("shrine", ShrinePath.Draw, 40, () =>
+            [Hero(Plotter, Barring).Scaled(.62).At(330, 440), Foe(21, Cutting, 2).Scaled(.6).At(660, 442)]),
         Tale("convoy", SnowPass.Draw, 90, () =>
         [
             Fixtures.Cart().Scaled(1.5).At(770, 362), Foe(22, Parrying).Scaled(.55).At(590, 428),
             Hero(Plotter, Cutting).Scaled(.57).At(250, 432),
+        ]),
+        Tale("levee", RiceFields.Draw, 60, () =>
+        [
+            Foe(23, Standing, 2).Scaled(.42).At(880, 396), Foe(23, Striking, 1).Scaled(.64).At(650, 450),
+            Hero(Plotter, Guarding).Scaled(.6).At(290, 444),
         ]),
         Tale("uprising", CastleYard.Draw, 70, () =>
         [
