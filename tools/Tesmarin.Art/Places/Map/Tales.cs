@@ -27,7 +27,7 @@ internal static class Tales
         Tale("trial", Dojo.Draw, 90, () =>
             [Foe(6, Standing).Scaled(.6).At(730, 506), Hero(Drifter, Guarding).Scaled(.72).At(270, 560)]),
         Tale("wanderer", CherryBank.Draw, 90, () =>
-            [Hero(Retainer, Parrying).Scaled(.6).At(330, 440), Foe(7, Cutting).Scaled(.6).At(630, 442)]),
+            [Hero(Retainer, Parrying).Scaled(.6).At(300, 440), Foe(7, Cutting).Scaled(.6).At(650, 442)]),
         Tale("champion", MapleValley.Draw, 60, () =>
             [Foe(8, Striking, 1).Scaled(.5).At(690, 426), Hero(Retainer, Guarding).Scaled(.56).At(340, 430)]),
         Tale("brute", Waterfall.Draw, 60, () =>
@@ -55,6 +55,7 @@ internal static class Tales
         ]),
         Tale("pirate", SeaCliff.Draw, 70, () =>
         [
+            Treasure().Scaled(.7).At(450, 394),
             Foe(16, Parrying).Mirrored().Scaled(.52).At(290, 440),
             Hero(Householder, Guarding).Mirrored().Scaled(.58).At(740, 432),
         ]),
@@ -71,7 +72,10 @@ internal static class Tales
         Tale("camp", WarCamp.Draw, 90, () =>
             [Foe(20, Barring).Scaled(.54).At(740, 440), Hero(Plotter, Parrying).Scaled(.56).At(320, 432)]),
         Tale("shrine", ShrinePath.Draw, 40, () =>
-            [Hero(Plotter, Barring).Scaled(.62).At(330, 440), Foe(21, Cutting, 2).Scaled(.6).At(660, 442)]),
+        [
+            Fixtures.Cart().Scaled(1.2).At(830, 386),
+            Hero(Plotter, Barring).Scaled(.62).At(330, 440), Foe(21, Cutting, 2).Scaled(.6).At(660, 442),
+        ]),
         Tale("convoy", SnowPass.Draw, 90, () =>
         [
             Fixtures.Cart().Scaled(1.5).At(770, 362), Foe(22, Parrying).Scaled(.55).At(590, 428),
@@ -79,7 +83,7 @@ internal static class Tales
         ]),
         Tale("levee", RiceFields.Draw, 60, () =>
         [
-            Foe(23, Standing, 2).Scaled(.42).At(880, 396), Foe(23, Striking, 1).Scaled(.64).At(650, 450),
+            Fixtures.Bales().Scaled(1.1).At(480, 396), Foe(23, Standing, 2).Scaled(.42).At(880, 396), Foe(23, Striking, 1).Scaled(.64).At(650, 450),
             Hero(Plotter, Guarding).Scaled(.6).At(290, 444),
         ]),
         Tale("uprising", CastleYard.Draw, 70, () =>
