@@ -55,11 +55,11 @@ static void Play(string folder, string adsId)
     // Opening a window is mostly waiting for the graphics driver, so the game is built meanwhile. From then on it has one thread.
     var building = Task.Run(() => new TesmarinGame(device));
     using var window = new Window(log);
+    window.SetIcon(Path.Combine(content.Art, "interface", "window-icon.webp"));
     using var game = building.GetAwaiter().GetResult();
     game.Stage.Step(0);
     window.Present(game.Stage.Paint);
 
-    window.SetIcon(Path.Combine(content.Art, "interface", "window-icon.webp"));
     using var speaker = new Speaker(mixer, log);
     new GameLoop(window, game.Stage).Run();
 }

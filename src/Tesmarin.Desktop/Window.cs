@@ -14,6 +14,7 @@ internal sealed unsafe class Window : IDisposable
     private readonly SDL_Window* window;
     private readonly ISurface surface;
     private readonly SDL_Cursor* hand;
+    private bool shown;
 
     public Window(IDebugLog log)
     {
@@ -107,12 +108,20 @@ internal sealed unsafe class Window : IDisposable
         Letterbox.Invert().MapPoint(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
     /// <param name="paint">Paints in canvas units.</param>
-    public void Present(Action<SKCanvas> paint) => surface.Present(Pixels, canvas =>
+    public void Present(Action<SKCanvas> paint)
     {
-        canvas.Clear(SKColors.Black);
-        canvas.SetMatrix(Letterbox);
-        paint(canvas);
-    });
+        surface.Present(Pixels, canvas =>
+        {
+            canvas.Clear(SKColors.Black);
+            canvas.SetMatrix(Letterbox);
+            paint(canvas);
+        });
+
+        // Shown only with its first frame, the window never stands empty with the desktop showing through.
+        // Being exposed then, it is painted once more.
+        if (!shown)
+            shown = SDL_ShowWindow(window);
+    }
 
     public void Dispose()
     {
@@ -126,6 +135,6 @@ internal sealed unsafe class Window : IDisposable
         var scale = Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
         return SDL_CreateWindow(
             Title, (int)(StartWidth * scale), (int)(StartHeight * scale),
-            flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
     }
 }
