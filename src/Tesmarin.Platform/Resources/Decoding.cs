@@ -4,24 +4,38 @@ using SkiaSharp;
 namespace Tesmarin.Platform;
 
 /// <summary>
-/// A sprite being decoded on another thread. The decoder shrinks it as it goes, so the full size is never held.
+/// A sprite being decoded on other threads, a band on each. The decoder shrinks it as it goes, so the full size is never
+/// held.
 /// </summary>
 internal sealed class Decoding : IDisposable
 {
     /// <summary>So many clear pixels are kept round the marks, so that the edge of a turned picture stays smooth.</summary>
     private const int Rim = 2;
 
-    private readonly SKCodec codec;
+    private readonly SKCodec[] bands;
+    private readonly SKSizeI stored;
     private readonly SKBitmap whole;
     private readonly Task<SKRectI> marks;
 
-    /// <param name="codec">Is disposed of with the decoding.</param>
-    public Decoding(SKCodec codec, int halvings, Scratch scratch)
+    /// <param name="bands">From top to bottom. Each but the last is a whole number of halvings high. They are disposed of
+    /// with the decoding.</param>
+    public Decoding(SKCodec[] bands, int halvings, Scratch scratch)
     {
-        this.codec = codec;
-        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        whole = scratch.Take(new(Shrink(codec.Info.Width), Shrink(codec.Info.Height), SKColorType.Rgba8888, alpha));
-        marks = Task.Run(Decode);
+        this.bands = bands;
+        stored = new(bands[0].Info.Width, bands.Sum(band => band.Info.Height));
+        var alpha = bands.All(band => band.Info.IsOpaque) ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        whole = scratch.Take(new(Shrink(stored.Width), Shrink(stored.Height), SKColorType.Rgba8888, alpha));
+
+        var top = 0;
+        var decoded = new Task[bands.Length];
+        foreach (var (i, band) in bands.Index())
+        {
+            var (from, rows) = (top, Shrink(band.Info.Height));
+            decoded[i] = Task.Run(() => Decode(band, from, rows));
+            top += rows;
+        }
+
+        marks = MarksOnceDecoded(decoded);
 
         int Shrink(int length) => ((length - 1) >> halvings) + 1;
     }
@@ -35,7 +49,7 @@ internal sealed class Decoding : IDisposable
         using var borrowed = SKImage.FromPixels(marked);
         var image = card is null ? null : borrowed.ToTextureImage(card, mipmapped: false, budgeted: false);
 
-        var shrunk = new Vector2(codec.Info.Width, codec.Info.Height) / new Vector2(whole.Width, whole.Height);
+        var shrunk = new Vector2(stored.Width, stored.Height) / new Vector2(whole.Width, whole.Height);
         var pixel = shrunk / SpriteLibrary.PixelsPerUnit;
         var placing = SKMatrix.CreateScaleTranslation(pixel.X, pixel.Y, kept.Left * pixel.X, kept.Top * pixel.Y);
         return new(image ?? SKImage.FromPixelCopy(marked), placing);
@@ -44,14 +58,22 @@ internal sealed class Decoding : IDisposable
     public void Dispose()
     {
         whole.Dispose();
-        codec.Dispose();
+        foreach (var band in bands)
+            band.Dispose();
     }
 
-    private SKRectI Decode() => codec.GetPixels(whole.Info, whole.GetPixels()) switch
+    private async Task<SKRectI> MarksOnceDecoded(Task[] decoded)
     {
-        SKCodecResult.Success => whole.Info.IsOpaque ? whole.Info.Rect : FindMarks(),
-        var fault => throw new InvalidDataException($"A sprite cannot be decoded: {fault}."),
-    };
+        await Task.WhenAll(decoded).ConfigureAwait(false);
+        return whole.Info.IsOpaque ? whole.Info.Rect : FindMarks();
+    }
+
+    private void Decode(SKCodec band, int top, int rows)
+    {
+        var result = band.GetPixels(whole.Info.WithSize(whole.Width, rows), whole.GetPixels() + top * whole.RowBytes);
+        if (result != SKCodecResult.Success)
+            throw new InvalidDataException($"A sprite cannot be decoded: {result}.");
+    }
 
     private SKRectI FindMarks()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Tesmarin.Platform;
@@ -8,10 +9,31 @@ public sealed class SpriteLibrary(ContentFolder content)
     /// <summary>Sprites are stored larger than the canvas, to stay sharp in a large window.</summary>
     public const float PixelsPerUnit = 4f / 3;
 
-    private readonly Dictionary<string, string> files = ContentFolder.Index(content.Art, ".webp");
+    /// <summary>
+    /// A large picture is stored in bands from top to bottom, a file each, so that its bands are decoded side by side.
+    /// A band is a whole number of the decoder's blocks high, so that the bands meet without a seam.
+    /// </summary>
+    public const int BandRows = 16 * 23;
+
+    private const string BandMark = ".band";
+
+    private readonly Dictionary<string, string[]> files = ContentFolder.Index(content.Art, ".webp")
+        .GroupBy(file => SpriteOf(file.Key).Name, file => (SpriteOf(file.Key).Band, Path: file.Value))
+        .ToDictionary(bands => bands.Key, bands => bands.OrderBy(band => band.Band).Select(band => band.Path).ToArray());
+
     private readonly Dictionary<Sprite, Vector2> sizes = [];
     private readonly Dictionary<Sprite, Texture> shapes = [];
     private readonly Scratch scratch = new();
+
+    /// <summary>The name of the file, without its extension, that holds a band of a sprite, or the whole of it.</summary>
+    public static string FileNameOf(string sprite, int? band = null) => band is { } number ? $"{sprite}{BandMark}{number}" : sprite;
+
+    /// <summary>The sprite and band that a file, named without its extension, holds.</summary>
+    public static (string Name, int Band) SpriteOf(string fileName) =>
+        fileName.LastIndexOf(BandMark, StringComparison.Ordinal) is >= 0 and var mark
+        && int.TryParse(fileName.AsSpan(mark + BandMark.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var band)
+            ? (fileName[..mark], band)
+            : (fileName, 0);
 
     public bool Contains(Sprite sprite) => files.ContainsKey(sprite.Name);
 
@@ -21,8 +43,11 @@ public sealed class SpriteLibrary(ContentFolder content)
         if (sizes.TryGetValue(sprite, out var size))
             return size;
 
-        using var codec = Open(sprite);
-        return sizes[sprite] = new Vector2(codec.Info.Width, codec.Info.Height) / PixelsPerUnit;
+        var bands = Open(sprite);
+        var pixels = new Vector2(bands[0].Info.Width, bands.Sum(band => band.Info.Height));
+        foreach (var band in bands)
+            band.Dispose();
+        return sizes[sprite] = pixels / PixelsPerUnit;
     }
 
     /// <summary>A small copy that says where the sprite is solid. It is the same in a window of any size, or in none.</summary>
@@ -50,12 +75,14 @@ public sealed class SpriteLibrary(ContentFolder content)
         return textures;
     }
 
-    private SKCodec Open(Sprite sprite)
+    private SKCodec[] Open(Sprite sprite) =>
+        [.. (files.GetValueOrDefault(sprite.Name) ?? throw new KeyNotFoundException($"There is no sprite named \"{sprite}\".")).Select(Open)];
+
+    private static SKCodec Open(string path)
     {
-        using var file = File.OpenRead(
-            files.GetValueOrDefault(sprite.Name) ?? throw new KeyNotFoundException($"There is no sprite named \"{sprite}\"."));
+        using var file = File.OpenRead(path);
         using var data = SKData.Create(file.Length);
         file.ReadExactly(data.Span);
-        return SKCodec.Create(data) ?? throw new InvalidDataException($"The sprite \"{sprite}\" cannot be decoded.");
+        return SKCodec.Create(data) ?? throw new InvalidDataException($"The picture {Path.GetFileName(path)} cannot be decoded.");
     }
 }
