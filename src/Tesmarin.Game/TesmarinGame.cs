@@ -12,6 +12,7 @@ public sealed class TesmarinGame : IDisposable
     {
         Store = new(device.Disk, device.Log, SavedGame.MakesSense);
         Fonts = new(device.Content);
+        _ = Task.Run(() => FontLibrary.Rehearse(device.Content));
         Stage = new(new SpriteLibrary(device.Content), Fonts, stage =>
         {
             Cast = new(new(State, Store, device), new Captions(device.Content, Fonts), stage);

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using SkiaSharp;
 
 namespace Tesmarin.Platform;
 
@@ -23,6 +24,25 @@ public sealed class FontLibrary
 
     public Font this[string name] =>
         fonts.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no font named \"{name}\".");
+
+    /// <summary>
+    /// Lays out and draws a line in every font, plainly and outlined, with a library of its own. Run on another thread while
+    /// the game starts, it has the code that does so compiled before the first screen with words on it needs it.
+    /// </summary>
+    public static void Rehearse(ContentFolder content)
+    {
+        var library = new FontLibrary(content);
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        using var paint = new SKPaint { IsAntialias = true };
+        foreach (var font in library.fonts.Values)
+        {
+            var block = TextBlock.Fit("Tesmarin, 1234!", font, lineSpacing: null, largestSize: 40, new(400, 120), TextAlign.Centre);
+            block.Draw(surface.Canvas, paint);
+            (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, 4, SKStrokeJoin.Round);
+            block.Draw(surface.Canvas, paint);
+            paint.IsStroke = false;
+        }
+    }
 
     private Font Read(JsonProperty entry) => new(
         entry.Name,
