@@ -67,7 +67,7 @@ internal sealed class Kiln(string artFolder)
     /// </summary>
     private static int QualityOf(SKImage print) => (print.Width * print.Height) switch
     {
-        >= 1_000_000 => 82,
+        >= 1_000_000 => 81,
         >= 400_000 => 84,
         _ => 88,
     };
