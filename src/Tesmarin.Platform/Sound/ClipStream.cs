@@ -3,11 +3,13 @@ using NVorbis;
 namespace Tesmarin.Platform;
 
 /// <summary>The samples of an OGG file, decoded as they are asked for.</summary>
-internal sealed class ClipStream(string file, bool loop) : IDisposable
+internal sealed class ClipStream(string file, bool loop) : ISamples
 {
     private VorbisReader reader = Open(file);
 
-    /// <summary>Decodes up to a bufferful and tells how many samples that was; none means that the clip is over.</summary>
+    /// <summary>The length of the clip, as its file gives it.</summary>
+    public TimeSpan Length => reader.TotalTime;
+
     public int Read(Span<float> interleaved)
     {
         var count = reader.ReadSamples(interleaved);

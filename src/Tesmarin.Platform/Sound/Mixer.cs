@@ -5,7 +5,8 @@ namespace Tesmarin.Platform;
 /// <summary>Sums the clips that are sounding into the samples that a sound device asks for.</summary>
 /// <remarks>
 /// The game calls <see cref="Play"/> and the device's own thread calls <see cref="Read"/>. Files are opened and decoded
-/// on the device's side and no lock is shared, so neither thread ever waits for the other.
+/// on the device's side and no lock is shared, so neither thread ever waits for the other. A short clip that plays once is
+/// held decoded from its second time on, on the first it is decoded in the background as well.
 /// </remarks>
 public sealed class Mixer(ContentFolder content, IDebugLog log) : ISoundOutput
 {
@@ -19,17 +20,22 @@ public sealed class Mixer(ContentFolder content, IDebugLog log) : ISoundOutput
     private readonly Lazy<Dictionary<string, string>> files = new(() => ContentFolder.Index(content.Audio, ".ogg"));
     private readonly ConcurrentQueue<Voice> started = new();
     private readonly List<Voice> sounding = [];
+    private readonly Dictionary<Clip, Task<HeldClip?>> held = [];
 
     /// <summary>Set when no device will read the mix. Clips then end at once instead of waiting for one.</summary>
     public bool Unheard { get; set; }
 
     public IVoice Play(Clip clip, float volume, bool loop)
     {
-        var voice = new Voice(clip, () => new ClipStream(FileOf(clip), loop), volume);
         if (Unheard)
-            voice.Stop();
-        else
-            started.Enqueue(voice);
+        {
+            var unheard = new Voice(clip, () => throw new InvalidOperationException("No device reads the mix."), volume);
+            unheard.Stop();
+            return unheard;
+        }
+
+        var voice = new Voice(clip, loop ? () => new ClipStream(FileOf(clip), loop: true) : Once(clip), volume);
+        started.Enqueue(voice);
         return voice;
     }
 
@@ -51,6 +57,19 @@ public sealed class Mixer(ContentFolder content, IDebugLog log) : ISoundOutput
 
         foreach (ref var sample in interleaved)
             sample = Limit(sample);
+    }
+
+    /// <summary>Whether a clip is held decoded.</summary>
+    internal bool Holds(Clip clip) => held.TryGetValue(clip, out var holding) && holding is { IsCompletedSuccessfully: true, Result: not null };
+
+    private Func<ISamples> Once(Clip clip)
+    {
+        if (Holds(clip))
+            return held[clip].Result!.Read;
+
+        // A clip that cannot be decoded fails again as it streams, and is logged there.
+        held.TryAdd(clip, Task.Run(() => HeldClip.TryDecode(FileOf(clip))));
+        return () => new ClipStream(FileOf(clip), loop: false);
     }
 
     private bool TryMix(Voice voice, Span<float> mix)

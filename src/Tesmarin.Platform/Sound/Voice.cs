@@ -1,7 +1,7 @@
 namespace Tesmarin.Platform;
 
 /// <summary>A clip in the mixer. It glides to the volume that the game sets, since a jump would click.</summary>
-internal sealed class Voice(Clip clip, Func<ClipStream> open, float volume) : IVoice
+internal sealed class Voice(Clip clip, Func<ISamples> open, float volume) : IVoice
 {
     private const float GlideSeconds = 0.03f;
     private const float GlidePerFrame = 1 / (GlideSeconds * Mixer.SampleRate);
@@ -9,7 +9,7 @@ internal sealed class Voice(Clip clip, Func<ClipStream> open, float volume) : IV
 
     private volatile float volume = volume;
     private volatile bool ended;
-    private ClipStream? stream;
+    private ISamples? stream;
     private float gain;
 
     public Clip Clip => clip;
@@ -50,10 +50,12 @@ internal sealed class Voice(Clip clip, Func<ClipStream> open, float volume) : IV
         return !ended || gain > 0;
     }
 
+    /// <summary>Lets go of the samples, which an ended voice that the game still holds would otherwise keep.</summary>
     public void Close()
     {
         ended = true;
         stream?.Dispose();
+        stream = null;
     }
 
     private void Add(ReadOnlySpan<float> block, Span<float> mix)

@@ -5,10 +5,10 @@ namespace Tesmarin.Platform;
 /// <summary>A list of faces, of which the first that has a character draws it. Lengths are in ems.</summary>
 public sealed class Font
 {
-    private readonly Lazy<Face>[] faces;
+    private readonly Lazy<FontFace>[] faces;
     private readonly Dictionary<Rune, Glyph> glyphs = [];
 
-    internal Font(string name, Lazy<Face>[] faces, float lineHeight, float comfortableSpacing)
+    internal Font(string name, Lazy<FontFace>[] faces, float lineHeight, float comfortableSpacing)
     {
         this.faces = faces;
         Name = name;

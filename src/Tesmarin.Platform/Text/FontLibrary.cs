@@ -6,13 +6,13 @@ namespace Tesmarin.Platform;
 /// <summary>The fonts that <c>fonts.json</c> lists. Like the scene that uses it, a library belongs to one thread.</summary>
 public sealed class FontLibrary
 {
-    private readonly Dictionary<string, Lazy<Face>> faces;
+    private readonly Dictionary<string, Lazy<FontFace>> faces;
     private readonly Dictionary<string, Font> fonts;
 
     public FontLibrary(ContentFolder content)
     {
         faces = ContentFolder.Index(content.Fonts, ".ttf")
-            .ToDictionary(file => file.Key, file => new Lazy<Face>(() => new Face(file.Value)));
+            .ToDictionary(file => file.Key, file => new Lazy<FontFace>(() => new FontFace(file.Value)));
 
         using var list = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(content.Fonts, "fonts.json")));
         fonts = list.RootElement.GetProperty("fonts").EnumerateObject().ToDictionary(entry => entry.Name, Read);

@@ -1,7 +1,7 @@
 namespace Tesmarin.Platform;
 
 /// <summary>A character as one face draws it. Lengths are in ems.</summary>
-internal sealed record Glyph(Face Face, ushort Id, float Advance)
+internal sealed record Glyph(FontFace Face, ushort Id, float Advance)
 {
     public bool IsMissing => Id == 0;
 

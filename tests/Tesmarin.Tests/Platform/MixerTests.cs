@@ -29,6 +29,20 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_played_again_is_read_from_its_held_copy_and_sounds_the_same()
+    {
+        mixer.Play(Hum, 1, loop: false);
+        var streamed = Listen(0.5);
+        Assert.True(SpinWait.SpinUntil(() => mixer.Holds(Hum), TimeSpan.FromSeconds(10)));
+
+        var voices = Enumerable.Range(0, 3).Select(_ => mixer.Play(Hum, 1 / 3f, loop: false)).ToList();
+
+        Assert.Equal(streamed, Listen(0.5), (one, other) => Math.Abs(one - other) < 1e-4);
+        Assert.Equal(0, Listen(0.1).Max());
+        Assert.All(voices, voice => Assert.True(voice.Ended));
+    }
+
+    [Fact]
     public void A_loop_comes_round_without_losing_or_gaining_a_sample()
     {
         var voice = mixer.Play(Hum, 1, loop: true);
@@ -73,11 +87,13 @@ public sealed class MixerTests : IDisposable
         Assert.InRange(Listen(0.1).Max(Math.Abs), 0.9, 0.999);
     }
 
-    [Theory, InlineData("absent"), InlineData("torn"), InlineData("mono")]
-    public void A_bad_clip_is_logged_and_skipped_while_the_rest_plays_on(string name)
+    [Theory]
+    [InlineData("absent", true), InlineData("torn", true), InlineData("mono", true)]
+    [InlineData("absent", false), InlineData("torn", false), InlineData("mono", false)]
+    public void A_bad_clip_is_logged_and_skipped_while_the_rest_plays_on(string name, bool loop)
     {
         mixer.Play(Hum, 1, loop: true);
-        var bad = mixer.Play(new Clip(name), 1, loop: true);
+        var bad = mixer.Play(new Clip(name), 1, loop);
 
         Assert.Equal(0.5, Listen(0.1).Max(), tolerance: 0.03);
         Assert.True(bad.Ended);

@@ -4,13 +4,13 @@ using SkiaSharp;
 namespace Tesmarin.Platform;
 
 /// <summary>One font file.</summary>
-internal sealed class Face
+internal sealed class FontFace
 {
     private readonly SKTypeface typeface;
     private readonly SKFont ruler;
     private readonly KerningTable kerning;
 
-    public Face(string file)
+    public FontFace(string file)
     {
         typeface = SKTypeface.FromFile(file) ?? throw new InvalidDataException($"The font file {file} cannot be read.");
         ruler = AtSize(typeface.UnitsPerEm);
