@@ -8,7 +8,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
     private const int StencilBits = 8;
 
     /// <summary>For Skia's own glyph sheets and masks, of which it would hoard 256 MB. Sprites are not counted in it.</summary>
-    private const long CacheBytes = 12 << 20;
+    private const long CacheBytes = 4 << 20;
 
     private GRBackendRenderTarget? target;
     private SKSurface? surface;

@@ -24,21 +24,22 @@ internal sealed class Decoding : IDisposable
         this.bands = bands;
         stored = new(bands[0].Info.Width, bands.Sum(band => band.Info.Height));
         var alpha = bands.All(band => band.Info.IsOpaque) ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        whole = scratch.Take(new(Shrink(stored.Width), Shrink(stored.Height), SKColorType.Rgba8888, alpha));
+        whole = scratch.Take(new(Shrunk(stored.Width, halvings), Shrunk(stored.Height, halvings), SKColorType.Rgba8888, alpha));
 
         var top = 0;
         var decoded = new Task[bands.Length];
         foreach (var (i, band) in bands.Index())
         {
-            var (from, rows) = (top, Shrink(band.Info.Height));
+            var (from, rows) = (top, Shrunk(band.Info.Height, halvings));
             decoded[i] = Task.Run(() => Decode(band, from, rows));
             top += rows;
         }
 
         marks = MarksOnceDecoded(decoded);
-
-        int Shrink(int length) => ((length - 1) >> halvings) + 1;
     }
+
+    /// <summary>A length in pixels once it is halved so many times, a half pixel counting as whole.</summary>
+    public static int Shrunk(int length, int halvings) => ((length - 1) >> halvings) + 1;
 
     /// <summary>Waits for the pixels, and copies them to the graphics card if there is one that takes them.</summary>
     public Texture Finish(GRContext? card)

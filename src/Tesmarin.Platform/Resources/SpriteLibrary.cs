@@ -60,9 +60,10 @@ public sealed class SpriteLibrary(ContentFolder content)
     /// </summary>
     internal Dictionary<Rendition, Texture> Decode(IEnumerable<Rendition> renditions, GRContext? card)
     {
-        scratch.Clear();
+        var largestFirst = renditions.OrderByDescending(rendition => SizeOf(rendition.Sprite).LengthSquared()).ToList();
+        scratch.Clear(largestFirst.Sum(BytesOf));
         Stack<(Rendition Rendition, Decoding Decoding)> begun = [];
-        foreach (var rendition in renditions.OrderByDescending(rendition => SizeOf(rendition.Sprite).LengthSquared()))
+        foreach (var rendition in largestFirst)
             begun.Push((rendition, new(Open(rendition.Sprite), rendition.Halvings, scratch)));
 
         Dictionary<Rendition, Texture> textures = [];
@@ -73,6 +74,12 @@ public sealed class SpriteLibrary(ContentFolder content)
         }
 
         return textures;
+    }
+
+    private long BytesOf(Rendition rendition)
+    {
+        var pixels = Vector2.Round(SizeOf(rendition.Sprite) * PixelsPerUnit);
+        return 4L * Decoding.Shrunk((int)pixels.X, rendition.Halvings) * Decoding.Shrunk((int)pixels.Y, rendition.Halvings);
     }
 
     private SKCodec[] Open(Sprite sprite) =>
