@@ -53,11 +53,17 @@ static void Play(string folder, string adsId)
     var device = new Device(content, new DataFolder(folder), new SystemClock(), new Dice(new()), mixer, log) { AdsId = adsId };
 
     // Opening a window is mostly waiting for the graphics driver, so the game is built meanwhile. From then on it has one thread.
-    var building = Task.Run(() => new TesmarinGame(device));
+    // Its first frame is stepped and its pictures are decoded on the way, and only the card's part waits for the window.
+    var building = Task.Run(() =>
+    {
+        var game = new TesmarinGame(device);
+        game.Stage.Step(0);
+        game.Stage.Prepare(Window.FirstDensity);
+        return game;
+    });
     using var window = new Window(log);
     window.SetIcon(Path.Combine(content.Art, "interface", "window-icon.webp"));
     using var game = building.GetAwaiter().GetResult();
-    game.Stage.Step(0);
     window.Present(game.Stage.Paint);
 
     using var speaker = new Speaker(mixer, log);

@@ -46,6 +46,9 @@ internal sealed unsafe class Window : IDisposable
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     }
 
+    /// <summary>The pixels to a canvas unit in a new window, if the display does not scale it.</summary>
+    public static float FirstDensity => Math.Min(StartWidth / Stage.Size.X, StartHeight / Stage.Size.Y);
+
     public bool Minimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>How long the display shows one frame.</summary>

@@ -10,12 +10,18 @@ public sealed class TesmarinGame : IDisposable
 {
     public TesmarinGame(Device device)
     {
-        Store = new(device.Disk, device.Log, SavedGame.MakesSense);
-        Fonts = new(device.Content);
+        // The parts are read side by side, so that the first frame does not wait for each in turn.
+        var store = Task.Run(() => new Store(device.Disk, device.Log, SavedGame.MakesSense));
+        var sprites = Task.Run(() => new SpriteLibrary(device.Content));
         _ = Task.Run(() => FontLibrary.Rehearse(device.Content));
-        Stage = new(new SpriteLibrary(device.Content), Fonts, stage =>
+        Fonts = new(device.Content);
+        Task<Captions>? firstCaptions = Task.Run(() => new Captions(device.Content, Fonts));
+        Store = store.GetAwaiter().GetResult();
+        Stage = new(sprites.GetAwaiter().GetResult(), Fonts, stage =>
         {
-            Cast = new(new(State, Store, device), new Captions(device.Content, Fonts), stage);
+            var captions = firstCaptions?.GetAwaiter().GetResult() ?? new Captions(device.Content, Fonts);
+            firstCaptions = null;
+            Cast = new(new(State, Store, device), captions, stage);
             return GameScene.Build(Cast);
         });
     }

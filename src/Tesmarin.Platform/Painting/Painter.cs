@@ -57,16 +57,18 @@ public sealed class Painter(SpriteLibrary sprites, FontLibrary fonts) : IDisposa
         Canvas.DrawImage(texture.Image, texture.ToPixels.MapRect(part), place, Smooth, ink);
     }
 
+    /// <summary>Decodes the pictures of the placements ahead of a paint at the given scale, on any one thread.</summary>
+    internal void Prepare(List<Placement> placements, float density)
+    {
+        Want(placements, density);
+        textures.Fetch(card: null);
+    }
+
     internal void Paint(SKCanvas canvas, List<Placement> placements)
     {
         Canvas = canvas;
         var density = canvas.TotalMatrix.ScaleX;
-        foreach (var placement in placements)
-        {
-            if (RenditionOf(placement, density) is { } wanted)
-                textures.Want(wanted);
-        }
-
+        Want(placements, density);
         textures.Fetch(canvas.Context as GRContext);
         foreach (var placement in placements)
         {
@@ -81,6 +83,15 @@ public sealed class Painter(SpriteLibrary sprites, FontLibrary fonts) : IDisposa
             canvas.Concat(matrix.ToSkia());
             placement.Item.Draw(this);
             canvas.Restore();
+        }
+    }
+
+    private void Want(List<Placement> placements, float density)
+    {
+        foreach (var placement in placements)
+        {
+            if (RenditionOf(placement, density) is { } wanted)
+                textures.Want(wanted);
         }
     }
 

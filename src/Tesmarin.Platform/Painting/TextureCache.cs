@@ -12,6 +12,9 @@ internal sealed class TextureCache(SpriteLibrary sprites) : IDisposable
     private readonly HashSet<Rendition> missing = [];
     private long frame;
 
+    /// <summary>Whether some textures are held in memory rather than on a card.</summary>
+    private bool held;
+
     public Texture this[Rendition rendition] => kept[rendition].Texture;
 
     /// <summary>Notes that the coming frame draws a rendition.</summary>
@@ -23,14 +26,18 @@ internal sealed class TextureCache(SpriteLibrary sprites) : IDisposable
             missing.Add(rendition);
     }
 
-    /// <summary>Makes ready all that is wanted.</summary>
+    /// <summary>Makes ready all that is wanted. What was decoded without a card goes to the first card that comes.</summary>
     public void Fetch(GRContext? card)
     {
+        if (card is not null && held)
+            Upload(card);
+
         if (missing.Count > 0)
         {
             DropUnused();
             foreach (var (rendition, texture) in sprites.Decode(missing, card))
                 kept[rendition] = (texture, frame);
+            held |= card is null;
             missing.Clear();
         }
 
@@ -42,6 +49,20 @@ internal sealed class TextureCache(SpriteLibrary sprites) : IDisposable
         foreach (var (texture, _) in kept.Values)
             texture.Image.Dispose();
         kept.Clear();
+    }
+
+    private void Upload(GRContext card)
+    {
+        foreach (var (rendition, (texture, lastDrawn)) in kept.Where(entry => !entry.Value.Texture.Image.IsTextureBacked).ToList())
+        {
+            if (texture.Image.ToTextureImage(card, mipmapped: false, budgeted: false) is not { } uploaded)
+                continue;
+
+            kept[rendition] = (texture with { Image = uploaded }, lastDrawn);
+            texture.Image.Dispose();
+        }
+
+        held = false;
     }
 
     private void DropUnused()

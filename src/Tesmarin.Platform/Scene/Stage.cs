@@ -56,6 +56,9 @@ public sealed class Stage : IStageControl, IDisposable
             Input.RefreshHover();
     }
 
+    /// <summary>Decodes the pictures of the coming frame, to be painted at so many pixels to the canvas unit.</summary>
+    public void Prepare(float density) => painter.Prepare(View.Placements, density);
+
     /// <summary>Paints the canvas, in canvas units.</summary>
     public void Paint(SKCanvas canvas) => painter.Paint(canvas, View.TakeForPainting());
 
