@@ -13,6 +13,16 @@ public readonly record struct Attire(
         weapon?.ФигураВещи ?? Catalogue.TrainingSword,
         weapon?.SecondFigure);
 
+    /// <summary>
+    /// Compared every frame, so field by field: the comparison that the compiler writes boxes the weapon's form in code that
+    /// is compiled ahead of time.
+    /// </summary>
+    public bool Equals(Attire other) =>
+        Armour == other.Armour && Helmet == other.Helmet && WeaponForm == other.WeaponForm && Weapon == other.Weapon
+        && SecondWeapon == other.SecondWeapon;
+
+    public override int GetHashCode() => HashCode.Combine(Armour, Helmet, (int)WeaponForm, Weapon, SecondWeapon);
+
     /// <summary>A whole set; its weapon may be of another tier.</summary>
     public static Attire Of(Комплект set, int tier, int weaponTier) =>
         Of(Catalogue.Of(set, Слот.Броня, tier), Catalogue.Of(set, Слот.Шлем, tier), Catalogue.Of(set, Слот.Оружие, weaponTier));
