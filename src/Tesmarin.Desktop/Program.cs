@@ -62,9 +62,9 @@ static void Play(string folder, string adsId)
         return game;
     });
     using var window = new Window(log);
-    window.SetIcon(Path.Combine(content.Art, "interface", "window-icon.webp"));
     using var game = building.GetAwaiter().GetResult();
     window.Present(game.Stage.Paint);
+    window.SetIcon(Path.Combine(content.Art, "interface", "window-icon.webp"));
 
     using var speaker = new Speaker(mixer, log);
     new GameLoop(window, game.Stage).Run();

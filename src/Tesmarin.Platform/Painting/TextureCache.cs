@@ -53,11 +53,12 @@ internal sealed class TextureCache(SpriteLibrary sprites) : IDisposable
 
     private void Upload(GRContext card)
     {
-        foreach (var (rendition, (texture, lastDrawn)) in kept.Where(entry => !entry.Value.Texture.Image.IsTextureBacked).ToList())
+        foreach (var (rendition, (texture, lastDrawn)) in kept)
         {
-            if (texture.Image.ToTextureImage(card, mipmapped: false, budgeted: false) is not { } uploaded)
+            if (texture.Image.IsTextureBacked || texture.Image.ToTextureImage(card, mipmapped: false, budgeted: false) is not { } uploaded)
                 continue;
 
+            // Replacing the value of a key that is there already leaves the enumeration whole.
             kept[rendition] = (texture with { Image = uploaded }, lastDrawn);
             texture.Image.Dispose();
         }

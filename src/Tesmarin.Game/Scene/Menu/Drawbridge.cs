@@ -64,18 +64,26 @@ internal sealed class Drawbridge : SceneObject
         public Vector2 Slope { get; set => Change(ref field, value); }
 
         /// <summary>Takes a point of the picture, measured from its middle, to where it is seen.</summary>
+        /// <remarks>The picture is first moved up by half its height, which leaves the last column of the projection so.</remarks>
         private SKMatrix Projection
         {
             get
             {
                 var nearing = Slope.X / EyeDistance;
                 var rising = Slope.Y - EyeHeight * nearing;
-                return new SKMatrix(1, 0, 0, 0, rising, 0, 0, nearing, 1).PreConcat(SKMatrix.CreateTranslation(0, -Size.Y / 2));
+                var lift = -Size.Y / 2;
+                return new(1, 0, 0, 0, rising, rising * lift, 0, nearing, nearing * lift + 1);
             }
         }
 
         /// <summary>Where a point is seen that lies so far from the middle line and so far from the free end.</summary>
-        public Vector2 Project(float aside, float fromEnd) => Projection.MapPoint(aside, fromEnd - Size.Y / 2);
+        /// <remarks>Worked out here rather than by Skia, since the menu is laid out while the window is still being made.</remarks>
+        public Vector2 Project(float aside, float fromEnd)
+        {
+            var (m, x, y) = (Projection, aside, fromEnd - Size.Y / 2);
+            var depth = m.Persp0 * x + m.Persp1 * y + m.Persp2;
+            return new Vector2(m.ScaleX * x + m.SkewX * y + m.TransX, m.SkewY * x + m.ScaleY * y + m.TransY) / depth;
+        }
 
         protected override void Draw(Painter painter)
         {
