@@ -27,15 +27,11 @@ public sealed class Mixer(ContentFolder content, IDebugLog log) : ISoundOutput
 
     public IVoice Play(Clip clip, float volume, bool loop)
     {
+        var voice = new Voice(clip, loop || Unheard ? () => new ClipStream(FileOf(clip), loop) : Once(clip), volume);
         if (Unheard)
-        {
-            var unheard = new Voice(clip, () => throw new InvalidOperationException("No device reads the mix."), volume);
-            unheard.Stop();
-            return unheard;
-        }
-
-        var voice = new Voice(clip, loop ? () => new ClipStream(FileOf(clip), loop: true) : Once(clip), volume);
-        started.Enqueue(voice);
+            voice.Stop();
+        else
+            started.Enqueue(voice);
         return voice;
     }
 
@@ -64,11 +60,12 @@ public sealed class Mixer(ContentFolder content, IDebugLog log) : ISoundOutput
 
     private Func<ISamples> Once(Clip clip)
     {
-        if (Holds(clip))
-            return held[clip].Result!.Read;
+        if (!held.TryGetValue(clip, out var holding))
+            held[clip] = Task.Run(() => HeldClip.TryDecode(FileOf(clip)));
+        else if (holding is { IsCompletedSuccessfully: true, Result: { } decoded })
+            return decoded.Read;
 
         // A clip that cannot be decoded fails again as it streams, and is logged there.
-        held.TryAdd(clip, Task.Run(() => HeldClip.TryDecode(FileOf(clip))));
         return () => new ClipStream(FileOf(clip), loop: false);
     }
 
