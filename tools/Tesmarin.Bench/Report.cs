@@ -18,7 +18,12 @@ internal static class Report
         new("  growth over 50 returns to the menu", "MB", Gauge.Growth, Most: MemoryNoise),
         new("game step on a still screen", "us", Gauge.Step, Most: FrameMicroseconds / 1000),
         new("  allocated by it", "B", Gauge.StepBytes, Most: 0),
-        new("frame with 1,000 cards in the bag (floor: 10)", "ms", Gauge.FullBag, Gauge.LightBag, Times: 2),
+
+        // A bag is to cost what is in sight of it, so the largest that play has made may add only a quarter, the way's own
+        // wander between rounds, and the largest that the game loads is to stay within a quarter of a gigabyte.
+        new("splash to inventory, 60,000 cards (floor: 10)", "ms", Gauge.FullBagReached, Gauge.LightBagReached, Times: 1.25),
+        new("  memory held by each card", "B", Gauge.CardBytes, Most: 256),
+        new("frame with 60,000 cards in the bag (floor: 10)", "ms", Gauge.FullBag, Gauge.LightBag, Times: 1.25),
     ];
 
     /// <returns>Whether every figure is within its limit.</returns>
