@@ -13,13 +13,16 @@ internal static class BagFrames
 
         // The first visit pays for compiling the way, which neither bag should be charged.
         AtInventory(session, LightCards).Visitor.Dispose();
+        var held = GC.GetTotalMemory(forceFullCollection: true);
         var (light, lightTaken) = AtInventory(session, LightCards);
-        var heldBefore = GC.GetTotalMemory(forceFullCollection: true);
+        var lightHeld = GC.GetTotalMemory(forceFullCollection: true) - held;
         var (full, fullTaken) = AtInventory(session, FullCards);
-        var held = GC.GetTotalMemory(forceFullCollection: true) - heldBefore;
+        var fullHeld = GC.GetTotalMemory(forceFullCollection: true) - held - lightHeld;
         Readings.Send(Gauge.LightBagReached, lightTaken);
         Readings.Send(Gauge.FullBagReached, fullTaken);
-        Readings.Send(Gauge.CardBytes, (double)held / FullCards);
+
+        // Each visitor holds a whole game, so what the cards hold is what the full one holds more.
+        Readings.Send(Gauge.CardBytes, (double)(fullHeld - lightHeld) / (FullCards - LightCards));
         using (light)
         using (full)
         {
