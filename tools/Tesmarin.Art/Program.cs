@@ -28,11 +28,15 @@ bake.SetAction(line =>
 
 var view = new Command("view", "Draws pictures side by side on a contact sheet, baking nothing.") { patterns, output, columns };
 view.SetAction(line =>
-    WriteSheet(Albums.Matching(line.GetRequiredValue(patterns)).ToList().AsParallel().AsOrdered().Select(Press.Print), line));
+    WriteSheet(Albums.Matching(line.GetRequiredValue(patterns)).ToList().AsParallel().AsOrdered().Select(picture => Press.Print(picture)), line));
+
+var iconFolder = new Option<DirectoryInfo>("--out") { Description = "The folder to write them into.", Required = true };
+var icons = new Command("icons", "Draws the program's icon in every size that the packages carry.") { iconFolder };
+icons.SetAction(line => ProgramIcons.Bake(line.GetRequiredValue(iconFolder)));
 
 var sheet = new SheetCommand([output, columns], WriteSheet).Make();
 
-return new RootCommand("Draws the pictures of Tesmarin.") { bake, view, sheet }.Parse(args).Invoke();
+return new RootCommand("Draws the pictures of Tesmarin.") { bake, view, icons, sheet }.Parse(args).Invoke();
 
 void WriteSheet(IEnumerable<SKImage> prints, ParseResult line)
 {

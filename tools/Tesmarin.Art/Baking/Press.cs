@@ -12,13 +12,15 @@ internal static class Press
 
     private static readonly SKShader Grain = MakeGrain();
 
-    public static SKImage Print(Picture picture)
+    public static SKImage Print(Picture picture) => Print(picture, PixelsPerUnit);
+
+    public static SKImage Print(Picture picture, float pixelsPerUnit)
     {
         var drawing = Seeded(picture.Name, picture.Draw);
         var frame = picture.Frame ?? FrameAboutPivot(drawing);
-        var (width, height) = ((int)Round(frame.Width * PixelsPerUnit), (int)Round(frame.Height * PixelsPerUnit));
+        var (width, height) = ((int)Round(frame.Width * pixelsPerUnit), (int)Round(frame.Height * pixelsPerUnit));
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        drawing.At(-frame.Left, -frame.Top).Scaled(PixelsPerUnit).Paint(surface.Canvas);
+        drawing.At(-frame.Left, -frame.Top).Scaled(pixelsPerUnit).Paint(surface.Canvas);
         using var paper = new SKPaint { Shader = Grain, BlendMode = SKBlendMode.SrcATop };
         surface.Canvas.DrawPaint(paper);
         return surface.Snapshot();

@@ -61,10 +61,23 @@ internal static class Emblems
             Steps(-30, 30, 7.5, x => Ink([(0, -26), (x, 9)], 1, Bark)) + Ink("-20,-8 0,-5 20,-8", 1.6, Bark)).Turned(-7),
     ];
 
+    /// <summary>The program's icon, drawn as the window's at the given size in pixels.</summary>
+    public static Picture ProgramIcon(int pixels) =>
+        Picture.Centred($"program-icon-{pixels}", 192, 192, pixels < 48 ? SmallIcon : WindowIcon);
+
     private static Drawing WindowIcon() =>
     [
         Rect(-92, -92, 184, 184, Textiles.Waves(Indigo, Hanada, 1.1) + Fade(Night, .1, .9), 36, 5),
         Rect(-84, -84, 168, 168, Clear, 29, 3, Gold),
         Motifs.Crest(72, PaleGold.Mix(Gold, .4), Lacquered(Vermilion)),
+    ];
+
+    /// <summary>
+    /// At a few pixels the waves turn to noise and the gold rim to a smear: a plain ground, and the crest alone on it.
+    /// </summary>
+    private static Drawing SmallIcon() =>
+    [
+        Rect(-94, -94, 188, 188, Bokashi(Indigo.Lighter(.1), Night), 34, 9),
+        Motifs.Crest(70, PaleGold.Mix(Gold, .3), Vermilion),
     ];
 }
