@@ -106,7 +106,8 @@ public sealed class SaveTests
     [InlineData("Жизнь", -50), InlineData("Жизнь", 1e12), InlineData("Урон мин", -6), InlineData("Урон макс", 1e12)]
     public void A_game_that_cannot_be_played_is_set_aside_whole_for_its_backup_and_the_player_told(string key, double value)
     {
-        var disk = Player.Saved((key, value), ("Бо2", key == "Бо1" ? value : 0));
+        // Past what a counter holds, two counters are to add up without overflowing.
+        var disk = Player.Saved((key, value), ("Бо2", key == "Бо1" && value > int.MaxValue ? value : 0));
         var bytes = disk.Files[Store.FileName];
         disk.Files[Store.BackupName] = Player.Saved(("Деньги", 77)).Files[Store.FileName];
         using var player = new Player(disk).SkipSplash();
