@@ -6,7 +6,7 @@ namespace Tesmarin.Bench;
 internal enum Gauge
 {
     Start, EmptyStart, FightFrame, BackgroundFrame, Processor, EmptyProcessor, Tap, EmptyFrame,
-    Memory, EmptyMemory, Growth, Step, StepBytes, FullBag, LightBag,
+    Memory, EmptyMemory, Growth, Step, StepBytes, FullBag, LightBag, FullBagReached, LightBagReached, CardBytes,
 }
 
 /// <summary>What the gauges read, each at any number of places in the game.</summary>

@@ -18,7 +18,12 @@ internal static class Report
         new("  growth over 50 returns to the menu", "MB", Gauge.Growth, Most: MemoryNoise),
         new("game step on a still screen", "us", Gauge.Step, Most: FrameMicroseconds / 1000),
         new("  allocated by it", "B", Gauge.StepBytes, Most: 0),
-        new("frame with 1,000 cards in the bag (floor: 10)", "ms", Gauge.FullBag, Gauge.LightBag, Times: 2),
+
+        // A bag is to cost what is in sight of it. When every card was made whole, 60,000 of them made the way 4.4 times as
+        // long and a frame 6.7 times; 1.3 catches far less than that. The largest bag loaded, a million cards, is to fit in 256 MB.
+        new("splash to inventory, 60,000 cards (floor: 10)", "ms", Gauge.FullBagReached, Gauge.LightBagReached, Times: 1.3),
+        new("  memory held by each card", "B", Gauge.CardBytes, Most: 256),
+        new("frame with 60,000 cards in the bag (floor: 10)", "ms", Gauge.FullBag, Gauge.LightBag, Times: 1.3),
     ];
 
     /// <returns>Whether every figure is within its limit.</returns>

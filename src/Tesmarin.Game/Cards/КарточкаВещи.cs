@@ -3,8 +3,11 @@ using Tesmarin.Game.Items;
 
 namespace Tesmarin.Game.Cards;
 
-/// <summary>The card of one item in the bag. It removes itself once it has been both tapped and used up.</summary>
-public sealed class КарточкаВещи : Component
+/// <summary>
+/// The card of one item in the bag. It removes itself once it has been both tapped and used up, and has nothing to do
+/// in a frame, so that a bag of any size costs nothing while it waits.
+/// </summary>
+public sealed class КарточкаВещи
 {
     /// <summary>Where the item's panel opens.</summary>
     private static readonly Vector2 Точка = Stage.Centre;
@@ -17,11 +20,8 @@ public sealed class КарточкаВещи : Component
     /// <summary>Used up: sold or put on.</summary>
     private bool a2;
 
-    public КарточкаВещи(World world, Item item)
-    {
-        (this.world, Item) = (world, item);
-        Face = Named.Group(item.CardName).With(this);
-    }
+    /// <param name="face">The card as it lies in the bag, named after the item.</param>
+    public КарточкаВещи(World world, Item item, SceneObject face) => (this.world, Item, Face) = (world, item, face);
 
     public Item Item { get; }
 
@@ -85,12 +85,6 @@ public sealed class КарточкаВещи : Component
         world.Slots[slot] = Item == Catalogue.FirstShuriken ? Catalogue.PlainShuriken : Item;
     }
 
-    protected override void Update(in Frame frame)
-    {
-        if (a1 && a2)
-            Face.Destroy();
-    }
-
     private void AskAboutSale(bool asking)
     {
         ПанельПродажи.Active = asking;
@@ -101,5 +95,7 @@ public sealed class КарточкаВещи : Component
     {
         world.Audio.Play(sound);
         (a2, ПанельВещи.Active, world.Bag.ПрокруткаИнв.Vertical) = (usedUp, false, true);
+        if (a1 && a2)
+            Face.Destroy();
     }
 }

@@ -7,7 +7,9 @@ namespace Tesmarin.Game.Save;
 /// <summary>The format of the saved game: 98 numbers under fixed keys, written in a fixed order.</summary>
 public static class SavedGame
 {
-    private const int MostCards = 10_000, MostInvested = 100_000_000;
+    // At 12 taps a card (a show of 4 pays 2 coins, the cheapest costs 5, 2 buy it), 55 hours nonstop a tap a frame; 160 MB.
+    private const int MostCards = 1_000_000;
+    private const int MostInvested = 100_000_000;
     private const string Level = "Лвл", Life = "Жизнь", DamageMin = "Урон мин", DamageMax = "Урон макс";
 
     /// <summary>Whether a store that claims a game to resume holds one that can be played.</summary>

@@ -61,6 +61,9 @@ public partial class SceneObject
     {
     }
 
+    /// <summary>The children that can show within a box of the object's own space; all of them unless it knows better.</summary>
+    protected internal virtual Range ChildrenWithin(Vector2 least, Vector2 most) => Range.All;
+
     /// <summary>Draws the object alone, centred on the origin.</summary>
     protected internal virtual void Draw(Painter painter)
     {

@@ -8,6 +8,9 @@ public partial class SceneObject : IEnumerable<SceneObject>
     private readonly List<SceneObject> children = [];
     private List<Component>? components;
 
+    /// <summary>Its own components, and its active children that have something to step: the rest of the tree is skipped.</summary>
+    private int stepping;
+
     public string Name { get; set; } = "";
 
     public SceneObject? Parent { get; private set; }
@@ -15,7 +18,16 @@ public partial class SceneObject : IEnumerable<SceneObject>
     public IReadOnlyList<SceneObject> Children => children;
 
     /// <summary>An inactive object and all under it is not drawn, not tapped and takes no frame steps.</summary>
-    public bool Active { get; set => Reveal(ref field, value); } = true;
+    public bool Active
+    {
+        get;
+        set
+        {
+            if (field != value && stepping > 0)
+                Parent?.CountStepping(value ? 1 : -1);
+            Reveal(ref field, value);
+        }
+    } = true;
 
     /// <summary>A disabled object and all under it is not drawn and not tapped, but stays active.</summary>
     public bool Enabled { get; set => Reveal(ref field, value); } = true;
@@ -32,6 +44,9 @@ public partial class SceneObject : IEnumerable<SceneObject>
         child.Destroy();
         child.Parent = this;
         children.Add(child);
+        if (child is { Active: true, stepping: > 0 })
+            CountStepping(1);
+        ChildrenChanged();
         Invalidate();
     }
 
@@ -41,14 +56,24 @@ public partial class SceneObject : IEnumerable<SceneObject>
             Add(child);
     }
 
-    public void Add(Component component) => (components ??= []).Add(component);
+    public void Add(Component component)
+    {
+        (components ??= []).Add(component);
+        CountStepping(1);
+    }
 
     /// <summary>Takes the object, with everything under it, out of the scene.</summary>
     public void Destroy()
     {
-        Parent?.Invalidate();
-        Parent?.children.Remove(this);
+        if (Parent is not { } parent)
+            return;
+
+        parent.Invalidate();
+        parent.children.Remove(this);
         Parent = null;
+        if (Active && stepping > 0)
+            parent.CountStepping(-1);
+        parent.ChildrenChanged();
     }
 
     public IEnumerator<SceneObject> GetEnumerator() => children.GetEnumerator();
@@ -64,13 +89,18 @@ public partial class SceneObject : IEnumerable<SceneObject>
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child.Active)
+            if (child is { Active: true, stepping: > 0 })
                 child.Step(frame);
 
             // A child that destroyed itself has left its place to the next one.
             if (child.Parent != this)
                 i--;
         }
+    }
+
+    /// <summary>Runs when a child has come or gone.</summary>
+    protected virtual void ChildrenChanged()
+    {
     }
 
     /// <summary>Asks for the frame to be painted again, if the object can be seen.</summary>
@@ -90,6 +120,14 @@ public partial class SceneObject : IEnumerable<SceneObject>
         field = value;
         Invalidate();
         return true;
+    }
+
+    private void CountStepping(int change)
+    {
+        var before = stepping > 0;
+        stepping += change;
+        if (before != stepping > 0 && Active)
+            Parent?.CountStepping(before ? -1 : 1);
     }
 
     private void Reveal(ref bool field, bool value)

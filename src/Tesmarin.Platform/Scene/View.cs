@@ -62,7 +62,8 @@ public sealed class View(SpriteLibrary sprites, SceneObject root)
         placements.Add(placement);
 
         var clip = item.Clips ? SKRect.Intersect(placement.Clip, placement.Bounds) : placement.Clip;
-        for (var i = 0; i < item.Children.Count; i++)
+        var (first, count) = InSight(placement, clip).GetOffsetAndLength(item.Children.Count);
+        for (var i = first; i < first + count; i++)
         {
             var child = item.Children[i];
             if (child is not { Visible: true, Opacity: > 0 })
@@ -75,5 +76,15 @@ public sealed class View(SpriteLibrary sprites, SceneObject root)
             else if (clip == WholeCanvas || child.Size == default || seen.Bounds.IntersectsWith(clip))
                 Place(seen);
         }
+    }
+
+    /// <summary>The children that the object itself says can show within the clip, in its own space.</summary>
+    private static Range InSight(Placement placement, SKRect clip)
+    {
+        if (clip == WholeCanvas || !Matrix3x2.Invert(placement.Matrix, out var toLocal))
+            return Range.All;
+
+        var local = toLocal.ToSkia().MapRect(clip);
+        return placement.Item.ChildrenWithin(new(local.Left, local.Top), new(local.Right, local.Bottom));
     }
 }

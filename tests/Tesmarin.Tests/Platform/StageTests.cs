@@ -82,6 +82,51 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void A_grid_of_thousands_in_a_scroll_view_shows_only_the_rows_in_sight_and_follows_every_change()
+    {
+        var grid = new Grid(3, new(100, 100)) { Enumerable.Range(0, 3000).Select(_ => Control(0, 0)) }.Sized(0, 100_000);
+        var view = new ScrollView(grid).Sized(300).At(500, 500);
+        root.Add(view);
+        List<SceneObject> Shown() => [.. stage.View.Placements.Select(placement => placement.Item).Where(grid.Children.Contains)];
+        Assert.Equal(grid.Children.Take(9), Shown());
+
+        view.Offset = 150;
+        Assert.Equal(grid.Children.Skip(3).Take(12), Shown());
+
+        view.Offset = view.Range;
+        Assert.Equal(grid.Children.TakeLast(9), Shown());
+        Assert.Contains(stage.View.Controls(), reachable => reachable.Control == grid.Children[^1]);
+
+        Vector2 Place(SceneObject item) => stage.View.Placements.Single(placement => placement.Item == item).Matrix.Translation;
+        var (moved, place) = (grid.Children[^1], Place(grid.Children[^2]));
+        grid.Children[0].Destroy();
+        Assert.Equal(place, Place(moved));
+    }
+
+    [Fact]
+    public void A_component_steps_while_its_object_is_active_in_the_tree_however_the_tree_changes()
+    {
+        var steps = 0;
+        var (outer, inner, other) = (new SceneObject().Inactive(), new SceneObject(), new SceneObject());
+        root.With(new SceneObject { outer.With(inner) }, new SceneObject { other });
+        inner.Add(new Counter(() => steps++));
+        List<int> seen = [];
+        foreach (var change in (Action[])
+                 [
+                     () => { }, () => outer.Active = true, () => inner.Active = false, () => inner.Active = true,
+                     () => other.Add(inner), () => other.Active = false, () => other.Active = true, () => inner.Destroy(),
+                     () => outer.Add(inner.With(new Counter(() => steps += 10))),
+                 ])
+        {
+            change();
+            Step();
+            seen.Add(steps);
+        }
+
+        Assert.Equal([0, 1, 1, 2, 3, 3, 4, 4, 15], seen);
+    }
+
+    [Fact]
     public void Only_a_change_that_can_be_seen_asks_for_paint()
     {
         Label shown = new("1"), hidden = new("1");
@@ -117,6 +162,11 @@ public sealed class StageTests : IDisposable
             Step();
             return shown;
         }));
+    }
+
+    private sealed class Counter(Action step) : Component
+    {
+        protected override void Update(in Frame frame) => step();
     }
 
     private SceneObject Control(float x, float y) => new SceneObject().Called("control").Sized(100).At(x, y).Runs(() => taps++);

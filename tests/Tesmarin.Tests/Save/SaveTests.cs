@@ -1,6 +1,5 @@
 using Tesmarin.Game.Common;
 using Tesmarin.Game.Items;
-using Tesmarin.Game.Save;
 using Tesmarin.Game.State;
 
 namespace Tesmarin.Tests.Save;
@@ -103,14 +102,17 @@ public sealed class SaveTests
         Assert.Equal(saved.Count + 9 + 5, player.Disk.Stored.Count);
     }
 
-    [Theory, InlineData("Лвл", 0), InlineData("Лвл", 17), InlineData("Бо1", 10_001), InlineData("Бо1", 1e12)]
+    [Theory, InlineData("Лвл", 0), InlineData("Лвл", 17), InlineData("Бо1", 2e9), InlineData("Бо1", 1e12)]
     [InlineData("Жизнь", -50), InlineData("Жизнь", 1e12), InlineData("Урон мин", -6), InlineData("Урон макс", 1e12)]
-    public void A_game_that_cannot_be_played_is_set_aside_for_its_backup_and_the_player_told(string key, double value)
+    public void A_game_that_cannot_be_played_is_set_aside_whole_for_its_backup_and_the_player_told(string key, double value)
     {
-        var disk = Player.Saved((key, value), ("Бо2", key == "Бо1" ? value : 0));
+        // Past what a counter holds, two counters are to add up without overflowing.
+        var disk = Player.Saved((key, value), ("Бо2", key == "Бо1" && value > int.MaxValue ? value : 0));
+        var bytes = disk.Files[Store.FileName];
         disk.Files[Store.BackupName] = Player.Saved(("Деньги", 77)).Files[Store.FileName];
         using var player = new Player(disk).SkipSplash();
         Assert.Equal(player.Cast.Captions.StoreDamaged.Text, player.Text("StoreNotice"));
+        Assert.Equal(bytes, disk.Files["store.damaged-1.json"]);
         Assert.Equal(77, player.Tap("Resume").Hero.Mani);
     }
 
@@ -164,11 +166,18 @@ public sealed class SaveTests
     }
 
     [Fact]
-    public void The_largest_bag_that_makes_sense_loads()
+    public void A_bag_of_sixty_thousand_cards_resumes_and_its_last_card_is_sold_and_one_more_bought_is_there_after_a_restart()
     {
-        using var player = Player.Resuming(("Бо1", 10_000)).ToInventory();
-        Assert.Equal(10_000, player.Cards.Count);
-        Assert.True(SavedGame.MakesSense(player.World.Store));
+        using var player = Player.Resuming(("Бо1", 59_999), ("Са1", 1), ("Деньги", 5)).ToInventory();
+        Assert.Equal((60_000, "Саке1"), (player.Cards.Count, player.Cards[^1]));
+
+        player.ScrollBagToEnd().Tap("Саке1", "KlickПродать", "ПродатьВещь");
+        Assert.Equal((59_999, "Бомба1", 6), (player.Cards.Count, player.Cards[^1], player.Hero.Mani));
+
+        player.Go("BackI", "BackD", "MagazinEnter", "EnterDopOrugie", "Са1", "КупитьВещь").Restart().Tap("Resume").ToInventory();
+        Assert.Equal((60_000, "Саке1", 1), (player.Cards.Count, player.Cards[^1], player.Hero.Mani));
+        Assert.True(player.ScrollBagToEnd().Driver.CanTap("Саке1"));
+        player.AssertCountersMatch();
     }
 
     [Fact]

@@ -168,6 +168,14 @@ internal sealed class Player : IDisposable
         return Tap(item.CardName);
     }
 
+    /// <summary>Drags the bag's scroll bar from one end to the other.</summary>
+    public Player ScrollBagToEnd()
+    {
+        var (bar, point) = Driver.Controls.Single(reachable => reachable.Control.Name == "ScrollBar");
+        Driver.Drag(point, bar.WorldPosition + bar.Size.X * Vector2.UnitY);
+        return this;
+    }
+
     public bool Sees(string name) => Driver.Seen.Any(item => item.Name == name);
 
     /// <summary>The images on the screen that show a sprite.</summary>

@@ -12,7 +12,7 @@ internal static class BagCabinet
     {
         var bag = cast.World.Bag;
         bag.Templates =
-            [.. Catalogue.All.Where(item => item != Catalogue.Balm).Select(item => new Template(() => Card.Build(cast, item)))];
+            [.. Catalogue.All.Where(item => item != Catalogue.Balm).Select(item => new Template(() => new Card(cast, item)))];
 
         var view = bag.ПрокруткаИнв.Sized(Bag.Columns * Bag.RowHeight + 2 * ScrollBarRoom, ShelvesInSight * Bag.RowHeight);
         return [new Shelves(view), view.WithScrollBar()];

@@ -4,16 +4,25 @@ using Tesmarin.Game.Items;
 namespace Tesmarin.Game.Scene;
 
 /// <summary>
-/// An item's card. A bag may hold thousands, so the face is made when first seen and the panel when first opened.
+/// An item's card. A bag may hold hundreds of thousands, so a card is only a name in a cell until it is first seen. It
+/// then becomes a control with its face, and its panel is made when first opened.
 /// </summary>
-internal static class Card
+internal sealed class Card : SceneObject
 {
     private const float Side = 232, StripHeight = 62;
 
-    public static SceneObject Build(Cast cast, Item item)
+    private readonly Cast cast;
+    private readonly Item item;
+
+    public Card(Cast cast, Item item) => (this.cast, this.item, Name, Size) = (cast, item, item.CardName, new(Side));
+
+    protected override void Arrange(SpriteLibrary sprites)
     {
-        var (card, captions) = (new КарточкаВещи(cast.World, item), CardCaptions.Of(item, cast.Captions));
-        return card.Face.Wears(new Front(item, captions.Name)).Runs(card.Klick).Runs(card.ОткрытьВещь)
+        if (Button is not null)
+            return;
+
+        var (card, captions) = (new КарточкаВещи(cast.World, item, this), CardCaptions.Of(item, cast.Captions));
+        this.With(new Front(item, captions.Name)).Runs(card.Klick).Runs(card.ОткрытьВещь)
             .With(card.ПанельВещи.With(new Unfolding(card, captions)));
     }
 
