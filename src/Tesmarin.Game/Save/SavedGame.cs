@@ -7,7 +7,8 @@ namespace Tesmarin.Game.Save;
 /// <summary>The format of the saved game: 98 numbers under fixed keys, written in a fixed order.</summary>
 public static class SavedGame
 {
-    // At 12 taps a card (a show of 4 pays 2 coins, the cheapest costs 5, 2 buy it), 55 hours nonstop a tap a frame; 160 MB.
+    // No player fills a bag this far: a card costs at least 12 taps (the cheapest is 5 coins, a puppet show of 4 taps pays
+    // 2, and buying is 2 more), so a million take 55 hours of a tap in every frame. Such a bag loads in a second, in 160 MB.
     private const int MostCards = 1_000_000;
     private const int MostInvested = 100_000_000;
     private const string Level = "Лвл", Life = "Жизнь", DamageMin = "Урон мин", DamageMax = "Урон макс";
