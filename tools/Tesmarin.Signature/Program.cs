@@ -27,7 +27,8 @@ static string Check(byte[] file)
     const uint Arm64Program = 0xfeedfacf, Arm64 = 0x0100000c;
     const uint CodeSignature = 0x1d, BuildVersion = 0x32;
     var span = file.AsSpan();
-    Expect(ReadUInt32LittleEndian(span) == Arm64Program && ReadUInt32LittleEndian(span[4..]) == Arm64, "not a 64-bit arm64 Mach-O");
+    var arm64 = ReadUInt32LittleEndian(span) == Arm64Program && ReadUInt32LittleEndian(span[4..]) == Arm64;
+    Expect(arm64, "not a 64-bit arm64 Mach-O");
 
     // The load commands follow the header of 32 bytes, each starting with its kind and its length.
     var (signature, signatureEnd, leastSystem) = (-1, -1, 0u);
@@ -46,6 +47,7 @@ static string Check(byte[] file)
     }
 
     Expect(signature > 0 && signatureEnd <= file.Length, "no code signature");
+    Expect(leastSystem > 0, "no least macOS version");
 
     // The signature is a big-endian blob holding others; the code directory is the one in slot 0.
     const uint Blobs = 0xfade0cc0, Directory = 0xfade0c02, AdHoc = 2, Sha256 = 2;
@@ -68,13 +70,15 @@ static string Check(byte[] file)
     var (hashSize, hashType, pageSize) = (code[36], code[37], 1 << code[39]);
     Expect((flags & AdHoc) != 0, "the signature is not ad hoc");
     Expect(hashType == Sha256 && hashSize == SHA256.HashSizeInBytes, $"hash type {hashType} is not SHA-256");
-    Expect(limit == signature && pages == (limit + pageSize - 1) / pageSize, "the signature does not cover all that comes before it");
+    var coversAll = limit == signature && pages == (limit + pageSize - 1) / pageSize;
+    Expect(coversAll, "the signature does not cover all that comes before it");
 
     for (var page = 0; page < pages; page++)
     {
         var start = page * pageSize;
         var hash = SHA256.HashData(span[start..Math.Min(start + pageSize, limit)]);
-        Expect(hash.AsSpan().SequenceEqual(code.Slice(hashes + page * hashSize, hashSize)), $"page {page} does not match its hash");
+        var listed = code.Slice(hashes + page * hashSize, hashSize);
+        Expect(listed.SequenceEqual(hash), $"page {page} does not match its hash");
     }
 
     var identifier = code[(int)ReadUInt32BigEndian(code[20..])..];
