@@ -14,5 +14,6 @@ for system in "$@"; do
     win-*) (cd artifacts/packages && zip -qr "$name.zip" "$name") ;;
     *) tar -C artifacts/packages -czf "artifacts/packages/$name.tar.gz" "$name" ;;
   esac
+  [ "$system" != linux-x64 ] || tools/package-deb.sh "artifacts/packages/$name"
   ls -sh "artifacts/packages/$name".*
 done

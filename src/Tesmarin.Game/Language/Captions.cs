@@ -28,6 +28,7 @@ public sealed class Captions
         Префабы = [.. Enumerable.Range(0, ItemNames + SellableItems * SaleEntries.Length).Select(AddCardCaption)];
         Префабы2 = AddArray(nameof(Префабы2), ItemNames);
         StoreDamaged = Add(new(nameof(StoreDamaged)));
+        StoreDamagedKept = Add(new(nameof(StoreDamagedKept)));
         StoreNotWritten = Add(new(nameof(StoreNotWritten)));
 
         foreach (var (target, text) in Read(Tongue.English))
@@ -65,6 +66,8 @@ public sealed class Captions
     public IReadOnlyList<Caption> Префабы2 { get; }
 
     public Caption StoreDamaged { get; }
+
+    public Caption StoreDamagedKept { get; }
 
     public Caption StoreNotWritten { get; }
 

@@ -1,6 +1,8 @@
 namespace Tesmarin.Game.Scene;
 
-/// <summary>Tells the player in one line when the store was damaged or cannot be written. It never blocks a tap.</summary>
+/// <summary>
+/// Tells the player in one line what became of a damaged store, or that it cannot be written. It never blocks a tap.
+/// </summary>
 internal sealed class StoreNotices(Cast cast, SceneObject banner, Label line) : Component
 {
     /// <summary>A notice stays this long, and after that until the player next does something.</summary>
@@ -25,7 +27,12 @@ internal sealed class StoreNotices(Cast cast, SceneObject banner, Label line) : 
         if (banner.Active || cast.World.Screens.Splash.Active || cast.World.Store.TakeNotice() is not { } notice)
             return;
 
-        line.Caption = notice == StoreNotice.Damaged ? cast.Captions.StoreDamaged : cast.Captions.StoreNotWritten;
+        line.Caption = notice switch
+        {
+            StoreNotice.Damaged => cast.Captions.StoreDamaged,
+            StoreNotice.DamagedKept => cast.Captions.StoreDamagedKept,
+            _ => cast.Captions.StoreNotWritten,
+        };
         (banner.Active, shownFor) = (true, 0);
     }
 }

@@ -1,7 +1,16 @@
 namespace Tesmarin.Platform;
 
 /// <summary>What the player has to be told about the store.</summary>
-public enum StoreNotice { Damaged, NotWritten }
+public enum StoreNotice
+{
+    /// <summary>A damaged file has been moved out of the way, under a name of its own.</summary>
+    Damaged,
+
+    /// <summary>A damaged file could not be moved, so it stays where it is and nothing can be written.</summary>
+    DamagedKept,
+
+    NotWritten,
+}
 
 /// <summary>The persistent key-value store. Whatever fails, the file holds either its old or its new content.</summary>
 public sealed class Store : StoredValues
@@ -14,7 +23,8 @@ public sealed class Store : StoredValues
     private readonly IDebugLog log;
     private readonly Queue<string> damaged = [];
     private readonly Queue<StoreNotice> notices = [];
-    private bool failing;
+    private StoreNotice? fault;
+    private bool setAside;
 
     /// <param name="makesSense">Whether well-formed values are also ones that the game can use.</param>
     public Store(IDisk disk, IDebugLog log, Func<StoredValues, bool> makesSense)
@@ -24,8 +34,6 @@ public sealed class Store : StoredValues
             return;
 
         Changed = TryLoad(BackupName, makesSense);
-        if (damaged.Count > 0)
-            notices.Enqueue(StoreNotice.Damaged);
         Flush();
     }
 
@@ -35,21 +43,26 @@ public sealed class Store : StoredValues
     /// <summary>Writes the values if they have changed. A write that fails is tried again at the next flush.</summary>
     public void Flush()
     {
+        // Nothing is written while a damaged file is still in the way.
+        if (Try(SetAsideDamaged, StoreNotice.DamagedKept) && (!Changed || Try(Write, StoreNotice.NotWritten)))
+            (Changed, fault) = (false, null);
+    }
+
+    /// <summary>Tells the player of a failure once, however many flushes it lasts.</summary>
+    private bool Try(Action step, StoreNotice failure)
+    {
         try
         {
-            // Nothing is written while a damaged file is still in the way.
-            for (; damaged.TryPeek(out var name); damaged.Dequeue())
-                SetAside(name);
-            if (Changed)
-                Write();
-            (Changed, failing) = (false, false);
+            step();
+            return true;
         }
         catch (Exception error) when (IsDiskFailure(error))
         {
             log.Write($"The store was not written: {error.Message}");
-            if (!failing)
-                notices.Enqueue(StoreNotice.NotWritten);
-            failing = true;
+            if (fault != failure)
+                notices.Enqueue(failure);
+            fault = failure;
+            return false;
         }
     }
 
@@ -76,11 +89,27 @@ public sealed class Store : StoredValues
         return false;
     }
 
-    private void SetAside(string name)
+    /// <summary>The player is told that the damaged files were set aside only once the last of them has been.</summary>
+    private void SetAsideDamaged()
     {
+        if (damaged.Count == 0)
+            return;
+
+        for (; damaged.TryPeek(out var name); damaged.Dequeue())
+            setAside |= SetAside(name);
+        if (setAside)
+            notices.Enqueue(StoreNotice.Damaged);
+    }
+
+    /// <returns>Whether the file was there to be moved.</returns>
+    private bool SetAside(string name)
+    {
+        if (!disk.Exists(name))
+            return false;
+
         var names = Enumerable.Range(1, int.MaxValue).Select(number => $"store.damaged-{number}.json");
-        if (disk.Exists(name))
-            disk.Move(name, names.First(free => !disk.Exists(free)));
+        disk.Move(name, names.First(free => !disk.Exists(free)));
+        return true;
     }
 
     private void Write()

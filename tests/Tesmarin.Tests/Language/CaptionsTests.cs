@@ -23,7 +23,7 @@ public sealed class CaptionsTests
         var ownName = new Caption(Apply(code).OwnName) { Font = fonts.Default };
 
         Assert.Equal(456, Targets.Distinct().Count());
-        Assert.All([.. Targets, captions.StoreDamaged, captions.StoreNotWritten, ownName], caption =>
+        Assert.All([.. Targets, captions.StoreDamaged, captions.StoreDamagedKept, captions.StoreNotWritten, ownName], caption =>
         {
             Assert.NotEmpty(caption.Text.Trim());
             Assert.DoesNotContain(caption.Text.Replace("\n", "").EnumerateRunes(), rune => !caption.Font!.HasGlyph(rune));

@@ -75,18 +75,31 @@ public sealed class StoreTests
         Assert.Equal([[1], damaged], [disk.Files["store.damaged-1.json"], disk.Files["store.damaged-2.json"]]);
     }
 
+    /// <summary>The file moves aside; the backup cannot be moved at the second change, nor at the next flush's.</summary>
     [Fact]
-    public void Damaged_files_that_cannot_be_moved_are_never_written_over()
+    public void Damaged_files_are_never_written_over_and_are_said_to_be_set_aside_only_once_all_have_been()
     {
-        var disk = new MemoryDisk { Files = { [Store.FileName] = [1], [Store.BackupName] = [2] }, Fails = change => change <= 2 };
+        var disk = new MemoryDisk { Files = { [Store.FileName] = [1], [Store.BackupName] = [2] } };
+        disk.Fails = change => change is 2 or 3;
         var store = Open(disk);
         store.SetInt("a", 1);
         store.Flush();
-        Assert.Equal([1], disk.Files[Store.FileName]);
+        Assert.Equal([StoreNotice.DamagedKept], Told(store));
+        Assert.Equal([Store.BackupName, "store.damaged-1.json"], disk.Files.Keys.Order());
+        Assert.Equal([2], disk.Files[Store.BackupName]);
 
         store.Flush();
+        Assert.Equal([StoreNotice.Damaged], Told(store));
         Assert.Equal(["a"], disk.Stored.Keys);
         Assert.Equal([[1], [2]], [disk.Files["store.damaged-1.json"], disk.Files["store.damaged-2.json"]]);
+    }
+
+    private static List<StoreNotice> Told(Store store)
+    {
+        List<StoreNotice> told = [];
+        while (store.TakeNotice() is { } notice)
+            told.Add(notice);
+        return told;
     }
 
     private static Store Open(IDisk disk) => new(disk, Quiet, _ => true);

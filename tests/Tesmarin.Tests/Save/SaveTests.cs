@@ -7,6 +7,9 @@ namespace Tesmarin.Tests.Save;
 
 public sealed class SaveTests
 {
+    private const string SetAside = "The saved game was damaged and has been set aside.",
+        Kept = "The damaged saved game could not be moved and is kept as it is. The game cannot be saved until it is moved.";
+
     private static readonly (string, double)[] MidCampaign =
     [
         ("Оружие", 16), ("Но4", 3), ("Броня", 6), ("БК2", 1), ("Шлем", 9), ("ШЛ1", 1), ("ДопОружие", 10), ("Сю2", 2),
@@ -111,6 +114,43 @@ public sealed class SaveTests
         Assert.Equal(77, player.Tap("Resume").Hero.Mani);
     }
 
+    /// <summary>
+    /// What the player reads at the start, after a tap that saves, and after another once the folder can be written to;
+    /// and where the damaged bytes are at the end. The read-only folder is a disk in memory, since for root (as tests may
+    /// run) a folder's mode forbids nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("nothing in the way", SetAside, null, null, "store.damaged-1.json")]
+    [InlineData("a folder has its name", Kept, null, null, "store.json/bytes")]
+    [InlineData("a read-only folder", Kept, null, SetAside, "store.damaged-1.json")]
+    public void A_damaged_save_is_said_to_be_set_aside_only_once_it_has_been_and_its_bytes_are_kept(
+        string obstacle, string first, string? whileInTheWay, string? onceWritable, string keptAt)
+    {
+        var (memory, folder, inItsPlace) = (new MemoryDisk(), Directory.CreateTempSubdirectory().FullName, Store.FileName);
+        IDisk disk = obstacle == "a read-only folder" ? memory : new DataFolder(folder);
+        if (obstacle == "a folder has its name")
+        {
+            Directory.CreateDirectory(Path.Combine(folder, Store.FileName));
+            inItsPlace = Path.Combine(Store.FileName, "bytes");
+        }
+
+        var damaged = Player.Saved(("Лвл", 0)).Files[Store.FileName];
+        disk.Write(inItsPlace, damaged);
+        disk.Write(Store.BackupName, Player.Saved(("Деньги", 77)).Files[Store.FileName]);
+        memory.ReadOnly = true;
+
+        using var player = new Player(memory, adjust: device => device with { Disk = disk }).SkipSplash();
+        var seen = new List<string?> { player.Text("StoreNotice") };
+        Assert.Equal(77, player.Tap("Resume").Wait(5).Tap("MagazinEnter").Hero.Mani);
+        seen.Add(Line(player));
+        memory.ReadOnly = false;
+        seen.Add(Line(player.Wait(5).Tap("BackDom")));
+
+        Assert.Equal([first, whileInTheWay, onceWritable], seen);
+        Assert.Equal(damaged, disk.Read(keptAt));
+        Directory.Delete(folder, recursive: true);
+    }
+
     [Fact]
     public void No_gain_turns_the_largest_fortune_into_a_debt()
     {
@@ -142,6 +182,8 @@ public sealed class SaveTests
         player.Disk.Fails = _ => false;
         Assert.Equal(2, player.Tap("ExitPrilavok").Disk.Stored["Деньги"]);
     }
+
+    private static string? Line(Player player) => player.Sees("StoreNotice") ? player.Text("StoreNotice") : null;
 
     private static string Describe(Player player)
     {

@@ -13,6 +13,9 @@ internal sealed class MemoryDisk : IDisk
     /// <summary>Given the number of a change, counted from 1, says whether it fails.</summary>
     public Func<int, bool> Fails { get; set; } = _ => false;
 
+    /// <summary>Refuses every change, as a read-only folder does to a user without the right to write in it.</summary>
+    public bool ReadOnly { get; set; }
+
     public Dictionary<string, double> Stored => JsonSerializer.Deserialize<Dictionary<string, double>>(Files[Store.FileName])!;
 
     public static MemoryDisk Holding(Dictionary<string, double> values) =>
@@ -48,7 +51,10 @@ internal sealed class MemoryDisk : IDisk
 
     private void Change()
     {
-        if (Fails(++Changes))
+        Changes++;
+        if (ReadOnly)
+            throw new UnauthorizedAccessException("Access to the path is denied.");
+        if (Fails(Changes))
             throw new IOException("No space left on device.");
     }
 }

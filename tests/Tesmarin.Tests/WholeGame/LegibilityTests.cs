@@ -37,7 +37,7 @@ public sealed class LegibilityTests
             ("Инвентарь", captions.Инвентарь, false), ("Задания", captions.Задания, false), ("Дом", captions.Дом, false),
             ("Кампания", captions.Кампания, false), ("Бой", captions.Бой, false),
             ("Префабы", captions.Префабы, true), ("Префабы2", captions.Префабы2, true),
-            ("Store", [captions.StoreDamaged, captions.StoreNotWritten], false),
+            ("Store", [captions.StoreDamaged, captions.StoreDamagedKept, captions.StoreNotWritten], false),
         ];
         return arrays.SelectMany(array => array.Captions.Select((caption, i) => ($"{array.Name}[{i}]", caption, array.Copied)));
     }

@@ -23,15 +23,20 @@ internal sealed class Tour(Player player, Action<string, Player> stop)
 
         var damaged = Player.Saved(("Лвл", 0));
         damaged.Files[Store.BackupName] = Player.Saved((tongue.Key, 1)).Files[Store.FileName];
+        damaged.ReadOnly = true;
         using var unlucky = new Player(damaged).SkipSplash();
         new Tour(unlucky, stop).Notices();
     }
 
+    /// <summary>The damaged save is kept until the folder can be written to; then it moves aside, and the disk is full.</summary>
     private void Notices()
     {
-        Look("store damaged");
-        player.Wait(5).Disk.Fails = _ => true;
+        Look("store damaged and kept");
+        var (disk, moved) = (player.Wait(5).Disk, player.Disk.Changes + 1);
+        (disk.ReadOnly, disk.Fails) = (false, change => change > moved);
         Visit("Resume");
+        player.Wait(5);
+        Visit("MagazinEnter");
     }
 
     private void Menu()
