@@ -10,6 +10,7 @@ for system in "$@"; do
   rm -rf "artifacts/packages/$name"*
   dotnet publish src/Tesmarin.Desktop -c Release -r "$system" -o "artifacts/packages/$name" --nologo -v quiet
   case $system in
+    osx-*) tools/macos-bundle.sh "artifacts/packages/$name" && tar -C "artifacts/packages/$name" -czf "artifacts/packages/$name.tar.gz" Tesmarin.app ;;
     win-*) (cd artifacts/packages && zip -qr "$name.zip" "$name") ;;
     *) tar -C artifacts/packages -czf "artifacts/packages/$name.tar.gz" "$name" ;;
   esac

@@ -8,17 +8,27 @@ public sealed record ContentFolder(string Root)
     public string Captions => Path.Combine(Root, "captions");
     public string Fonts => Path.Combine(Root, "fonts");
 
-    /// <summary>Finds the folder beside a packaged program, or above one that was built in a checkout.</summary>
-    public static ContentFolder Find()
+    /// <summary>
+    /// Finds the folder beside a packaged program, in a macOS bundle's resources, or above a program that was built in a
+    /// checkout.
+    /// </summary>
+    public static ContentFolder Find() => Find(AppContext.BaseDirectory);
+
+    public static ContentFolder Find(string programFolder)
     {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        // A macOS bundle keeps the program in Contents/MacOS and everything that is not code in Contents/Resources.
+        var bundled = Path.GetFullPath(Path.Combine(programFolder, "..", "Resources", "content"));
+        if (Directory.Exists(bundled))
+            return new(bundled);
+
+        for (var folder = new DirectoryInfo(programFolder); folder is not null; folder = folder.Parent)
         {
             var root = Path.Combine(folder.FullName, "content");
             if (Directory.Exists(root))
                 return new(root);
         }
 
-        throw new DirectoryNotFoundException($"There is no content folder in or above {AppContext.BaseDirectory}.");
+        throw new DirectoryNotFoundException($"There is no content folder in or above {programFolder}.");
     }
 
     /// <summary>The files of one kind under a folder, by resource name.</summary>
